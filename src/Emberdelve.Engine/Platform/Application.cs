@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace Emberdelve.Engine.Platform;
+
+/// <summary>One run of a game. A host boots it, steps <see cref="FrameLoop"/>, and quits it, all on one thread.</summary>
+public static class Application
+{
+    private static HostOptions? _host;
+    private static SynchronizationContext? _hostContext;
+
+    static Application() =>
+        ProcessState.OnReset(() =>
+        {
+            _host = null;
+            _hostContext = null;
+            HasFocus = true;
+            IsPaused = false;
+            IsQuitting = false;
+        });
+
+    public static bool IsRunning => _host is not null;
+    public static string DataFolder => Host.DataFolder;
+    public static bool IsDevelopment => _host?.IsDevelopment ?? false;
+
+    /// <summary>Four numbers, such as "1.0.0.0".</summary>
+    public static string Version => $"{typeof(Application).Assembly.GetName().Version}";
+
+    public static bool HasFocus { get; private set; } = true;
+
+    /// <summary>True while the window is minimised.</summary>
+    public static bool IsPaused { get; private set; }
+
+    public static bool IsQuitting { get; private set; }
+
+    private static HostOptions Host => _host ?? throw new InvalidOperationException("The game is not running.");
+
+    /// <summary>Starts a run, up to the point where the first scene awaits its first frame.</summary>
+    public static void Boot(GameDefinition game, HostOptions host)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("The game is running already.");
+
+        ProcessState.Reset();
+        _host = host;
+        _hostContext = SynchronizationContext.Current;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+            Logger.Logged += host.Log;
+            MainThread.Claim();
+            Time.Start(host.Clock);
+            Rng.Seed(host.Seed);
+            Screen.Resize(host.ScreenSize.Width, host.ScreenSize.Height);
+            SceneDirector.Start(game);
+        }
+        catch
+        {
+            Kill();
+            throw;
+        }
+    }
+
+    public static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus == hasFocus)
+            return;
+
+        HasFocus = hasFocus;
+        Broadcast(Hook.FocusChanged);
+    }
+
+    public static void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused)
+            return;
+
+        IsPaused = isPaused;
+        Broadcast(Hook.PauseChanged);
+    }
+
+    /// <summary>Ends the run in order: quit hooks, the scene, the project scope, and a last flush.</summary>
+    public static void Quit()
+    {
+        IsQuitting = true;
+        Broadcast(Hook.Quit);
+        SceneDirector.Stop();
+        Kill();
+    }
+
+    /// <summary>Ends the run as a crash would: no hook runs and nothing more is saved.</summary>
+    public static void Kill()
+    {
+        SynchronizationContext.SetSynchronizationContext(_hostContext);
+        ProcessState.Reset();
+    }
+
+    private static void Broadcast(Hook hook)
+    {
+        foreach (var component in SceneDirector.FindAll<Component>())
+        {
+            if (component.IsRunning)
+                component.Run(hook);
+        }
+    }
+}

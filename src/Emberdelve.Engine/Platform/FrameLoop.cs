@@ -1,0 +1,36 @@
+using Emberdelve.Engine.Input;
+
+namespace Emberdelve.Engine.Platform;
+
+/// <summary>The order of a frame. The game's rules lean on it, and every phase runs at time scale 0 as well.</summary>
+public static class FrameLoop
+{
+    public static void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+
+        // What the last frame made starts before input can hit it.
+        HookSchedule.RunPendingStarts();
+        RawInput.BeginFrame();
+
+        HookSchedule.Run(Hook.PhysicsStep);
+
+        HookSchedule.Run(Hook.Update);
+        SceneDirector.Tick();
+
+        TimedCalls.Run();
+        Routines.Resume();
+        MainThread.RunPosted();
+
+        // Clip events deal damage, so what this frame made so far starts first.
+        HookSchedule.RunPendingStarts();
+
+        HookSchedule.Run(Hook.LateUpdate);
+        SceneDirector.LateTick();
+
+        Routines.ResumeAtEndOfFrame();
+
+        Graveyard.Empty();
+        SceneDirector.CompletePendingLoad();
+    }
+}
