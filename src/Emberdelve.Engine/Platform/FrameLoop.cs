@@ -1,4 +1,5 @@
 using Emberdelve.Engine.Input;
+using Emberdelve.Engine.Physics;
 
 namespace Emberdelve.Engine.Platform;
 
@@ -14,6 +15,7 @@ public static class FrameLoop
         RawInput.BeginFrame();
 
         HookSchedule.Run(Hook.PhysicsStep);
+        PhysicsWorld.Step();
 
         HookSchedule.Run(Hook.Update);
         SceneDirector.Tick();
