@@ -87,7 +87,12 @@ public static partial class PhysicsWorld
     {
         var reach = volume.Extents + new Vector3(margin);
         var end = volume.Center + path;
-        _grid.Gather(Vector3.Min(volume.Center, end) - reach, Vector3.Max(volume.Center, end) + reach, layers, Candidates);
+        _grid.Gather(
+            Vector3.Min(volume.Center, end) - reach,
+            Vector3.Max(volume.Center, end) + reach,
+            layers,
+            Candidates
+        );
     }
 
     private static Nearness? NearestAlong(Ray ray, float maxDistance)

@@ -49,7 +49,9 @@ public sealed class TileMapGenerator(Node parent) : Component
     {
         var cells = map.FindBlueprint(layer.BlueprintId)?.Cells() ?? [];
         var places = cells
-            .Select(cell => new Vector3(cell.X + 0.5f, 0, cell.Z + 0.5f) * map.CellSize + Vector3.UnitY * layer.Elevation)
+            .Select(cell =>
+                new Vector3(cell.X + 0.5f, 0, cell.Z + 0.5f) * map.CellSize + Vector3.UnitY * layer.Elevation
+            )
             .ToList();
         return layer.IsOneObject ? [places.Aggregate(Vector3.Add) / places.Count] : places;
     }

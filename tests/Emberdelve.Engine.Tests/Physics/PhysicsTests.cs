@@ -107,7 +107,10 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void Moving_colliders_and_queries_allocate_nothing()
     {
-        var movers = Enumerable.Range(0, 200).Select(x => Place(new SphereCollider(0.6f) { IsTrigger = x % 2 == 0 }, x)).ToArray();
+        var movers = Enumerable
+            .Range(0, 200)
+            .Select(x => Place(new SphereCollider(0.6f) { IsTrigger = x % 2 == 0 }, x))
+            .ToArray();
         var found = new Collider[8];
 
         void Frame()

@@ -15,7 +15,11 @@ public sealed class Target
     {
         ArgumentNullException.ThrowIfNull(owner);
         if (capacity <= 0)
-            throw new ArgumentOutOfRangeException(nameof(capacity), capacity, "Target capacity must be greater than zero.");
+            throw new ArgumentOutOfRangeException(
+                nameof(capacity),
+                capacity,
+                "Target capacity must be greater than zero."
+            );
 
         this.owner = owner;
         this.capacity = capacity;
