@@ -1,0 +1,113 @@
+using Emberdelve.Engine.Content.Yaml;
+
+namespace Emberdelve.Engine.Content;
+
+/// <summary>Loads and keeps the assets of one content folder. Safe to use from any thread.</summary>
+public sealed class ContentLibrary(string root)
+{
+    private readonly Lock _gate = new();
+    private readonly Dictionary<Type, AssetShelf> _shelves = [];
+
+    public string Root => root;
+
+    public T Get<T>(string id)
+        where T : Asset => Get(typeof(T), id) as T ?? throw new ContentException($"'{id}' is not a {typeof(T).Name}.");
+
+    public T Get<T>()
+        where T : Asset => Get<T>(Ids(typeof(T)).Single());
+
+    public IReadOnlyList<T> All<T>()
+        where T : Asset => [.. Ids(typeof(T)).Select(id => Get(typeof(T), id)).OfType<T>()];
+
+    public IReadOnlyList<string> Ids(Type type) => ShelfOf(type).Ids;
+
+    public bool Exists(Type type, string id) => ShelfOf(type).Find(id) is not null;
+
+    public Asset Get(Type type, string id)
+    {
+        lock (_gate)
+        {
+            var slot = SlotOf(type, id);
+            slot.IsHeldForGood = true;
+            return slot.Asset ?? Load(ShelfOf(type).Type, id, slot);
+        }
+    }
+
+    /// <summary>Loads an asset and keeps it until a matching <see cref="Release"/>.</summary>
+    internal Asset Acquire(Type type, string id)
+    {
+        lock (_gate)
+        {
+            var slot = SlotOf(type, id);
+            var asset = slot.Asset ?? Load(ShelfOf(type).Type, id, slot);
+            slot.Handles++;
+            return asset;
+        }
+    }
+
+    internal void Release(Type type, string id)
+    {
+        lock (_gate)
+        {
+            var slot = SlotOf(type, id);
+            if (--slot.Handles == 0 && !slot.IsHeldForGood)
+                slot.Asset = null;
+        }
+    }
+
+    private AssetShelf.Slot SlotOf(Type type, string id) =>
+        ShelfOf(type).Find(id) ?? throw new ContentException($"There is no {type.Name} '{id}'.");
+
+    private AssetShelf ShelfOf(Type type)
+    {
+        lock (_gate)
+        {
+            if (_shelves.TryGetValue(type, out var shelf))
+                return shelf;
+
+            if (AssetShelf.IsDeclaredBy(type))
+                return _shelves[type] = new AssetShelf(root, type);
+
+            // The kinds of an abstract asset share its folder.
+            return type.BaseType is { } parent && parent != typeof(Asset)
+                ? _shelves[type] = ShelfOf(parent)
+                : throw new InvalidOperationException($"{type.Name} names neither a folder nor a file.");
+        }
+    }
+
+    private Asset Load(Type type, string id, AssetShelf.Slot slot)
+    {
+        try
+        {
+            var text = File.ReadAllText(Path.Combine(root, slot.File));
+            var asset = type.IsAssignableTo(typeof(TextFileAsset))
+                ? ReadText(text)
+                : new YamlReader(slot.File, this).ReadAsset(type, text, Shelve);
+            asset.OnLoaded();
+            return asset;
+        }
+        catch (Exception error)
+        {
+            slot.Asset = null;
+            if (error is IOException or UnauthorizedAccessException or FormatException)
+                throw new ContentException(slot.File, 1, error.Message);
+            throw;
+        }
+
+        // An asset is shelved before it is filled, so that two assets may refer to each other.
+        void Shelve(Asset asset)
+        {
+            asset.Id = id;
+            asset.SourceFile = slot.File;
+            slot.Asset = asset;
+        }
+
+        Asset ReadText(string text)
+        {
+            var asset = (TextFileAsset)Reflect.Create(type);
+            Shelve(asset);
+            asset.Read(text);
+            return asset;
+        }
+    }
+}

@@ -1,0 +1,179 @@
+using System.Collections;
+using System.Reflection;
+using YamlDotNet.Core;
+using YamlDotNet.RepresentationModel;
+
+namespace Emberdelve.Engine.Content.Yaml;
+
+/// <summary>Turns one YAML file into typed objects, refusing anything that does not fit.</summary>
+internal sealed class YamlReader(string file, ContentLibrary library)
+{
+    private const string KindKey = "kind";
+
+    /// <param name="created">Receives the asset before any of its members is read.</param>
+    public Asset ReadAsset(Type type, string text, Action<Asset> created) =>
+        Parse(text) is YamlMappingNode root
+            ? (Asset)ReadObject(type, root, asset => created((Asset)asset))
+            : throw new ContentException(file, 1, "expected 'field: value' lines");
+
+    private YamlNode Parse(string text)
+    {
+        try
+        {
+            var stream = new YamlStream();
+            stream.Load(new StringReader(text));
+            return stream.Documents.Count == 0 ? new YamlMappingNode() : stream.Documents[0].RootNode;
+        }
+        catch (YamlException error)
+        {
+            throw new ContentException(file, error.Start.Line, error.Message);
+        }
+        catch (InvalidOperationException)
+        {
+            throw new ContentException(file, 1, "a bracket is never closed");
+        }
+    }
+
+    private object? Read(Type type, YamlNode node)
+    {
+        try
+        {
+            type = Nullable.GetUnderlyingType(type) ?? type;
+            return node switch
+            {
+                YamlScalarNode { Style: ScalarStyle.Plain, Value: "" } => throw Error(
+                    node,
+                    "the value is missing (a colour needs quotes)"
+                ),
+                YamlScalarNode scalar => ReadScalar(type, scalar),
+                _ when type.IsAssignableTo(typeof(Asset)) && AssetShelf.IsDeclaredBy(type) => throw Error(
+                    node,
+                    $"expected the id of a {type.Name}"
+                ),
+                _ when type.IsPrimitive || type.IsEnum || type == typeof(string) => throw Error(
+                    node,
+                    "expected a single value"
+                ),
+                YamlSequenceNode items => ElementType(type) is { } element
+                    ? ReadList(type, element, items)
+                    : ReadTuple(type, items),
+                YamlMappingNode map when IsDictionary(type) => ReadDictionary(type, map),
+                YamlMappingNode map when ElementType(type) is null => ReadObject(type, map),
+                _ => throw Error(node, "expected a list"),
+            };
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException)
+        {
+            throw Error(node, error.Message);
+        }
+    }
+
+    private object ReadScalar(Type type, YamlScalarNode node)
+    {
+        var text = node.Value ?? "";
+        var isReference = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(AssetReference<>);
+        var target = isReference ? type.GenericTypeArguments[0] : type;
+        if (!target.IsAssignableTo(typeof(Asset)))
+            return Scalars.Parse(type, text);
+
+        if (!library.Exists(target, text))
+            throw Error(node, $"there is no {target.Name} '{text}'");
+        if (isReference)
+            return Reflect.Create(type, text);
+
+        var asset = library.Get(target, text);
+        return type.IsInstanceOfType(asset) ? asset : throw Error(node, $"'{text}' is not a {type.Name}");
+    }
+
+    private object ReadList(Type type, Type element, YamlSequenceNode items)
+    {
+        var array = Array.CreateInstance(element, items.Children.Count);
+        for (var i = 0; i < array.Length; i++)
+            array.SetValue(Read(element, items.Children[i]), i);
+
+        return type.IsInstanceOfType(array) ? array : Reflect.Create(type, [array]);
+    }
+
+    private IDictionary ReadDictionary(Type type, YamlMappingNode map)
+    {
+        var arguments = type.GenericTypeArguments;
+        var entries = (IDictionary)Reflect.Create(typeof(Dictionary<,>).MakeGenericType(arguments));
+        foreach (var (key, value) in map.Children)
+            entries.Add(Read(arguments[0], key) ?? throw Error(key, "expected a key"), Read(arguments[1], value));
+
+        return entries;
+    }
+
+    /// <summary>Reads [x, y, z] and the like: the arguments of the type's constructor.</summary>
+    private object ReadTuple(Type type, YamlSequenceNode items)
+    {
+        var constructor = TypeShape.Of(type).Widest;
+        var parameters = constructor?.GetParameters() ?? [];
+        var count = items.Children.Count;
+        if (constructor is null || parameters.Length == 0)
+            throw Error(items, "expected 'field: value' lines");
+        if (count > parameters.Length || count < parameters.Count(parameter => !parameter.IsOptional))
+            throw Error(items, $"expected [{string.Join(", ", parameters.Select(p => TypeShape.KeyOf(p.Name)))}]");
+
+        return Reflect.Create(
+            constructor,
+            [.. parameters.Select((p, i) => i < count ? Read(p.ParameterType, items.Children[i]) : p.DefaultValue)]
+        );
+    }
+
+    private object ReadObject(Type type, YamlMappingNode map, Action<object>? created = null)
+    {
+        var fields = map.Children.ToDictionary(pair => pair.Key.ToString(), pair => pair);
+        if (type.IsAbstract)
+            type = PickKind(type, fields.Remove(KindKey, out var kind) ? kind.Value : throw Missing(KindKey));
+
+        var shape = TypeShape.Of(type);
+        var parameters = shape.Constructor?.GetParameters() ?? [];
+        var known = parameters.Select(parameter => TypeShape.KeyOf(parameter.Name)).Union(shape.Members.Keys).ToList();
+        foreach (var (name, field) in fields)
+            if (!known.Contains(name))
+                throw Error(field.Key, $"unknown field '{name}'; a {type.Name} has {string.Join(", ", known)}");
+
+        foreach (var (name, member) in shape.Members)
+            if (member.IsRequired && !fields.ContainsKey(name))
+                throw Missing(name);
+
+        var instance = shape.Constructor is { } constructor
+            ? Reflect.Create(constructor, [.. parameters.Select(TakeArgument)])
+            : Reflect.Create(type);
+        created?.Invoke(instance);
+
+        foreach (var (name, field) in fields)
+            shape.Members[name].Set(instance, Read(shape.Members[name].Type, field.Value));
+
+        return instance;
+
+        ContentException Missing(string name) => Error(map, $"a {type.Name} needs the field '{name}'");
+
+        object? TakeArgument(ParameterInfo parameter)
+        {
+            var name = TypeShape.KeyOf(parameter.Name);
+            if (fields.Remove(name, out var field))
+                return Read(parameter.ParameterType, field.Value);
+
+            return parameter.IsOptional ? parameter.DefaultValue : throw Missing(name);
+        }
+    }
+
+    private Type PickKind(Type parent, YamlNode kind)
+    {
+        var kinds = TypeShape.Of(parent).Kinds;
+        return kinds.GetValueOrDefault(kind.ToString())
+            ?? throw Error(kind, $"'{kind}' is not one of {string.Join(", ", kinds.Keys)}");
+    }
+
+    private static Type? ElementType(Type type) =>
+        type.IsArray ? type.GetElementType()
+        : type.GenericTypeArguments is [var element] && type.IsAssignableTo(typeof(IEnumerable)) ? element
+        : null;
+
+    private static bool IsDictionary(Type type) =>
+        type.GenericTypeArguments.Length == 2 && type.IsAssignableTo(typeof(IEnumerable));
+
+    private ContentException Error(YamlNode node, string problem) => new(file, Math.Max(1, node.Start.Line), problem);
+}

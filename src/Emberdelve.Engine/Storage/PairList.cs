@@ -1,0 +1,41 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Emberdelve.Engine.Storage;
+
+/// <summary>The saved form of a dictionary: its keys and values as a list, in order.</summary>
+internal abstract class PairList
+{
+    public static PairList For(Type dictionary) =>
+        Activator.CreateInstance(typeof(Of<,>).MakeGenericType(dictionary.GenericTypeArguments)) as PairList
+        ?? throw new JsonException($"{dictionary.Name} cannot be stored.");
+
+    public static PairList From(IDictionary entries) => For(entries.GetType()).Take(entries);
+
+    public abstract IDictionary Fill(IDictionary entries);
+
+    protected abstract PairList Take(IDictionary entries);
+
+    private sealed class Of<TKey, TValue> : PairList
+        where TKey : notnull
+    {
+        [Stored]
+        private readonly List<Pair> _serializedList = [];
+
+        public override IDictionary Fill(IDictionary entries)
+        {
+            foreach (var pair in _serializedList)
+                entries[pair.Key] = pair.Value;
+            return entries;
+        }
+
+        protected override PairList Take(IDictionary entries)
+        {
+            foreach (var (key, value) in (IDictionary<TKey, TValue>)entries)
+                _serializedList.Add(new Pair(key, value));
+            return this;
+        }
+
+        private sealed record Pair([field: Stored("Key")] TKey Key, [field: Stored("Value")] TValue Value);
+    }
+}
