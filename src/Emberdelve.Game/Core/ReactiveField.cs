@@ -1,0 +1,35 @@
+using Emberdelve.Engine.Storage;
+
+namespace Emberdelve.Core;
+
+/// <summary>A value that tells its listeners when it changes; a saved record keeps the value alone.</summary>
+public sealed class ReactiveField<T>(T value) : IReadOnlyReactiveField<T>
+{
+    [Stored]
+    private T _value = value;
+
+    /// <summary>Starts from the type's default, so a field of references should be declared nullable.</summary>
+    public ReactiveField()
+        : this(default!) { }
+
+    public event IReadOnlyReactiveField.ChangedListener<T>? Changed;
+
+    public T Value
+    {
+        get => _value;
+        set
+        {
+            if (EqualityComparer<T>.Default.Equals(_value, value))
+                return;
+
+            var old = _value;
+            _value = value;
+            Changed?.Invoke(old, value);
+        }
+    }
+
+    public void SetWithoutNotify(T value) => _value = value;
+
+    /// <summary>Raises <see cref="Changed"/> with the current value as both the old and the new one.</summary>
+    public void Notify() => Changed?.Invoke(_value, _value);
+}
