@@ -1,4 +1,5 @@
 using Emberdelve.Engine.Input;
+using Emberdelve.Engine.Network;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Emberdelve.Testing;
@@ -39,6 +40,7 @@ public sealed class TestEngine : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            Http.Settle();
             Clock.Advance(TimeSpan.FromSeconds(seconds));
             FrameLoop.Step(seconds);
         }

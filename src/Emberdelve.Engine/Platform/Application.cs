@@ -1,4 +1,7 @@
 using System.Globalization;
+using Emberdelve.Engine.Network;
+using Emberdelve.Engine.Services;
+using Emberdelve.Engine.Storage;
 
 namespace Emberdelve.Engine.Platform;
 
@@ -51,6 +54,9 @@ public static class Application
             Time.Start(host.Clock);
             Rng.Seed(host.Seed);
             Screen.Resize(host.ScreenSize.Width, host.ScreenSize.Height);
+            Preferences.Open(host.DataFolder);
+            ServiceSettings.Load(host.DataFolder);
+            Browser.Launcher = host.OpenPage;
             SceneDirector.Start(game);
         }
         catch
@@ -84,6 +90,7 @@ public static class Application
         IsQuitting = true;
         Broadcast(Hook.Quit);
         SceneDirector.Stop();
+        Preferences.Flush();
         Kill();
     }
 

@@ -12,6 +12,9 @@ public sealed record HostOptions
     /// <summary>A language code such as "en"; the system's when omitted.</summary>
     public string? Language { get; init; }
 
+    /// <summary>Shows a web page to the player; without it, no page opens.</summary>
+    public Action<Uri>? OpenPage { get; init; }
+
     /// <summary>In pixels.</summary>
     public (int Width, int Height) ScreenSize { get; init; } = (540, 960);
 }

@@ -1,0 +1,70 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Corvane.IAP.Billing;
+
+/// <summary>A bought subscription. Dates are UTC; whatever follows from its period throws if the description is unreadable.</summary>
+/// <param name="Description">The store's JSON about the product, with an ISO 8601 "subscriptionPeriod" such as "P30D".</param>
+public sealed record SubscriptionRecord(string Description, DateTime PurchaseDate, TriStateAnswer IsAutoRenewing)
+{
+    public DateTime CancelDate { get; init; }
+
+    public TriStateAnswer IsFreeTrial { get; init; } = TriStateAnswer.False;
+
+    public TimeSpan FreeTrialPeriod { get; init; }
+
+    public string? FreeTrialPeriodText { get; init; }
+
+    public TriStateAnswer IsIntroductoryPricePeriod { get; init; } = TriStateAnswer.False;
+
+    public string? IntroductoryPrice { get; init; }
+
+    public TimeSpan IntroductoryPricePeriod { get; init; }
+
+    public long IntroductoryPricePeriodCycles { get; init; }
+
+    public TimeSpan SubscriptionPeriod => OnePeriodAfter(PurchaseDate) - PurchaseDate;
+
+    /// <summary>For a subscription that renews itself, the next billing date.</summary>
+    public DateTime ExpireDate
+    {
+        get
+        {
+            var expiry = OnePeriodAfter(PurchaseDate);
+            while (IsAutoRenewing == TriStateAnswer.True && expiry <= Time.UtcNow)
+                expiry = OnePeriodAfter(expiry);
+            return expiry;
+        }
+    }
+
+    public TimeSpan RemainingTime => ExpireDate > Time.UtcNow ? ExpireDate - Time.UtcNow : TimeSpan.Zero;
+
+    public TriStateAnswer IsSubscribed => Answer(ExpireDate > Time.UtcNow);
+
+    public TriStateAnswer IsExpired => Answer(ExpireDate <= Time.UtcNow);
+
+    public TriStateAnswer IsCancelled => Answer(CancelDate != default);
+
+    public string ToJson() => JsonSerializer.Serialize(this);
+
+    private static TriStateAnswer Answer(bool yes) => yes ? TriStateAnswer.True : TriStateAnswer.False;
+
+    private DateTime OnePeriodAfter(DateTime start)
+    {
+        if (
+            (string?)JsonNode.Parse(Description)?["subscriptionPeriod"] is not ['P', .. var digits, var unit]
+            || int.Parse(digits, CultureInfo.InvariantCulture) is not (> 0 and var count)
+        )
+            throw new FormatException("The subscription has no period.");
+
+        return unit switch
+        {
+            'D' => start.AddDays(count),
+            'W' => start.AddDays(7 * count),
+            'M' => start.AddMonths(count),
+            'Y' => start.AddYears(count),
+            _ => throw new FormatException($"'{unit}' is not a unit of a subscription period."),
+        };
+    }
+}

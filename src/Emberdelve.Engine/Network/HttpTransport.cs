@@ -1,0 +1,39 @@
+using System.Text;
+
+namespace Emberdelve.Engine.Network;
+
+/// <summary>Carries requests over the real network.</summary>
+internal static class HttpTransport
+{
+    private const int MaxBodyBytes = 4 << 20;
+
+    private static readonly HttpClient Following = CreateClient(followsRedirects: true);
+    private static readonly HttpClient Direct = CreateClient(followsRedirects: false);
+
+    public static async Task<HttpResponse> Send(HttpRequest request, CancellationToken cancellation)
+    {
+        using var message = new HttpRequestMessage(request.Method, request.Address);
+        if (request.Body is not null)
+            message.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(request.Body));
+        foreach (var (name, value) in request.Headers)
+        {
+            if (name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase))
+                message.Content?.Headers.Add(name, value);
+            else
+                message.Headers.Add(name, value);
+        }
+
+        var client = request.FollowsRedirects ? Following : Direct;
+        using var answer = await client.SendAsync(message, cancellation).ConfigureAwait(false);
+        var body = await answer.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
+        var error = answer.IsSuccessStatusCode ? "" : answer.ReasonPhrase ?? "";
+        return new HttpResponse((int)answer.StatusCode, body, error);
+    }
+
+    private static HttpClient CreateClient(bool followsRedirects) =>
+        new(new SocketsHttpHandler { AllowAutoRedirect = followsRedirects, UseCookies = false })
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = MaxBodyBytes,
+        };
+}

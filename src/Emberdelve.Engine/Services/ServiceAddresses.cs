@@ -1,0 +1,14 @@
+namespace Emberdelve.Engine.Services;
+
+/// <summary>Base addresses of the public services; each caller adds its own path, and skips its work without one.</summary>
+public sealed class ServiceAddresses
+{
+    /// <summary>Answers <c>/generate_204</c>.</summary>
+    public string Connectivity { get; set; } = "";
+
+    /// <summary>Mirrors that answer <c>/v1/currencies/usd.json</c>, tried in order.</summary>
+    public string[] CurrencyRates { get; set; } = [];
+
+    /// <summary>Services that answer <c>/json</c> with the caller's country, tried in order.</summary>
+    public string[] CountryLookup { get; set; } = [];
+}

@@ -1,0 +1,26 @@
+namespace Emberdelve.Engine.Storage;
+
+/// <summary>Writes files so that a crash or a power cut leaves either the old contents or the new, never a mixture.</summary>
+public static class AtomicFile
+{
+    public static void Write(string path, ReadOnlySpan<byte> contents)
+    {
+        var temporary = path + ".tmp";
+        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Copies a damaged file to a name that no earlier copy has.</summary>
+    /// <returns>The path of the copy.</returns>
+    public static string SetAside(string path)
+    {
+        var copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        File.Copy(path, copy);
+        return copy;
+    }
+}

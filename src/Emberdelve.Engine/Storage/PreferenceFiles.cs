@@ -1,0 +1,72 @@
+namespace Emberdelve.Engine.Storage;
+
+/// <summary>The preferences file of one data folder and its backup, locked for as long as this object lives.</summary>
+internal sealed class PreferenceFiles(string folder) : IDisposable
+{
+    private readonly DataFolderLock _lock = new(folder);
+    private readonly string _main = Path.Combine(folder, Preferences.FileName);
+    private readonly string _backup = Path.Combine(folder, Preferences.FileName + ".bak");
+
+    /// <summary>Reads the main file or, when that is damaged, sets it aside and falls back on the backup.</summary>
+    public OrderedDictionary<string, object> Read()
+    {
+        try
+        {
+            if (!File.Exists(_main))
+                return [];
+
+            return PreferenceJson.Read(File.ReadAllText(_main)) ?? Recover();
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            throw new DataFolderException($"Cannot read {_main}: {error.Message}", error);
+        }
+    }
+
+    /// <returns>Null when there is no usable backup.</returns>
+    public OrderedDictionary<string, object>? ReadBackup()
+    {
+        try
+        {
+            return PreferenceJson.Read(File.ReadAllText(_backup));
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    public bool TryWrite(OrderedDictionary<string, object> values) => TryWrite(_main, values);
+
+    public bool TryWriteBackup(OrderedDictionary<string, object> values) => TryWrite(_backup, values);
+
+    public void Dispose() => _lock.Dispose();
+
+    private OrderedDictionary<string, object> Recover()
+    {
+        var copy = AtomicFile.SetAside(_main);
+        var backup = ReadBackup();
+        var outcome = backup is null ? "starting afresh" : "continuing from the backup";
+        Logger.Warning($"[Preferences] {_main} is damaged and was kept as {copy}; {outcome}");
+
+        var values = backup ?? [];
+        TryWrite(values);
+        return values;
+    }
+
+    private static bool TryWrite(string path, OrderedDictionary<string, object> values)
+    {
+        try
+        {
+            AtomicFile.Write(path, PreferenceJson.Write(values));
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Logger.Error($"[Preferences] Cannot write {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

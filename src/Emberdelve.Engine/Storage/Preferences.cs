@@ -1,0 +1,125 @@
+namespace Emberdelve.Engine.Storage;
+
+/// <summary>The key-value store that holds everything saved: a write is visible at once and durable at the next flush.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static OrderedDictionary<string, object> _values = [];
+    private static PreferenceFiles? _files;
+    private static int _holds;
+    private static bool _flushWanted;
+    private static bool _backupWanted;
+
+    static Preferences() =>
+        ProcessState.OnReset(() =>
+        {
+            Close();
+            Flushed = null;
+        });
+
+    /// <summary>Raised each time a new state has reached the disk.</summary>
+    public static event Action? Flushed;
+
+    /// <summary>Whether a kill at this moment would lose something.</summary>
+    public static bool HasUnflushedChanges { get; private set; }
+
+    /// <summary>Locks a data folder and reads its preferences. Until then the store lives in memory alone.</summary>
+    /// <exception cref="DataFolderException">The folder is unusable, or another process has it.</exception>
+    public static void Open(string folder)
+    {
+        Close();
+        _files = new PreferenceFiles(folder);
+        try
+        {
+            _values = _files.Read();
+        }
+        catch (DataFolderException)
+        {
+            Close();
+            throw;
+        }
+    }
+
+    /// <summary>Releases the data folder and drops whatever was not flushed.</summary>
+    public static void Close()
+    {
+        _files?.Dispose();
+        _files = null;
+        _values = [];
+        _holds = 0;
+        HasUnflushedChanges = _flushWanted = _backupWanted = false;
+    }
+
+    public static bool HasKey(string key) => _values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Find(key) as int? ?? fallback;
+
+    // The file cannot tell a whole float from an integer.
+    public static float GetFloat(string key, float fallback = 0) =>
+        Find(key) as float? ?? Find(key) as int? ?? fallback;
+
+    /// <summary>Reads one text from the backup, for a caller whose own value turned out to be damaged.</summary>
+    public static string GetBackupString(string key, string fallback = "") =>
+        _files?.ReadBackup()?.GetValueOrDefault(key) as string ?? fallback;
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) =>
+        Set(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value)));
+
+    public static void DeleteKey(string key) => HasUnflushedChanges |= _values.Remove(key);
+
+    /// <summary>Makes every write so far durable. After a failed write, the next flush tries again.</summary>
+    public static void Flush()
+    {
+        _flushWanted = _holds > 0;
+        if (_flushWanted)
+            return;
+
+        if (HasUnflushedChanges && (_files?.TryWrite(_values) ?? true))
+        {
+            HasUnflushedChanges = false;
+            Flushed?.Invoke();
+        }
+
+        if (_backupWanted && !HasUnflushedChanges)
+            _backupWanted = _files?.TryWriteBackup(_values) == false;
+    }
+
+    /// <summary>Declares the present state good: flushes it, and keeps it as the one to fall back on.</summary>
+    public static void RenewBackup()
+    {
+        _backupWanted = true;
+        Flush();
+    }
+
+    /// <summary>Puts flushes off until the outermost hold is disposed, so that several saves reach the disk together.</summary>
+    public static FlushHold HoldFlushes()
+    {
+        _holds++;
+        return new FlushHold();
+    }
+
+    private static object? Find(string key) => _values.GetValueOrDefault(key);
+
+    private static void Set(string key, object value)
+    {
+        HasUnflushedChanges |= !value.Equals(Find(key));
+        _values[key] = value;
+    }
+
+    /// <summary>One level of <see cref="HoldFlushes"/>.</summary>
+    public readonly struct FlushHold : IDisposable
+    {
+        public void Dispose()
+        {
+            if (_holds > 0 && --_holds == 0 && _flushWanted)
+                Flush();
+        }
+    }
+}

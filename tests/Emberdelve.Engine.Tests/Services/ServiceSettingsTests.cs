@@ -1,0 +1,46 @@
+using Emberdelve.Engine.Services;
+using Emberdelve.Engine.Storage;
+
+namespace Emberdelve.Engine.Tests.Services;
+
+public sealed class ServiceSettingsTests : IDisposable
+{
+    private readonly string _file = Path.GetTempFileName();
+    private readonly Dictionary<string, string> _variables = [];
+
+    public void Dispose() => File.Delete(_file);
+
+    [Fact]
+    public void Variables_override_the_file()
+    {
+        _variables["EMBERDELVE_PAYMENTS_SECRET_KEY"] = "from-variable";
+        _variables["EMBERDELVE_SANDBOX_ADS"] = "noFill";
+        _variables["EMBERDELVE_ADDRESSES_COUNTRY_LOOKUP"] = "https://a.example, https://b.example";
+
+        var settings = Read("""{"payments":{"shopId":"7","secretKey":"from-file"},"sandbox":{"currency":"RUB"}}""");
+
+        Assert.Equal(("7", "from-variable"), (settings.Payments.ShopId, settings.Payments.SecretKey));
+        Assert.Equal(SandboxSettings.StoreCurrency.RUB, settings.Sandbox.Currency);
+        Assert.Equal(SandboxSettings.AdBehaviour.NoFill, settings.Sandbox.Ads);
+        Assert.Equal(["https://a.example", "https://b.example"], settings.Addresses.CountryLookup);
+    }
+
+    [Theory]
+    [InlineData("{\n\"payments\": {\"secretKey\": hunter2}}", "line 2: this is not a JSON object")]
+    [InlineData("""{"payments":{"secret":"hunter2"}}""", "'payments.secret'")]
+    [InlineData("""{"sandbox":{"store":"hunter2"}}""", "'sandbox.store'")]
+    [InlineData("""{"sandbox":null}""", "'sandbox'")]
+    public void A_bad_file_is_explained_without_quoting_it(string json, string expected)
+    {
+        var message = Assert.Throws<DataFolderException>(() => Read(json)).Message;
+
+        Assert.Contains(expected, message);
+        Assert.DoesNotContain("hunter2", message);
+    }
+
+    private ServiceSettings Read(string json)
+    {
+        File.WriteAllText(_file, json);
+        return ServiceSettingsReader.Read(_file, _variables.GetValueOrDefault);
+    }
+}

@@ -1,0 +1,111 @@
+using Emberdelve.Engine.Storage;
+
+namespace Emberdelve.Engine.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly TestEngine _engine = TestEngine.Boot();
+
+    private string MainFile => _engine.DataFolder.File(Preferences.FileName);
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void Only_flushed_values_outlive_the_process()
+    {
+        Preferences.SetString("text", "{\"<Сон>\":1}\n");
+        Preferences.SetInt("count", -7);
+        Preferences.SetFloat("volume", 0.15f);
+        Preferences.SetFloat("whole", 1);
+        Preferences.Flush();
+        Preferences.SetInt("late", 1);
+        Preferences.DeleteKey("count");
+
+        _engine.Restart(kill: true);
+
+        Assert.Equal("{\"<Сон>\":1}\n", Preferences.GetString("text"));
+        Assert.Equal(-7, Preferences.GetInt("count"));
+        Assert.Equal(0.15f, Preferences.GetFloat("volume"));
+        Assert.Equal(1f, Preferences.GetFloat("whole"));
+        Assert.Equal(5, Preferences.GetInt("text", 5));
+        Assert.False(Preferences.HasKey("late"));
+    }
+
+    [Fact]
+    public void Held_flushes_become_one_when_the_outermost_hold_ends()
+    {
+        var flushes = 0;
+        Preferences.Flushed += () => flushes++;
+
+        using (Preferences.HoldFlushes())
+        {
+            using (Preferences.HoldFlushes())
+            {
+                Preferences.SetInt("a", 1);
+                Preferences.RenewBackup();
+            }
+
+            Assert.False(File.Exists(MainFile));
+            Preferences.SetString("b", "later");
+        }
+
+        Preferences.SetInt("a", 1);
+        Preferences.Flush();
+
+        Assert.Equal(1, flushes);
+        Assert.Equal("later", Preferences.GetBackupString("b"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"level\": 2")]
+    [InlineData("[1]")]
+    [InlineData("{\"level\": {}}")]
+    public void A_damaged_file_is_kept_aside_and_the_backup_takes_over(string damaged)
+    {
+        Preferences.SetInt("level", 1);
+        Preferences.RenewBackup();
+        Preferences.SetInt("level", 2);
+        Preferences.Flush();
+        File.WriteAllText(MainFile + ".damaged-1", "an earlier casualty");
+        File.WriteAllText(MainFile, damaged);
+
+        _engine.Restart(kill: true);
+
+        Assert.Equal(1, Preferences.GetInt("level"));
+        Assert.Equal("an earlier casualty", File.ReadAllText(MainFile + ".damaged-1"));
+        Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged-2"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_file_and_is_tried_again()
+    {
+        Preferences.SetInt("level", 1);
+        Preferences.Flush();
+        var before = File.ReadAllText(MainFile);
+        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+
+        Preferences.SetInt("level", 2);
+        Preferences.Flush();
+        Assert.Equal(before, File.ReadAllText(MainFile));
+        Assert.Single(_engine.TakeErrors());
+
+        obstacle.Delete();
+        _engine.Restart();
+        Assert.Equal(2, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_folder_in_use_or_unusable_is_refused()
+    {
+        Preferences.Close();
+        var lockFile = _engine.DataFolder.File(".lock");
+        using var otherCopy = File.Open(lockFile, FileMode.Open, FileAccess.Write, FileShare.None);
+
+        Assert.StartsWith(
+            "Another copy",
+            Assert.Throws<DataFolderException>(() => Preferences.Open(_engine.DataFolder.Path)).Message
+        );
+        Assert.StartsWith("Cannot use", Assert.Throws<DataFolderException>(() => Preferences.Open(lockFile)).Message);
+    }
+}
