@@ -1,3 +1,4 @@
+using Emberdelve.Engine.Animation;
 using Emberdelve.Engine.Input;
 using Emberdelve.Engine.Physics;
 
@@ -26,6 +27,7 @@ public static class FrameLoop
 
         // Clip events deal damage, so what this frame made so far starts first.
         HookSchedule.RunPendingStarts();
+        Animator.StepAll();
 
         HookSchedule.Run(Hook.LateUpdate);
         SceneDirector.LateTick();

@@ -1,0 +1,104 @@
+using Emberdelve.Desktop.Gpu;
+using Emberdelve.Engine.Graphics;
+using Raylib_cs;
+
+namespace Emberdelve.Desktop.World;
+
+/// <summary>Draws the world as the main camera sees it, and the models that widgets show.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private readonly GpuProgram _models = new("model");
+    private readonly GpuProgram _quads = new("quad");
+    private readonly LightMap _lightMap = new();
+    private readonly Floor _floor = new();
+    private readonly DrawList _list = new();
+    private readonly VisualPainter _painter;
+
+    public WorldRenderer() => _painter = new VisualPainter(_list);
+
+    public void Draw()
+    {
+        if (Engine.Graphics.Camera.Main is not { Node: var eye } camera)
+            return;
+
+        _list.View = new View(
+            eye.Position,
+            eye.Right,
+            eye.Up,
+            eye.Forward,
+            new Vector2(camera.Aspect, 1) * camera.Size
+        );
+        (_list.Terrain, _list.Lights) = (FindTerrain(), _lightMap);
+        foreach (var visual in Visual.InWorld)
+            _painter.Paint(visual, visual.Node.WorldMatrix);
+
+        _lightMap.Render(_quads, _list.View, _list.Terrain?.Area.Min.Y ?? 0);
+        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
+        DrawPasses(opacity: 1);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _list.Dispose();
+        _floor.Dispose();
+        _lightMap.Dispose();
+        _quads.Dispose();
+        _models.Dispose();
+    }
+
+    private static Terrain? FindTerrain()
+    {
+        foreach (var visual in Visual.InWorld)
+            if (visual is Terrain terrain)
+                return terrain;
+        return null;
+    }
+
+    /// <summary>Leaves depth testing and culling off and plain blending on, as the interface expects them.</summary>
+    private void DrawPasses(float opacity)
+    {
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        if (opacity >= 1)
+            Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        UseModelProgram(opacity);
+        _list.FlushSolid();
+
+        // After the models, so that the depth test spares the driver all the floor that they cover.
+        if (_list.Terrain is { } terrain)
+            _floor.Draw(terrain, _list.View, _lightMap);
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        _models.Use();
+        _list.FlushClear();
+
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        _quads.Use().Set("toClip", _list.View.ToClip).Set("fade", 1 - opacity);
+        _list.Glows.Flush();
+        Rlgl.DisableDepthTest();
+        _list.Overlay.Flush();
+
+        _quads.Set("fade", 0);
+        Rlgl.EnableDepthMask();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    private void UseModelProgram(float opacity)
+    {
+        var lighting = _list.Palette?.Lighting ?? Lighting.Studio;
+        _models
+            .Use()
+            .Set("toClip", _list.View.ToClip)
+            .Set("toEye", -_list.View.Forward)
+            .Set("ambientBelow", lighting.Below)
+            .Set("ambientAbove", lighting.Above)
+            .Set("key", lighting.Key)
+            .Set("inWorld", _list.Lights is null ? 0 : 1)
+            .Set("opacity", opacity);
+        _lightMap.BindTo(_models);
+    }
+}

@@ -1,0 +1,98 @@
+using Emberdelve.Engine.Animation;
+using Emberdelve.Engine.Content;
+
+namespace Emberdelve.Engine.Graphics.Recipes;
+
+/// <summary>A 3D model written as coloured primitives on bones, with the clips that move them.</summary>
+[AssetFolder("models")]
+public sealed class ModelRecipe : Asset
+{
+    /// <summary>The bone that every model has: it carries the other bones and the parts that name none.</summary>
+    public const string RootBone = "root";
+
+    private List<Clip>? _allClips;
+
+    /// <summary>A recipe to build on: its parts, bones, lights and clips are kept, except bones and clips named again.</summary>
+    public ModelRecipe? Base { get; init; }
+
+    /// <summary>A recipe that lends its bones and clips, but nothing visible.</summary>
+    public ModelRecipe? Rig { get; init; }
+
+    /// <summary>Enlarges the whole model about the point (0, 0, 0) of its parts.</summary>
+    public float Scale { get; init; } = 1;
+
+    /// <summary>Where the point (0, 0, 0) of the parts lies from the model's node.</summary>
+    public Vector3 Offset { get; init; }
+
+    public ModelStyle? Style { get; init; }
+    public Dictionary<string, Bone> Bones { get; init; } = [];
+    public Dictionary<string, PartGroup> Groups { get; init; } = [];
+    public List<Part> Parts { get; init; } = [];
+    public List<Lamp> Lights { get; init; } = [];
+
+    /// <summary>Loops that play for as long as the model is shown, such as a torch's flame.</summary>
+    public List<EffectSpot> Effects { get; init; } = [];
+
+    public List<Clip> Clips
+    {
+        get => _allClips ??= [.. Inherit(field, (Base ?? Rig)?.Clips ?? [])];
+        init;
+    } = [];
+
+    public ModelStyle Look => Style ?? Base?.Look ?? ModelStyle.Plain;
+    public IEnumerable<Part> AllParts => Base is null ? Parts : Base.AllParts.Concat(Parts);
+    public IEnumerable<Lamp> AllLights => Base is null ? Lights : Base.AllLights.Concat(Lights);
+
+    public Bone? FindBone(string name) => Bones.GetValueOrDefault(name) ?? (Base ?? Rig)?.FindBone(name);
+
+    public PartGroup? FindGroup(string name) => Groups.GetValueOrDefault(name) ?? Base?.FindGroup(name);
+
+    protected internal override void OnLoaded()
+    {
+        Require(Look.Variants >= 1, "a model needs at least one variant");
+        foreach (var bone in Parts.Select(part => part.Bone).Concat(Bones.Values.Select(bone => bone.Parent)))
+            Require(bone == RootBone || FindBone(bone) is not null, $"there is no bone '{bone}'");
+        foreach (var part in Parts)
+            Require(part.Group is null || FindGroup(part.Group) is not null, $"there is no group '{part.Group}'");
+        foreach (var clip in Clips)
+        {
+            Require(
+                clip.IsInOrder,
+                $"clip '{clip.Name}' needs a length above 0, and its events and keys in order within it"
+            );
+            foreach (var bone in clip.Tracks.Keys)
+                Require(
+                    bone == RootBone || FindBone(bone) is not null,
+                    $"clip '{clip.Name}' moves the unknown bone '{bone}'"
+                );
+        }
+    }
+
+    private static IEnumerable<Clip> Inherit(List<Clip> own, List<Clip> inherited) =>
+        inherited.Select(clip => own.Find(mine => mine.Name == clip.Name) ?? clip).Union(own);
+}
+
+/// <summary>A joint that parts hang on and clips move.</summary>
+public sealed class Bone
+{
+    public string Parent { get; init; } = ModelRecipe.RootBone;
+
+    /// <summary>The point it turns about, in the same space as the parts.</summary>
+    public Vector3 Pivot { get; init; }
+}
+
+/// <summary>Parts that the game shows, hides or paints together, such as a helmet.</summary>
+public sealed class PartGroup
+{
+    public bool Hidden { get; init; }
+
+    /// <summary>A group that is left out while this one shows, as a hat is under a helmet.</summary>
+    public string? Replaces { get; init; }
+}
+
+/// <summary>An effect at a point of a model.</summary>
+public sealed class EffectSpot
+{
+    public required EffectRecipe Effect { get; init; }
+    public Vector3 At { get; init; }
+}
