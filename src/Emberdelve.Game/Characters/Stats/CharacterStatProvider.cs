@@ -1,0 +1,6 @@
+using Emberdelve.Core;
+
+namespace Emberdelve.Characters.Stats;
+
+/// <summary>Tells the views around it which stat they show.</summary>
+public sealed class CharacterStatProvider : Provider<CharacterStat>;
