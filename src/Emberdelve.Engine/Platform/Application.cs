@@ -1,4 +1,5 @@
 using System.Globalization;
+using Emberdelve.Engine.Localisation;
 using Emberdelve.Engine.Network;
 using Emberdelve.Engine.Services;
 using Emberdelve.Engine.Storage;
@@ -57,6 +58,7 @@ public static class Application
             Preferences.Open(host.DataFolder);
             ServiceSettings.Load(host.DataFolder);
             Browser.Launcher = host.OpenPage;
+            Translations.Start(host.Language ?? SystemLocale.LanguageCode);
             SceneDirector.Start(game);
         }
         catch

@@ -1,6 +1,7 @@
 using Emberdelve.Engine.Animation;
 using Emberdelve.Engine.Input;
 using Emberdelve.Engine.Physics;
+using Emberdelve.Engine.Tweening;
 
 namespace Emberdelve.Engine.Platform;
 
@@ -28,6 +29,7 @@ public static class FrameLoop
         // Clip events deal damage, so what this frame made so far starts first.
         HookSchedule.RunPendingStarts();
         Animator.StepAll();
+        Tween.AdvanceAll();
 
         HookSchedule.Run(Hook.LateUpdate);
         SceneDirector.LateTick();

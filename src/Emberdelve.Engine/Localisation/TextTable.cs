@@ -1,0 +1,38 @@
+using Emberdelve.Engine.Content;
+
+namespace Emberdelve.Engine.Localisation;
+
+/// <summary>
+/// One file of texts: tab-separated, a term and then a column for each language code. <c>\n</c> breaks a line, and a
+/// line that starts with <c>#</c> is a comment.
+/// </summary>
+[AssetFolder("texts", ".tsv")]
+public sealed class TextTable : TextFileAsset
+{
+    private const string TermColumn = "term";
+
+    private readonly List<(string Term, string[] Texts)> _rows = [];
+
+    public IReadOnlyList<string> LanguageCodes { get; private set; } = [];
+    public IReadOnlyList<(string Term, string[] Texts)> Rows => _rows;
+
+    protected internal override void Read(string text)
+    {
+        var lines = text.ReplaceLineEndings("\n").Split('\n');
+        var header = lines[0].Split('\t');
+        Require(header is [TermColumn, _, ..], $"the first line must be '{TermColumn}' and the language codes");
+        LanguageCodes = header[1..];
+
+        for (var i = 1; i < lines.Length; i++)
+        {
+            if (lines[i] is "" or ['#', ..])
+                continue;
+
+            var cells = lines[i].Split('\t');
+            if (cells.Length != header.Length || cells.Contains(""))
+                throw Error($"expected a term and {LanguageCodes.Count} texts, separated by tabs", i + 1);
+
+            _rows.Add((cells[0], Array.ConvertAll(cells[1..], cell => cell.Replace("\\n", "\n"))));
+        }
+    }
+}

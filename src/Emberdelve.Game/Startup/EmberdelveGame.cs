@@ -1,0 +1,18 @@
+namespace Emberdelve.Startup;
+
+/// <summary>The game as the engine sees it: three scenes over one project scope.</summary>
+public static class EmberdelveGame
+{
+    public static GameDefinition Definition { get; } =
+        new()
+        {
+            Scenes = [BootstrapScene.Definition, LobbyScene.Definition, LevelScene.Definition],
+            ProjectInstallers = () => [new ProjectInstaller()],
+            BeforeFirstScene = BeforeFirstScene,
+            AfterFirstScene = AfterFirstScene,
+        };
+
+    private static void BeforeFirstScene() { }
+
+    private static void AfterFirstScene() { }
+}

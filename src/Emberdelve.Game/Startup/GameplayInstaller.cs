@@ -1,0 +1,12 @@
+namespace Emberdelve.Startup;
+
+/// <summary>Binds what lives as long as one run of a level.</summary>
+public sealed class GameplayInstaller : SceneInstaller
+{
+    public Container Container => SceneDirector.Container;
+
+    protected override void Install()
+    {
+        InstallServices();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Emberdelve.Startup;
+
+/// <summary>One run of a level: the mine, and the interface over it.</summary>
+public static partial class LevelScene
+{
+    public static SceneDefinition Definition { get; } = new("LevelContainer", "Scenes/LevelContainer", Build);
+
+    private static void Build(Node root)
+    {
+        root.Add(new Node("Installer") { new GameplayInstaller() });
+    }
+}

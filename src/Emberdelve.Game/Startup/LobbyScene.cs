@@ -1,0 +1,12 @@
+namespace Emberdelve.Startup;
+
+/// <summary>Where the player is between levels.</summary>
+public static partial class LobbyScene
+{
+    public static SceneDefinition Definition { get; } = new("MainScene", "Scenes/MainScene", Build);
+
+    private static void Build(Node root)
+    {
+        root.Add(new Node("Installer") { new MainMenuInstaller() });
+    }
+}

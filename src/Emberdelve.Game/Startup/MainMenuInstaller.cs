@@ -1,0 +1,10 @@
+namespace Emberdelve.Startup;
+
+/// <summary>Binds what lives as long as the lobby.</summary>
+public sealed class MainMenuInstaller : SceneInstaller
+{
+    protected override void Install()
+    {
+        InstallServices();
+    }
+}
