@@ -4,7 +4,7 @@ namespace Emberdelve.Engine.Objects;
 /// One behaviour of a <see cref="Objects.Node"/>. It overrides the hooks it needs; a hook that throws is logged and
 /// the frame goes on.
 /// </summary>
-public abstract class Component
+public abstract class Component : INodeHolder
 {
     private Node? _node;
     private bool _isEnabled = true;
@@ -32,6 +32,9 @@ public abstract class Component
 
     /// <summary>Lower orders update first; ties go in the order of enabling.</summary>
     protected internal virtual int ExecutionOrder => 0;
+
+    /// <summary>The node, for setters that may run before the component is on one.</summary>
+    internal Node? NodeIfAttached => _node;
 
     internal bool HasStarted { get; set; }
 

@@ -13,6 +13,7 @@ public partial class Node
     {
         component.AttachTo(this);
         _components.Add(component);
+        OnComponentsChanged();
         component.FollowNode();
         return component;
     }
@@ -71,5 +72,9 @@ public partial class Node
             child.CollectInChildren(matches);
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        OnComponentsChanged();
+    }
 }

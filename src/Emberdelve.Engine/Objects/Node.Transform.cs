@@ -117,8 +117,7 @@ public partial class Node
             Rotation = Rotations.Look(point - Position);
     }
 
-    /// <summary>For a derived node whose <see cref="LocalPosition"/> is computed and has changed.</summary>
-    protected void MarkMoved()
+    private void MarkMoved()
     {
         if (_isWorldStale)
             return;
@@ -136,8 +135,7 @@ public partial class Node
         if (!_isWorldStale)
             return;
 
-        var local = _local with { Position = LocalPosition };
-        _world = Parent is null ? local : Parent.World.Apply(local);
+        _world = Parent is null ? _local : Parent.World.Apply(_local);
         _isWorldStale = false;
     }
 }

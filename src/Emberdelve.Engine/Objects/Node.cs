@@ -6,7 +6,7 @@ namespace Emberdelve.Engine.Objects;
 /// An object of the game: a place in the scene's tree, a transform, and the components that give it behaviour.
 /// A new node is detached, and so inactive, until it is put under a scene's root.
 /// </summary>
-public partial class Node(string name) : IEnumerable
+public partial class Node(string name) : INodeHolder, IEnumerable
 {
     private readonly List<Node> _children = [];
     private bool _isLiveRoot;
@@ -57,6 +57,8 @@ public partial class Node(string name) : IEnumerable
         }
     }
 
+    Node INodeHolder.Node => this;
+
     /// <summary>Counts deactivations, which lets a routine notice one that was undone before it next ran.</summary>
     internal int Deactivations { get; private set; }
 
@@ -71,8 +73,8 @@ public partial class Node(string name) : IEnumerable
             return this;
 
         IsActive = active;
-        RefreshActivity();
         OnActiveChanged();
+        RefreshActivity();
         return this;
     }
 
@@ -128,11 +130,17 @@ public partial class Node(string name) : IEnumerable
         RefreshActivity();
     }
 
-    /// <summary>Tells a derived node that its own switch changed.</summary>
+    /// <summary>Tells a derived node that its own switch changed, before any hook runs.</summary>
     protected virtual void OnActiveChanged() { }
 
     /// <summary>Tells a derived node that it has a new parent, before any hook runs.</summary>
     protected virtual void OnParentChanged(Node? former) { }
+
+    /// <summary>Tells a derived node that a child came, went or changed places.</summary>
+    protected virtual void OnChildrenChanged() { }
+
+    /// <summary>Tells a derived node that a component came or went, before any hook runs.</summary>
+    protected virtual void OnComponentsChanged() { }
 
     private void RefreshActivity()
     {
@@ -173,6 +181,7 @@ public partial class Node(string name) : IEnumerable
 
     private void NotifyChildrenChanged()
     {
+        OnChildrenChanged();
         for (var i = 0; i < _components.Count; i++)
         {
             if (_components[i].IsRunning)

@@ -2,6 +2,7 @@ using Emberdelve.Engine.Animation;
 using Emberdelve.Engine.Input;
 using Emberdelve.Engine.Physics;
 using Emberdelve.Engine.Tweening;
+using Emberdelve.Engine.UI;
 
 namespace Emberdelve.Engine.Platform;
 
@@ -14,7 +15,9 @@ public static class FrameLoop
 
         // What the last frame made starts before input can hit it.
         HookSchedule.RunPendingStarts();
+        CanvasStack.FollowScreen();
         RawInput.BeginFrame();
+        PointerInput.Dispatch();
 
         HookSchedule.Run(Hook.PhysicsStep);
         PhysicsWorld.Step();
@@ -34,6 +37,7 @@ public static class FrameLoop
         HookSchedule.Run(Hook.LateUpdate);
         SceneDirector.LateTick();
 
+        LayoutQueue.Run();
         Routines.ResumeAtEndOfFrame();
 
         Graveyard.Empty();
