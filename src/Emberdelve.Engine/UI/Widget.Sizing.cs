@@ -85,7 +85,10 @@ public sealed partial class Widget
         var wanted = HasFixedSize || _content is null ? Vector2.Zero : _content.Measure(room);
         wanted = Vector2.Clamp(wanted, MinSize, MaxSize);
         return Margin.Size
-            + new Vector2(WidthRule == SizeRule.Fixed ? _size.X : wanted.X, HeightRule == SizeRule.Fixed ? _size.Y : wanted.Y);
+            + new Vector2(
+                WidthRule == SizeRule.Fixed ? _size.X : wanted.X,
+                HeightRule == SizeRule.Fixed ? _size.Y : wanted.Y
+            );
     }
 
     /// <summary>Puts the widget and its margin on a rectangle of its parent.</summary>

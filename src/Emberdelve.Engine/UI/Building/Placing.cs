@@ -80,7 +80,9 @@ public static class Placing
 
         /// <param name="degrees">Anticlockwise.</param>
         public T Turned(float degrees) =>
-            part.Change(w => w.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees)));
+            part.Change(w =>
+                w.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees))
+            );
 
         private T Ruled(int axis, SizeRule rule, float length = 0) =>
             part.Change(widget =>

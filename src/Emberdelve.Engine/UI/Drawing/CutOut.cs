@@ -37,7 +37,15 @@ public sealed class CutOut : Graphic
         // Five bands each way: dimming, the hole's edge, its clear core, the other edge, dimming.
         ReadOnlySpan<float> xs = [area.X, hole.X, core.X, core.Max.X, hole.Max.X, area.Max.X];
         ReadOnlySpan<float> ys = [area.Y, hole.Y, core.Y, core.Max.Y, hole.Max.Y, area.Max.Y];
-        ReadOnlySpan<float> sources = [CornerSprite.Edge, CornerSprite.Edge, 0.5f, 0.5f, 1 - CornerSprite.Edge, 1 - CornerSprite.Edge];
+        ReadOnlySpan<float> sources =
+        [
+            CornerSprite.Edge,
+            CornerSprite.Edge,
+            0.5f,
+            0.5f,
+            1 - CornerSprite.Edge,
+            1 - CornerSprite.Edge,
+        ];
         painter.Use(Corners, new Vector2(2 * MaxCornerRadius));
         for (var row = 0; row < 5; row++)
         for (var column = 0; column < 5; column++)

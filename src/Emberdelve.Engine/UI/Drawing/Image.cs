@@ -30,7 +30,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
 
         if (Sprite is not null && PreservesAspect)
-            area = Rect.Around(area.Centre, Sprite.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
+            area = Rect.Around(
+                area.Centre,
+                Sprite.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y)
+            );
         painter.Use(Sprite, area.Size, IsGrey);
         if (FillShape == FillShape.Radial && Fill < 1)
             DrawSector(painter, area);

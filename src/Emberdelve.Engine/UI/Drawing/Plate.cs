@@ -37,9 +37,12 @@ public sealed class Plate(float radius) : Sprite
             ? new Insets(radius, 0)
             : new Insets(radius, radius + Math.Max(0, -LipDepth), radius, radius + Math.Max(0, LipDepth));
 
-    public override void Draw(SKCanvas canvas)
+    public override void Draw(SKCanvas canvas) => Draw(canvas, SKRect.Create(Size.X, Size.Y));
+
+    /// <summary>Draws the plate at any size, as a part of a larger picture.</summary>
+    public void Draw(SKCanvas canvas, SKRect bounds)
     {
-        var body = new SKRoundRect(SKRect.Create(Size.X, Size.Y), radius);
+        var body = new SKRoundRect(bounds, radius);
         var inside = new SKRoundRect(body);
         inside.Deflate(OutlineWidth, OutlineWidth);
         var (area, corner) = (inside.Rect, radius - OutlineWidth);
@@ -65,7 +68,7 @@ public sealed class Plate(float radius) : Sprite
 
     private static void DrawLayer(SKCanvas canvas, SKPaint paint, SKRoundRect shape, SKRoundRect? hole, Color colour)
     {
-        paint.ColorF = ToSkia(colour);
+        paint.Color = ToSkia(colour);
         if (hole is null)
             canvas.DrawRoundRect(shape, paint);
         else
@@ -92,12 +95,10 @@ public sealed class Plate(float radius) : Sprite
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, area.Top),
             new SKPoint(0, area.Bottom),
-            [(SKColor)ToSkia(top), (SKColor)ToSkia(bottom)],
+            [ToSkia(top), ToSkia(bottom)],
             SKShaderTileMode.Clamp
         );
         paint.Color = SKColors.White;
         paint.Shader = shader;
     }
-
-    private static SKColorF ToSkia(Color colour) => new(colour.R, colour.G, colour.B, colour.A);
 }

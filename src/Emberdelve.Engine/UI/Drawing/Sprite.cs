@@ -46,10 +46,17 @@ public class Sprite : TextFileAsset
         _border = Numbers(root, "data-border") switch
         {
             [] => default,
-            [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom] => new(left, top, right, bottom),
+            [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom] => new(
+                left,
+                top,
+                right,
+                bottom
+            ),
             _ => throw Error("data-border takes four numbers: left, top, right and bottom."),
         };
     }
+
+    protected static SKColor ToSkia(Color colour) => (SKColor)new SKColorF(colour.R, colour.G, colour.B, colour.A);
 
     private static float[] Numbers(XElement root, string attribute) =>
         [

@@ -31,7 +31,10 @@ public abstract class Layout : Component, IMeasurable
     private protected void PlaceIn(Rect cell, Widget item)
     {
         var wanted = item.Measure(cell.Width);
-        var size = new Vector2(Choose(item.WidthRule, wanted.X, cell.Width), Choose(item.HeightRule, wanted.Y, cell.Height));
+        var size = new Vector2(
+            Choose(item.WidthRule, wanted.X, cell.Width),
+            Choose(item.HeightRule, wanted.Y, cell.Height)
+        );
         item.Place(new Rect(cell.Min + (cell.Size - size) * Alignment, size));
 
         static float Choose(SizeRule rule, float wanted, float room) =>

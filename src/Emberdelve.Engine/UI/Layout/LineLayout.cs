@@ -30,8 +30,16 @@ public abstract class LineLayout : Layout
         {
             var length = _lengths[i];
             var cell = _isRow
-                ? area with { X = area.X + offset, Width = length }
-                : area with { Y = area.Max.Y - offset - length, Height = length };
+                ? area with
+                {
+                    X = area.X + offset,
+                    Width = length,
+                }
+                : area with
+                {
+                    Y = area.Max.Y - offset - length,
+                    Height = length,
+                };
             PlaceIn(cell, items[i]);
             offset += length + _spacing;
         }

@@ -46,7 +46,11 @@ internal sealed class Pointer(int id)
             _pressTarget = node.Parent;
 
         TextField.BlurUnless(_clickTarget);
-        Send<IPressTarget, PointerEvent>(_pressTarget, _state, static (target, pointer) => target.OnPointerDown(pointer));
+        Send<IPressTarget, PointerEvent>(
+            _pressTarget,
+            _state,
+            static (target, pointer) => target.OnPointerDown(pointer)
+        );
     }
 
     public void Release()
@@ -62,7 +66,11 @@ internal sealed class Pointer(int id)
     }
 
     public void Scroll(float notches) =>
-        Send<IWheelTarget, float>(Nearest<IWheelTarget>(Top), notches, static (target, amount) => target.OnWheel(amount));
+        Send<IWheelTarget, float>(
+            Nearest<IWheelTarget>(Top),
+            notches,
+            static (target, amount) => target.OnWheel(amount)
+        );
 
     /// <summary>A finger that has lifted is over nothing.</summary>
     public void Leave() => Hover(null);

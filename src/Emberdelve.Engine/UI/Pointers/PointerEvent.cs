@@ -6,4 +6,10 @@ namespace Emberdelve.Engine.UI;
 /// <param name="Delta">How far it moved since the frame before.</param>
 /// <param name="PressPosition">Where it last went down.</param>
 /// <param name="IsDragging">Whether this press has become a drag.</param>
-public readonly record struct PointerEvent(int Id, Vector2 Position, Vector2 Delta, Vector2 PressPosition, bool IsDragging);
+public readonly record struct PointerEvent(
+    int Id,
+    Vector2 Position,
+    Vector2 Delta,
+    Vector2 PressPosition,
+    bool IsDragging
+);

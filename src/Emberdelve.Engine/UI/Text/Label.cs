@@ -39,7 +39,8 @@ public sealed class Label : Graphic, IMeasurable
     }
 
     /// <summary>The text as it is read, without markup.</summary>
-    public string PlainText => string.Concat(_paragraph.Letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    public string PlainText =>
+        string.Concat(_paragraph.Letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     /// <summary>Setting it also sets <see cref="Graphic.Color"/>.</summary>
     public TextStyle Style
