@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Emberdelve.Engine.Content.Yaml;
 
-/// <summary>Reads single words: texts, numbers, flags, enumerations and whatever has a static Parse.</summary>
+/// <summary>Reads single words: texts, numbers, flags, colours, enumerations and whatever has a static Parse.</summary>
 internal static class Scalars
 {
     /// <exception cref="FormatException">The text is no value of the type.</exception>
@@ -16,6 +16,8 @@ internal static class Scalars
             return text;
         if (type.IsEnum)
             return ParseEnum(type, text);
+        if (type == typeof(Color))
+            return Color.TryParse(text, out var color) ? color : null;
         if (type == typeof(float))
             return ParseNumber(text) is { } number && float.IsFinite((float)number) ? (float)number : null;
         if (type == typeof(double))
@@ -53,5 +55,6 @@ internal static class Scalars
         : type == typeof(bool) ? "true or false"
         : type == typeof(int) || type == typeof(long) ? "a whole number"
         : type == typeof(float) || type == typeof(double) ? "a number"
+        : type == typeof(Color) ? "a colour like \"#RRGGBB\""
         : $"a {type.Name}";
 }
