@@ -14,6 +14,7 @@ public static class Screen
             TargetFrameRate = DefaultFrameRate;
             VerticalSync = false;
             NeverSleep = false;
+            SleepTimeout = 0;
         });
 
     public static int Width { get; private set; } = 1;
@@ -26,6 +27,9 @@ public static class Screen
 
     /// <summary>Asks that the display stay awake, on hosts that can.</summary>
     public static bool NeverSleep { get; set; }
+
+    /// <summary>Otherwise, the idle seconds after which it may sleep; 0 leaves that to the system.</summary>
+    public static int SleepTimeout { get; set; }
 
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(1, width), Math.Max(1, height));
 }

@@ -15,6 +15,10 @@ public static class Time
 
     public static float DeltaTime { get; private set; }
     public static float UnscaledDeltaTime { get; private set; }
+
+    /// <summary>How long the last frame really took, stalls included: for measuring, never for moving things.</summary>
+    public static float RealDeltaTime { get; private set; }
+
     public static int Frame { get; private set; }
 
     public static float SinceStart => (float)ExactSinceStart;
@@ -37,13 +41,14 @@ public static class Time
         _startTimestamp = clock.GetTimestamp();
         Scale = 1;
         Frame = 0;
-        DeltaTime = UnscaledDeltaTime = 0;
+        DeltaTime = UnscaledDeltaTime = RealDeltaTime = 0;
         ExactSinceStart = ExactUnscaledSinceStart = 0;
     }
 
     internal static void Advance(float realSeconds)
     {
         Frame++;
+        RealDeltaTime = realSeconds;
         UnscaledDeltaTime = Math.Clamp(realSeconds, 0, MaxStep);
         DeltaTime = UnscaledDeltaTime * Scale;
         ExactUnscaledSinceStart += UnscaledDeltaTime;
