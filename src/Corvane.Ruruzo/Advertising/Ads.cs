@@ -38,7 +38,8 @@ public static class Ads
     {
         Forget();
         // A copy, because two of the settings can be changed at run time and the asset must stay as authored.
-        Settings = settings with { };
+        Settings = settings with
+        { };
         Provider = new AppLovinAds(OutsideSdks.Current.Mediation);
         Provider.OnInitialized += () => Logic.PreloadAds();
 

@@ -17,7 +17,11 @@ public sealed partial class AppLovinAds(IMediationSdk sdk) : IAdsProvider
     public event Action<AdType, string?>? OnAdCompleted;
     public event Action<AdType, string?, string>? OnAdError;
     public event Action<AdType>? OnAdLoaded;
-    public event Action<string?>? OnLocalAdCompleted { add { } remove { } }
+    public event Action<string?>? OnLocalAdCompleted
+    {
+        add { }
+        remove { }
+    }
     public event Action<bool>? OnBannerState;
     public event Action<AdType, string?>? OnAdRequestFailed;
 

@@ -66,7 +66,10 @@ public sealed class TenjinAnalytics(ITenjinSdk tenjinInstance, IMediationSdk med
 
     public void SendIapRevenue(string name, SoldProduct product, SoldOrder order)
     {
-        if (!IsInitialized || StoreReceipt.Parse(order.Receipt) is not { Store: "GooglePlay", Payload: not null } receipt)
+        if (
+            !IsInitialized
+            || StoreReceipt.Parse(order.Receipt) is not { Store: "GooglePlay", Payload: not null } receipt
+        )
             return;
 
         tenjinInstance.ReportTransaction(
