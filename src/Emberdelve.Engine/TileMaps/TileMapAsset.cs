@@ -5,20 +5,22 @@ public sealed class TileMapAsset
 {
     public const char EmptyCell = '.';
 
+    private readonly string[] _rows;
+
     /// <summary>Reads a map drawn one character a cell, its first line the farthest row.</summary>
     /// <exception cref="FormatException">The rows differ in length, or hold a character that the legend lacks.</exception>
     public TileMapAsset(string drawing, IReadOnlyList<BuildLayer> legend)
     {
-        var rows = drawing.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-        if (rows.Length == 0)
+        _rows = drawing.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        if (_rows.Length == 0)
             throw new FormatException("The map is empty.");
 
-        (MapWidth, MapHeight) = (rows[0].Length, rows.Length);
-        for (var row = 0; row < rows.Length; row++)
-            Validate(rows[row], row + 1, legend);
+        (MapWidth, MapHeight) = (_rows[0].Length, _rows.Length);
+        for (var row = 0; row < _rows.Length; row++)
+            Validate(_rows[row], row + 1, legend);
 
         BuildLayers = [.. legend.Where(layer => drawing.Contains(layer.BlueprintId))];
-        BlueprintLayers = [.. BuildLayers.Select(layer => Bake(layer, rows))];
+        BlueprintLayers = [.. BuildLayers.Select(Bake)];
     }
 
     /// <summary>In cells, along x.</summary>
@@ -34,8 +36,8 @@ public sealed class TileMapAsset
 
     public BlueprintLayer? FindBlueprint(char id) => BlueprintLayers.FirstOrDefault(layer => layer.Id == id);
 
-    /// <summary>The character that a cell was drawn with.</summary>
-    public char SymbolAt(int x, int z) => BlueprintLayers.FirstOrDefault(layer => layer.Grid[x, z])?.Id ?? EmptyCell;
+    /// <returns>The character that a cell was drawn with; none outside the map.</returns>
+    public char? SymbolAt(int x, int z) => x >= 0 && x < MapWidth && z >= 0 && z < MapHeight ? _rows[^(z + 1)][x] : null;
 
     private void Validate(string row, int number, IReadOnlyList<BuildLayer> legend)
     {
@@ -49,12 +51,12 @@ public sealed class TileMapAsset
         }
     }
 
-    private BlueprintLayer Bake(BuildLayer layer, string[] rows)
+    private BlueprintLayer Bake(BuildLayer layer)
     {
         var grid = new bool[MapWidth, MapHeight];
         for (var z = 0; z < MapHeight; z++)
         for (var x = 0; x < MapWidth; x++)
-            grid[x, z] = rows[^(z + 1)][x] == layer.BlueprintId;
+            grid[x, z] = SymbolAt(x, z) == layer.BlueprintId;
         return new BlueprintLayer(layer.BlueprintId, layer.Name, grid);
     }
 }
