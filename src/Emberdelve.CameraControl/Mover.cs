@@ -115,5 +115,11 @@ public sealed class Mover(Node target, PointerEventHandler pointerEventHandler, 
         MathF.Abs(ray.Direction.Y) < Parallel ? 0 : (_bounds.Center.Y - ray.Origin.Y) / ray.Direction.Y;
 
     /// <summary>How things stood when a finger took hold of the ground.</summary>
-    private readonly record struct Anchor(Vector3 Hit, Vector3 ManipulatorPosition, Vector3 TargetPosition, int Finger, float Size);
+    private readonly record struct Anchor(
+        Vector3 Hit,
+        Vector3 ManipulatorPosition,
+        Vector3 TargetPosition,
+        int Finger,
+        float Size
+    );
 }

@@ -61,9 +61,15 @@ public sealed class Scaler(PointerEventHandler pointerEventHandler, Scaler.Setti
         var fingers = (first.Id, second.Id);
         var distance = Vector2.Distance(first.Position, second.Position);
         if (_pinch is not { } pinch || pinch.Fingers != fingers)
-            _pinch = PinchZoom.CanStart(distance, manipulator.Size) ? new Pinch(fingers, distance, manipulator.Size) : null;
+            _pinch = PinchZoom.CanStart(distance, manipulator.Size)
+                ? new Pinch(fingers, distance, manipulator.Size)
+                : null;
         else if (PinchZoom.SizeAt(distance, pinch.StartDistance, pinch.StartSize) is { } size)
-            Resize(manipulator, Math.Clamp(size, settings.MinScale, settings.MaxScale), (first.Position + second.Position) / 2);
+            Resize(
+                manipulator,
+                Math.Clamp(size, settings.MinScale, settings.MaxScale),
+                (first.Position + second.Position) / 2
+            );
     }
 
     private void Resize(IManipulator manipulator, float size, Vector2 pivot)

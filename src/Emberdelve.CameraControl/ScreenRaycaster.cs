@@ -4,8 +4,11 @@ using Emberdelve.Engine.Physics;
 namespace Emberdelve.CameraControl;
 
 /// <summary>Passes each tap on to the <see cref="IRaycastTarget"/> under it.</summary>
-public sealed class ScreenRaycaster(LayerMask layerMask, Camera? cam = null, PointerEventHandler? pointerEventHandler = null)
-    : Component
+public sealed class ScreenRaycaster(
+    LayerMask layerMask,
+    Camera? cam = null,
+    PointerEventHandler? pointerEventHandler = null
+) : Component
 {
     protected override void OnCreated()
     {

@@ -37,7 +37,8 @@ public sealed class TileMapAsset
     public BlueprintLayer? FindBlueprint(char id) => BlueprintLayers.FirstOrDefault(layer => layer.Id == id);
 
     /// <returns>The character that a cell was drawn with; none outside the map.</returns>
-    public char? SymbolAt(int x, int z) => x >= 0 && x < MapWidth && z >= 0 && z < MapHeight ? _rows[^(z + 1)][x] : null;
+    public char? SymbolAt(int x, int z) =>
+        x >= 0 && x < MapWidth && z >= 0 && z < MapHeight ? _rows[^(z + 1)][x] : null;
 
     private void Validate(string row, int number, IReadOnlyList<BuildLayer> legend)
     {

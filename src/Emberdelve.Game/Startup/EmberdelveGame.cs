@@ -14,5 +14,5 @@ public static class EmberdelveGame
 
     private static void BeforeFirstScene() { }
 
-    private static void AfterFirstScene() { }
+    private static void AfterFirstScene() => DragThresholdByDpi.Install();
 }

@@ -5,9 +5,6 @@ namespace Emberdelve.Engine.UI;
 /// <summary>Turns the moves and presses of one finger, or of the mouse, into events for the widgets under it.</summary>
 internal sealed class Pointer(int id)
 {
-    /// <summary>How far a press must move, in pixels, to become a drag.</summary>
-    private const float DragThreshold = 10;
-
     private readonly List<Widget> _hits = [];
     private readonly List<Node> _hovered = [];
     private PointerEvent _state = new() { Id = id };
@@ -29,7 +26,7 @@ internal sealed class Pointer(int id)
         if (_pressedOn is null || _state.Delta == Vector2.Zero)
             return;
 
-        if (!_hasLeftPressPoint && Vector2.Distance(position, _state.PressPosition) >= DragThreshold)
+        if (!_hasLeftPressPoint && Vector2.Distance(position, _state.PressPosition) >= PointerInput.DragThreshold)
             BeginDrag();
         if (_dragTarget is Component { IsRunning: true })
             Call(_dragTarget, _state, static (target, pointer) => target.OnDrag(pointer));

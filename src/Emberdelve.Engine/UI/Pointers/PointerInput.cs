@@ -5,6 +5,8 @@ namespace Emberdelve.Engine.UI;
 /// <summary>Hands each frame's fingers, mouse and wheel to the widgets under them.</summary>
 public static class PointerInput
 {
+    private const int DefaultDragThreshold = 10;
+
     private static readonly Dictionary<int, Pointer> Pointers = [];
     private static readonly List<Widget> Hits = [];
 
@@ -13,7 +15,11 @@ public static class PointerInput
         {
             Pointers.Clear();
             Hits.Clear();
+            DragThreshold = DefaultDragThreshold;
         });
+
+    /// <summary>How far a press must move, in pixels, to become a drag.</summary>
+    public static int DragThreshold { get; set; } = DefaultDragThreshold;
 
     /// <summary>Whether any widget catches the pointer at a screen point.</summary>
     public static bool IsOverWidget(Vector2 screenPoint)
