@@ -1,1 +1,23 @@
-return 0;
+using System.CommandLine;
+using Emberdelve;
+using Emberdelve.Dev;
+using Emberdelve.Dev.Gallery;
+using Emberdelve.Dev.Scripts;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Storage;
+
+var verbs = new RootCommand("Emberdelve's tools for its developers.")
+{
+    CheckVerb.Create(),
+    PlayVerb.Create(),
+    GalleryVerb.Create(),
+};
+
+try
+{
+    return verbs.RunBriefly(args);
+}
+catch (Exception exception) when (exception is StepFailedException or ContentException or DataFolderException)
+{
+    return Terminal.Refuse(exception.Message);
+}

@@ -7,6 +7,7 @@ public sealed class GameplayInstaller : SceneInstaller
 
     protected override void Install()
     {
+        InstallUIWindows();
         InstallServices();
     }
 }

@@ -5,6 +5,7 @@ public sealed class MainMenuInstaller : SceneInstaller
 {
     protected override void Install()
     {
+        InstallUIWindows();
         InstallServices();
     }
 }

@@ -1,3 +1,7 @@
+using Emberdelve.Core;
+using Emberdelve.Core.Motion;
+using Emberdelve.Windows;
+
 namespace Emberdelve.Startup;
 
 /// <summary>Binds what lives as long as the process.</summary>
@@ -5,8 +9,8 @@ public sealed class ProjectInstaller : SceneInstaller
 {
     protected override void Install()
     {
-        InstallServices();
-        InstallManagers();
-        Binder.Instance(new Core.Motion.ShakeAnimation.Settings());
+        InstallServices(typeof(WindowDispatcher));
+        InstallManagers(typeof(RoutineRunner));
+        Binder.Instance(new ShakeAnimation.Settings());
     }
 }

@@ -1,3 +1,5 @@
+using Emberdelve.Windows;
+
 namespace Emberdelve.Startup;
 
 /// <summary>The binding operations that the project's, the lobby's and the level's installers share.</summary>
@@ -33,6 +35,14 @@ public abstract class SceneInstaller : Component, IInstaller
             managers.Add(new Node(type.Name) { manager });
             Binder.InstanceWithInterfaces(manager);
         }
+    }
+
+    /// <summary>Hands the scene's windows, open or not, to the window stack, and binds each.</summary>
+    protected void InstallUIWindows()
+    {
+        var windows = Binder.Root.FindAllInChildren<UIWindow>();
+        Binder.Parent?.Resolve<WindowDispatcher>().Construct([.. windows]);
+        windows.ForEach(Binder.InstanceWithInterfaces);
     }
 
     protected void BindSceneObject<T>()

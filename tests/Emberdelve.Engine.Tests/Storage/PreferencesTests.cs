@@ -6,7 +6,7 @@ public sealed class PreferencesTests : IDisposable
 {
     private readonly TestEngine _engine = TestEngine.Boot();
 
-    private string MainFile => _engine.DataFolder.File(Preferences.FileName);
+    private string MainFile => _engine.DataFile(Preferences.FileName);
 
     public void Dispose() => _engine.Dispose();
 
@@ -99,12 +99,12 @@ public sealed class PreferencesTests : IDisposable
     public void A_folder_in_use_or_unusable_is_refused()
     {
         Preferences.Close();
-        var lockFile = _engine.DataFolder.File(".lock");
+        var lockFile = _engine.DataFile(".lock");
         using var otherCopy = File.Open(lockFile, FileMode.Open, FileAccess.Write, FileShare.None);
 
         Assert.StartsWith(
             "Another copy",
-            Assert.Throws<DataFolderException>(() => Preferences.Open(_engine.DataFolder.Path)).Message
+            Assert.Throws<DataFolderException>(() => Preferences.Open(_engine.DataFolder)).Message
         );
         Assert.StartsWith("Cannot use", Assert.Throws<DataFolderException>(() => Preferences.Open(lockFile)).Message);
     }

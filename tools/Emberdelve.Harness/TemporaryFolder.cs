@@ -1,6 +1,6 @@
-namespace Emberdelve.Testing;
+namespace Emberdelve.Harness;
 
-/// <summary>An empty folder that is gone after the test.</summary>
+/// <summary>An empty folder that is gone once it is disposed.</summary>
 public sealed class TemporaryFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("emberdelve-").FullName;

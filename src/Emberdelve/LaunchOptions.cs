@@ -1,0 +1,66 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Emberdelve;
+
+/// <summary>The command line's say in a run. What it leaves out is null.</summary>
+public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? Size, string? Language, int? Seed)
+{
+    private const int SmallestSide = 200;
+    private const int LargestSide = 8192;
+
+    private static readonly Option<string> DataFolderOption = new("--data-dir")
+    {
+        Description = "Where saves and logs are kept",
+        HelpName = "DIR",
+    };
+
+    private static readonly Option<(int, int)?> SizeOption = new("--size")
+    {
+        Description = "The window's size",
+        HelpName = "WxH",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSize,
+    };
+
+    private static readonly Option<string> LanguageOption = new("--language")
+    {
+        Description = "The language, such as en or ru",
+        HelpName = "CODE",
+    };
+
+    private static readonly Option<int?> SeedOption = new("--seed")
+    {
+        Description = "Makes chance repeatable",
+        HelpName = "N",
+    };
+
+    public static void AddTo(Command command)
+    {
+        foreach (var option in new Option[] { DataFolderOption, SizeOption, LanguageOption, SeedOption })
+            command.Add(option);
+    }
+
+    public static LaunchOptions From(ParseResult parsed) =>
+        new(
+            parsed.GetValue(DataFolderOption),
+            parsed.GetValue(SizeOption),
+            parsed.GetValue(LanguageOption),
+            parsed.GetValue(SeedOption)
+        );
+
+    private static (int, int)? ParseSize(ArgumentResult argument)
+    {
+        if (
+            argument.Tokens[0].Value.Split('x') is [var width, var height]
+            && (Side(width), Side(height)) is ({ } w, { } h)
+        )
+            return (w, h);
+
+        argument.AddError($"--size takes WxH, such as 540x960, each from {SmallestSide} to {LargestSide}.");
+        return null;
+
+        static int? Side(string text) =>
+            int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    }
+}

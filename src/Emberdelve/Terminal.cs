@@ -1,0 +1,29 @@
+using System.CommandLine;
+
+namespace Emberdelve;
+
+/// <summary>How a program of ours ends when it cannot do its work: one clear line, and a code that says which way.</summary>
+public static class Terminal
+{
+    public const int Failure = 1;
+    public const int BadUsage = 2;
+
+    /// <summary>Runs a command line, answering a bad one with a single line in place of the whole help.</summary>
+    public static int RunBriefly(this RootCommand command, string[] arguments)
+    {
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var error, ..]
+            ? Refuse($"{error.Message} See --help.", BadUsage)
+            : parsed.Invoke(
+                new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
+            );
+    }
+
+    public static int Refuse(string reason, int exitCode = Failure)
+    {
+#pragma warning disable RS0030 // This is the one message that is meant for the terminal and not for the log.
+        Console.Error.WriteLine(reason);
+#pragma warning restore RS0030
+        return exitCode;
+    }
+}
