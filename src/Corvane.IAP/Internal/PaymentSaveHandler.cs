@@ -1,0 +1,69 @@
+using Emberdelve.Engine.Storage;
+
+namespace Corvane.IAP.Internal;
+
+/// <summary>The saved list of direct payments that were created and are not yet granted or cancelled.</summary>
+public static class PaymentSaveHandler
+{
+    private const string PendingPrefix = "yookassa_pending_";
+    private const string PaymentIdSuffix = "_payment";
+    private const string ProductIdSuffix = "_product";
+    private const string PendingCountKey = "yookassa_pending_count";
+
+    public static int GetPendingCount() => Math.Max(0, Save.GetInt(PendingCountKey));
+
+    public static bool IsPending(string paymentId) => IndexOf(paymentId) >= 0;
+
+    public static List<PendingPayment> LoadPendingPayments() =>
+        [
+            .. Enumerable
+                .Range(0, GetPendingCount())
+                .Select(Read)
+                .Where(pair => pair is { PaymentId: not "", ProductId: not "" }),
+        ];
+
+    public static void SavePendingPayment(string paymentId, string productId)
+    {
+        if (string.IsNullOrEmpty(paymentId) || string.IsNullOrEmpty(productId))
+            return;
+
+        using var hold = Preferences.HoldFlushes();
+        var count = GetPendingCount();
+        Write(count, new PendingPayment(paymentId, productId));
+        Save.SetInt(PendingCountKey, count + 1);
+    }
+
+    public static void RemovePendingPayment(string paymentId)
+    {
+        var index = IndexOf(paymentId);
+        if (index < 0)
+            return;
+
+        // One flush: a kill halfway through the move would pair a payment with another's product.
+        using var hold = Preferences.HoldFlushes();
+        var last = GetPendingCount() - 1;
+        Write(index, Read(last));
+        Save.DeleteKey(Key(last, PaymentIdSuffix));
+        Save.DeleteKey(Key(last, ProductIdSuffix));
+        Save.SetInt(PendingCountKey, last);
+    }
+
+    private static int IndexOf(string paymentId) =>
+        Enumerable
+            .Range(0, GetPendingCount())
+            .FirstOrDefault(i => paymentId != "" && Read(i).PaymentId == paymentId, -1);
+
+    private static PendingPayment Read(int index) =>
+        new(Save.GetString(Key(index, PaymentIdSuffix)), Save.GetString(Key(index, ProductIdSuffix)));
+
+    private static void Write(int index, PendingPayment pair)
+    {
+        Save.SetString(Key(index, PaymentIdSuffix), pair.PaymentId);
+        Save.SetString(Key(index, ProductIdSuffix), pair.ProductId);
+    }
+
+    private static string Key(int index, string suffix) => $"{PendingPrefix}{index}{suffix}";
+
+    /// <summary>A payment and the store id of the product it buys.</summary>
+    public readonly record struct PendingPayment(string PaymentId, string ProductId);
+}
