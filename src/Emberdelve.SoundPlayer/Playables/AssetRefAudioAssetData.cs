@@ -1,0 +1,17 @@
+using Emberdelve.Engine.Audio;
+using Emberdelve.Engine.Content;
+
+namespace Emberdelve.SoundPlayer.Playables;
+
+/// <summary>A playable sound whose clip is loaded on demand, as an asset of its own.</summary>
+public sealed class AssetRefAudioAssetData : Asset, IPlayableAudioAsset
+{
+    public required AssetReference<SoundClip> ClipReference { get; init; }
+
+    /// <summary>None until the reference has been loaded.</summary>
+    public SoundClip? Clip => ClipReference.Handle?.Result;
+
+    public MixerGroup? Mixer { get; init; }
+
+    public float Volume { get; init; } = 1;
+}
