@@ -31,6 +31,14 @@ public sealed class Binder
     /// <summary>Like <see cref="Single{T}"/>, but made when it is first asked for.</summary>
     public void OnFirstUse<T>() => Construct(typeof(T), [typeof(T)], isEager: false);
 
+    /// <summary>Like <see cref="Service(Type)"/> for a component, which gets a node of its own under a parent.</summary>
+    public void Component(Type type, Node parent)
+    {
+        // Once on its node it is injected with the scope's other components.
+        Register(type, WithInterfaces(type), made => parent.Add(new Node(type.Name) { (Component)made }));
+        _container.AddMember(() => _container.Resolve(type));
+    }
+
     /// <summary>Binds an object to its own concrete type alone. It is not injected.</summary>
     public void Instance(object instance) => Instance(instance, instance.GetType());
 
@@ -56,16 +64,13 @@ public sealed class Binder
 
     private void Construct(Type type, Type[] boundTypes, bool isEager)
     {
-        _builder
-            .RegisterType(type)
-            .As(boundTypes)
-            .SingleInstance()
-            .ExternallyOwned()
-            .OnActivating(made => _container.NoteMade(made.Instance));
-
+        Register(type, boundTypes, _container.NoteMade);
         if (isEager)
             _container.AddMember(() => _container.Resolve(type), hasLifecycle: boundTypes.Length > 1);
     }
+
+    private void Register(Type type, Type[] boundTypes, Action<object> onMade) =>
+        _builder.RegisterType(type).As(boundTypes).SingleInstance().ExternallyOwned().OnActivating(made => onMade(made.Instance));
 
     private static Type[] WithInterfaces(Type type) => [type, .. type.GetInterfaces()];
 }

@@ -1,3 +1,6 @@
+using Emberdelve.Engine.Content;
+using Emberdelve.Settings;
+
 namespace Emberdelve.Startup;
 
 /// <summary>The game as the engine sees it: three scenes over one project scope.</summary>
@@ -7,7 +10,7 @@ public static class EmberdelveGame
         new()
         {
             Scenes = [BootstrapScene.Definition, LobbyScene.Definition, LevelScene.Definition],
-            ProjectInstallers = () => [new ProjectInstaller()],
+            ProjectInstallers = () => [Assets.Get<ProjectSettings>(), Assets.Get<GameSettings>(), new SavedStatesInstaller(), new ProjectInstaller()],
             BeforeFirstScene = BeforeFirstScene,
             AfterFirstScene = AfterFirstScene,
         };

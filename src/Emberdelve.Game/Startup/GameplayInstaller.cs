@@ -1,3 +1,8 @@
+using Emberdelve.GameTime;
+using Emberdelve.Perks;
+using Emberdelve.Perks.Cards;
+using Emberdelve.Settings.Savers;
+
 namespace Emberdelve.Startup;
 
 /// <summary>Binds what lives as long as one run of a level.</summary>
@@ -8,6 +13,6 @@ public sealed class GameplayInstaller : SceneInstaller
     protected override void Install()
     {
         InstallUIWindows();
-        InstallServices();
+        InstallServices(typeof(DoubleTimeBooster), typeof(PerkActivator), typeof(PerkItemsRepository), typeof(GameplaySaver));
     }
 }

@@ -1,3 +1,6 @@
+using Emberdelve.GameTime;
+using Emberdelve.Settings.Savers;
+
 namespace Emberdelve.Startup;
 
 /// <summary>Binds what lives as long as the lobby.</summary>
@@ -6,6 +9,6 @@ public sealed class MainMenuInstaller : SceneInstaller
     protected override void Install()
     {
         InstallUIWindows();
-        InstallServices();
+        InstallServices(typeof(MainMenuSaver), typeof(DoubleTimeBooster));
     }
 }

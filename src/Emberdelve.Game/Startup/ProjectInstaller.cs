@@ -1,5 +1,17 @@
+using Emberdelve.Characters.Stats.Calculators;
 using Emberdelve.Core;
 using Emberdelve.Core.Motion;
+using Emberdelve.EquipmentSystem;
+using Emberdelve.GameShop.Chests;
+using Emberdelve.GameTime;
+using Emberdelve.Map.LevelProgress;
+using Emberdelve.Perks;
+using Emberdelve.Purchases;
+using Emberdelve.Upgrades;
+using Emberdelve.Upgrades.Dwarves;
+using Emberdelve.Upgrades.Energy;
+using Emberdelve.Upgrades.Ghosts;
+using Emberdelve.Wallet;
 using Emberdelve.Windows;
 
 namespace Emberdelve.Startup;
@@ -9,8 +21,8 @@ public sealed class ProjectInstaller : SceneInstaller
 {
     protected override void Install()
     {
-        InstallServices(typeof(WindowDispatcher));
-        InstallManagers(typeof(RoutineRunner));
+        InstallServices(typeof(EquipmentUpgrader), typeof(EquipmentStatsCalculator), typeof(DwarfStatsCalculator), typeof(GolemStatsCalculator), typeof(DrillStatsCalculator), typeof(EnemyStatsCalculator), typeof(UpgradesRegistry), typeof(LevelProgressController), typeof(PurchasesService), typeof(ChestRewardController), typeof(GameTimeManager), typeof(WindowDispatcher), typeof(PerkProvider));
+        InstallManagers(typeof(DwarfUpgradeManager), typeof(EnergyUpgradeManager), typeof(GameResourcesManager), typeof(GhostUpgradeManager), typeof(RoutineRunner));
         Binder.Instance(new ShakeAnimation.Settings());
     }
 }

@@ -29,12 +29,7 @@ public abstract class SceneInstaller : Component, IInstaller
         var managers = new Node("Managers");
         Binder.Root.Add(managers);
         foreach (var type in types)
-        {
-            var manager =
-                Activator.CreateInstance(type) as Component ?? throw new ArgumentException($"{type} is no component.");
-            managers.Add(new Node(type.Name) { manager });
-            Binder.InstanceWithInterfaces(manager);
-        }
+            Binder.Component(type, managers);
     }
 
     /// <summary>Hands the scene's windows, open or not, to the window stack, and binds each.</summary>

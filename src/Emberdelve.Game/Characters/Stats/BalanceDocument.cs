@@ -2,6 +2,7 @@ using System.Globalization;
 using Emberdelve.Core;
 using Emberdelve.Core.Tables;
 using Emberdelve.Engine.Content;
+using Emberdelve.Map.LevelProgress;
 
 namespace Emberdelve.Characters.Stats;
 
@@ -16,6 +17,9 @@ public sealed class BalanceDocument : GameDataAsset
     /// <summary>Also decides which columns of a table are read.</summary>
     public required IReadOnlyDictionary<CharacterStat, float> DefaultValues { get; init; }
 
+    /// <summary>In the order of play; after the last they start over.</summary>
+    public required IReadOnlyList<ChapterAsset> Chapters { get; init; }
+
     /// <returns>A fresh bag, in which whatever the table does not say has its default.</returns>
     public CharacterStats GetStatsFor(string characterId, int level)
     {
@@ -29,6 +33,8 @@ public sealed class BalanceDocument : GameDataAsset
         }
         return stats;
     }
+
+    protected override void OnLoaded() => Require(Chapters.Count > 0, "there must be at least one chapter");
 
     private TSVTable FindTable(string characterId)
     {

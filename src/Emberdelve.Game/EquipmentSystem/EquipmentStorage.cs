@@ -1,0 +1,114 @@
+using Emberdelve.Core;
+using Emberdelve.Engine.Storage;
+
+namespace Emberdelve.EquipmentSystem;
+
+/// <summary>The saved inventory: every owned item, and which of them fills each slot.</summary>
+public sealed class EquipmentStorage : IClearable, IRecordHooks
+{
+    public const int ItemsPerMerge = 3;
+
+    [Stored]
+    private readonly OrderedDictionary<EquipmentType, EquipmentInstance> _activeEquipment = [];
+
+    [Stored]
+    private readonly List<EquipmentInstance> _equipmentInStorage = [];
+
+    public event Action? StorageChanged;
+    public event Action? ActiveChanged;
+    public event Action<EquipmentInstance>? EquipmentAdded;
+    public event Action<EquipmentInstance>? ItemMerged;
+
+    /// <summary>A copy, so the storage may change while it is walked.</summary>
+    public IReadOnlyDictionary<EquipmentType, EquipmentInstance> ActiveEquipment =>
+        new OrderedDictionary<EquipmentType, EquipmentInstance>(_activeEquipment);
+
+    /// <summary>A copy of every owned item, equipped ones included, in order of arrival.</summary>
+    public IReadOnlyList<EquipmentInstance> EquipmentInStorage => [.. _equipmentInStorage];
+
+    public bool IsActiveEquipment(EquipmentInstance item) => _activeEquipment.ContainsValue(item);
+
+    public bool IsActiveEquipmentType(EquipmentType type) => _activeEquipment.ContainsKey(type);
+
+    public void AddEquipmentToStorage(EquipmentInstance item)
+    {
+        _equipmentInStorage.Add(item);
+        EquipmentAdded?.Invoke(item);
+        StorageChanged?.Invoke();
+    }
+
+    public void RemoveEquipmentFromStorage(EquipmentInstance item)
+    {
+        _equipmentInStorage.Remove(item);
+        StorageChanged?.Invoke();
+    }
+
+    /// <summary>Equips an owned item, in place of whatever fills its slot.</summary>
+    public void ActiveEquipmentFromStorage(EquipmentInstance item)
+    {
+        if (!_equipmentInStorage.Contains(item))
+            throw new ArgumentException($"Storage does not contain {item.StatsID}");
+
+        _activeEquipment[item.Stats.Type] = item;
+        ActiveChanged?.Invoke();
+    }
+
+    public void DeactiveEquipment(EquipmentType type)
+    {
+        if (!_activeEquipment.Remove(type))
+            throw new ArgumentException($"No active equipment of type {type}");
+
+        ActiveChanged?.Invoke();
+    }
+
+    /// <summary>Turns three owned items of one kind into one of the next. A refusal changes nothing.</summary>
+    public EquipmentInstance MergeEquipment(params IReadOnlyList<EquipmentInstance> items)
+    {
+        var result = new EquipmentInstance(CraftResultOf(items));
+
+        // Every change below is saved; a kill must not find the three gone and the result not yet there.
+        using var hold = Preferences.HoldFlushes();
+        if (items.Any(IsActiveEquipment))
+            DeactiveEquipment(items[0].Stats.Type);
+        foreach (var item in items.ToArray())
+            RemoveEquipmentFromStorage(item);
+
+        AddEquipmentToStorage(result);
+        StorageChanged?.Invoke();
+        ItemMerged?.Invoke(result);
+        return result;
+    }
+
+    public void Clear()
+    {
+        _equipmentInStorage.Clear();
+        _activeEquipment.Clear();
+        StorageChanged?.Invoke();
+        ActiveChanged?.Invoke();
+    }
+
+    void IRecordHooks.OnAfterRead()
+    {
+        foreach (var item in _equipmentInStorage.FindAll(item => !item.IsValid()))
+        {
+            Logger.Warning($"[Equipment] The save names the unknown item '{item.StatsID}'");
+            _equipmentInStorage.Remove(item);
+        }
+
+        foreach (var (slot, item) in ActiveEquipment)
+            if (!_equipmentInStorage.Contains(item))
+                _activeEquipment.Remove(slot);
+    }
+
+    private static EquipmentStats CraftResultOf(IReadOnlyList<EquipmentInstance> items)
+    {
+        if (items.Count != ItemsPerMerge)
+            throw new ArgumentException($"Unable to merge {items.Count} objects. The numbder of objects must be 3");
+
+        var kind = items[0].Stats;
+        if (items.Any(item => item.StatsID != kind.ID))
+            throw new ArgumentException("All objects must have same stats id");
+
+        return kind.CraftResult ?? throw new ArgumentException($"{kind.ID} does not merge into anything");
+    }
+}

@@ -1,0 +1,28 @@
+using Emberdelve.Core;
+using Emberdelve.EquipmentSystem;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.GameShop.DailyOffers;
+
+/// <summary>The saved row of offers by their ids, which keeps it the same across restarts until its period ends.</summary>
+public sealed class DailyOffersData : IClearable
+{
+    public readonly List<string> PurchasedOffers = [];
+    public readonly OrderedDictionary<string, ResourceType> GeneratedResourceTypesToSell = [];
+    public readonly OrderedDictionary<string, EquipmentInstance> GeneratedEquipmentInstancesToSell = [];
+
+    /// <summary>The end of the period, in Unix milliseconds.</summary>
+    public long NextUpdateDate;
+
+    /// <summary>The early refreshes used in this period.</summary>
+    public int RefreshedCount;
+
+    public void Clear()
+    {
+        PurchasedOffers.Clear();
+        GeneratedResourceTypesToSell.Clear();
+        GeneratedEquipmentInstancesToSell.Clear();
+        NextUpdateDate = 0;
+        RefreshedCount = 0;
+    }
+}

@@ -1,0 +1,40 @@
+using Emberdelve.Core;
+using Emberdelve.Engine.Content;
+using Emberdelve.EquipmentSystem;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.GameShop.LootBoxes;
+
+/// <summary>One kind of loot box: its price, its odds and its pictures.</summary>
+[AssetFolder("loot-boxes")]
+public sealed class LootBoxConfig : GameDataAsset
+{
+    public string ID => Id;
+    public ResourceType ResourceType { get; init; } = ResourceType.SilverKey;
+    public float Price { get; init; } = 1;
+
+    /// <summary>The wait between two openings for an ad.</summary>
+    public int HoursBetweenOpen { get; init; } = 24;
+    public required RarityDropTable RarityDropTable { get; init; }
+
+    /// <summary>For each rarity, the copies of every item in a fresh deck.</summary>
+    public required IReadOnlyDictionary<int, int> EquipmentInDeckCountPerRarity { get; init; }
+
+    /// <summary>The id of the closed box's picture.</summary>
+    public required string ClosedImage { get; init; }
+    public required string OpenedImage { get; init; }
+
+    /// <summary>The items of one rarity that a box may hold.</summary>
+    public static IEnumerable<EquipmentStats> ItemsOf(int rarity) =>
+        EquipmentStats.GetAll().Where(item => item.Rarity == rarity && !item.IsDebugItem);
+
+    protected override void OnLoaded()
+    {
+        Require(RarityDropTable.DeckAmount.Values.Sum() > 0, "the deck of rarities is empty");
+        foreach (var rarity in RarityDropTable.DeckAmount.Keys)
+            Require(
+                EquipmentInDeckCountPerRarity.GetValueOrDefault(rarity) > 0 && ItemsOf(rarity).Any(),
+                $"rarity {rarity} can be drawn, but its deck of items would be empty"
+            );
+    }
+}

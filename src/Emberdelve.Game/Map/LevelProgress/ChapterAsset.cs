@@ -1,0 +1,21 @@
+using Emberdelve.Core;
+using Emberdelve.Engine.Content;
+using Emberdelve.Map.Levels;
+
+namespace Emberdelve.Map.LevelProgress;
+
+/// <summary>A run of levels under one title; perks last from its first level to its last.</summary>
+[AssetFolder("chapters")]
+public sealed class ChapterAsset : GameDataAsset
+{
+    /// <summary>The term of the title.</summary>
+    public required string chapterName { get; init; }
+    public required IReadOnlyList<LevelAsset> levelAssets { get; init; }
+
+    public IReadOnlyList<LevelAsset> Levels => levelAssets;
+
+    /// <summary>An index past the last level wraps.</summary>
+    public LevelAsset GetLevel(int index) => levelAssets[index % levelAssets.Count];
+
+    protected override void OnLoaded() => Require(levelAssets.Count > 0, "a chapter needs at least one level");
+}

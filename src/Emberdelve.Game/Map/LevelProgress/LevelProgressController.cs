@@ -1,0 +1,148 @@
+using Emberdelve.GameShop.Chests;
+using Emberdelve.Map.Levels;
+using Emberdelve.Settings;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.Map.LevelProgress;
+
+/// <summary>Moves the player through the chapters: selects levels, pays for a win and unlocks what follows.</summary>
+public sealed class LevelProgressController
+{
+    private const int MaxChaptersCrossed = 64;
+
+    private readonly ChestRewardController.Data _chest;
+    private readonly GameSettings _gameSettings;
+    private readonly ProjectSettings _projectSettings;
+    private readonly GameResourcesManager _wallet;
+
+    public LevelProgressController(
+        GameState gameState,
+        ChestRewardController.Data chest,
+        GameSettings gameSettings,
+        ProjectSettings projectSettings,
+        GameResourcesManager wallet
+    )
+    {
+        LevelProgress = gameState.DataInstance.levelProgressData;
+        (_chest, _gameSettings, _projectSettings, _wallet) = (chest, gameSettings, projectSettings, wallet);
+        Normalise();
+    }
+
+    public event Action? OnLevelUnlocked;
+    public event Action? OnLevelFinished;
+
+    public LevelProgressData LevelProgress { get; }
+    public int CurrentChapterIndex => LevelProgress.SelectedChapterIndex;
+    public LevelAsset SelectedLevel => _gameSettings.GetChapter(Selected.Chapter).GetLevel(Selected.Level);
+
+    /// <summary>The furthest level counted over all chapters, from 0. Setting it also selects that level.</summary>
+    public int TotalLevelIndex
+    {
+        get => GetGlobalLevelIndex(Unlocked.Chapter, Unlocked.Level);
+        set
+        {
+            var (level, chapter) = CarryOver(value, 0, int.MaxValue);
+            ForceSetChapter(chapter);
+            ForceSetLevel(level);
+        }
+    }
+
+    private (int Level, int Chapter) Unlocked => (LevelProgress.UnlockedLevelIndex, LevelProgress.UnlockedChapterIndex);
+    private (int Level, int Chapter) Selected => (LevelProgress.SelectedLevelIndex, LevelProgress.SelectedChapterIndex);
+
+    public int LevelsInChapter(int chapter) => _gameSettings.GetChapter(chapter).Levels.Count;
+
+    public int GetChapterMaxLevel(int chapter) => LevelsInChapter(chapter) - 1;
+
+    public int GetGlobalLevelIndex(int chapterIndex, int levelIndex)
+    {
+        for (var chapter = 0; chapter < chapterIndex; chapter++)
+            levelIndex += LevelsInChapter(chapter);
+        return levelIndex;
+    }
+
+    public LevelInfo GetLevelInfo()
+    {
+        var number = TotalLevelIndex + 1;
+        var isGameScene = _projectSettings.gameScene.IsActive;
+        return new LevelInfo(Selected.Chapter, isGameScene ? number : 1, $"{number}_dungeon", Selected.Level, isGameScene);
+    }
+
+    public void ForceSetChapter(int chapter) => Unlock(0, chapter);
+
+    public void ForceSetLevel(int level) =>
+        Unlock(Math.Clamp(level, 0, GetChapterMaxLevel(CurrentChapterIndex)), CurrentChapterIndex);
+
+    public void SelectNextChapter() => NavigateChapter(1);
+
+    public void SelectPreviousChapter() => NavigateChapter(-1);
+
+    /// <summary>Pays for the won level and moves on. Saving is left to whoever hears <see cref="OnLevelFinished"/>.</summary>
+    public void FinishLevel()
+    {
+        Normalise();
+        foreach (var (type, amount) in SelectedLevel.levelRewards)
+            _wallet.AddResource(type, amount);
+
+        var (level, chapter) = CarryOver(Selected.Level + 1, Selected.Chapter, maxChapters: 1);
+        if (Selected == Unlocked)
+        {
+            _chest.rewardClaimable = true;
+            Unlock(level, chapter);
+        }
+        else
+        {
+            var reachedFurthestChapter = chapter != Selected.Chapter && chapter == Unlocked.Chapter;
+            LevelProgress.SelectLevel(reachedFurthestChapter ? Unlocked.Level : level, chapter);
+        }
+
+        OnLevelFinished?.Invoke();
+    }
+
+    private void Unlock(int level, int chapter)
+    {
+        LevelProgress.SetLevel(level, chapter);
+        OnLevelUnlocked?.Invoke();
+    }
+
+    private void NavigateChapter(int offset)
+    {
+        var chapter = Math.Max(0, CurrentChapterIndex + offset);
+        LevelProgress.SelectLevel(chapter >= Unlocked.Chapter ? Unlocked.Level : 0, chapter);
+    }
+
+    /// <summary>Turns a level index that runs past its chapter into a level of a later one.</summary>
+    private (int Level, int Chapter) CarryOver(int level, int chapter, int maxChapters)
+    {
+        for (var crossed = 0; crossed < maxChapters && level >= LevelsInChapter(chapter); crossed++)
+            level -= LevelsInChapter(chapter++);
+        return (level, chapter);
+    }
+
+    /// <summary>Corrects saved indexes that do not fit the chapters as they are now.</summary>
+    private void Normalise()
+    {
+        // The record itself raises a negative index to 0, with a warning.
+        var selected = Selected;
+        LevelProgress.SetLevel(Unlocked.Level, Unlocked.Chapter);
+        LevelProgress.SelectLevel(selected.Level, selected.Chapter);
+
+        var (level, chapter) = CarryOver(Unlocked.Level, Unlocked.Chapter, MaxChaptersCrossed);
+        if (chapter != Unlocked.Chapter)
+        {
+            Logger.Warning(
+                $"[LevelProgress] Unlocked level {Unlocked.Level} is outside chapter {Unlocked.Chapter}; "
+                    + $"moved to level {level} of chapter {chapter}"
+            );
+            LevelProgress.SetLevel(level, chapter);
+        }
+        else if (Selected.Level >= LevelsInChapter(Selected.Chapter))
+        {
+            var wrapped = Selected.Level % LevelsInChapter(Selected.Chapter);
+            Logger.Warning(
+                $"[LevelProgress] Selected level {Selected.Level} is outside chapter {Selected.Chapter}; wrapped to {wrapped}"
+            );
+            LevelProgress.SelectLevel(wrapped, Selected.Chapter);
+        }
+    }
+}

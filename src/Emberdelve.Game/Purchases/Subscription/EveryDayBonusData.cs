@@ -1,0 +1,56 @@
+using System.Globalization;
+using Emberdelve.Core;
+
+namespace Emberdelve.Purchases.Subscription;
+
+/// <summary>The saved dates of the bonus subscription, and how far its bonuses have been claimed.</summary>
+public sealed class EveryDayBonusData : IClearable
+{
+    public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
+
+    /// <summary>The format of <see cref="LastClaimTime"/>.</summary>
+    public const string DateTimeFormat = "dddd, dd MMMM yyyy HH:mm:ss";
+
+    public readonly ReactiveField<int> BonusIndex = new();
+    public readonly ReactiveField<bool> InstantBonusWasClaimed = new();
+    public string LastClaimTime = "";
+    public readonly ReactiveField<int> SubscriptionCount = new();
+    public readonly ReactiveField<string> ExpireDateString = new("");
+    public readonly ReactiveField<string> PurchaseDateField = new("");
+
+    public DateTime ExpireDate
+    {
+        get => Parse(ExpireDateString.Value, DateFormat);
+        set => ExpireDateString.Value = Format(value, DateFormat);
+    }
+
+    public DateTime PurchaseDate
+    {
+        get => Parse(PurchaseDateField.Value, DateFormat);
+        set => PurchaseDateField.Value = Format(value, DateFormat);
+    }
+
+    public DateTime LastClaimDate
+    {
+        get => Parse(LastClaimTime, DateTimeFormat);
+        set => LastClaimTime = Format(value, DateTimeFormat);
+    }
+
+    public bool IsActive => ExpireDate > Time.UtcNow;
+
+    public void Clear()
+    {
+        ExpireDate = PurchaseDate = DateTime.MinValue;
+        BonusIndex.Value = 0;
+        InstantBonusWasClaimed.Value = false;
+        LastClaimDate = Time.UtcNow;
+        SubscriptionCount.Value = 0;
+    }
+
+    private static DateTime Parse(string text, string format) =>
+        DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : DateTime.MinValue;
+
+    private static string Format(DateTime date, string format) => date.ToString(format, CultureInfo.InvariantCulture);
+}

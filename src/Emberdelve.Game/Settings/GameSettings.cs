@@ -1,0 +1,45 @@
+using Emberdelve.Characters;
+using Emberdelve.Characters.Stats;
+using Emberdelve.Engine.Content;
+using Emberdelve.EquipmentSystem;
+using Emberdelve.Map.LevelProgress;
+using Emberdelve.Perks;
+using Emberdelve.Upgrades.Dwarves;
+using Emberdelve.Upgrades.Energy;
+using Emberdelve.Upgrades.Ghosts;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.Settings;
+
+/// <summary>The rules' numbers: blocks, resources, upgrades, perks, teams and chapters.</summary>
+[AssetFile("settings/game.yaml")]
+public sealed class GameSettings : Asset, IInstaller
+{
+    public required GameResourcesManager.Settings obtainableResources { get; init; }
+    public required EnergyUpgradeManager.Settings energy { get; init; }
+    public required DwarfUpgradeManager.Settings dwarf { get; init; }
+    public required GhostUpgradeManager.Settings ghosts { get; init; }
+    public PerkProvider.Settings perks => Assets.Get<PerkProvider.Settings>();
+    public required PerkActivator.Settings perkSettings { get; init; }
+    public required TeamSettings TeamSettings { get; init; }
+    public BalanceDocument balanceDocument => Assets.Get<BalanceDocument>();
+    public required EquipmentUpgradesConfig EquipmentUpgradesConfig { get; init; }
+
+    public IReadOnlyList<ChapterAsset> Chapters => balanceDocument.Chapters;
+
+    /// <summary>After the last chapter the list starts over, so every index names one.</summary>
+    public ChapterAsset GetChapter(int index) => Chapters[index % Chapters.Count];
+
+    public void InstallBindings(Binder binder)
+    {
+        binder.Instance(this);
+        binder.Instance(obtainableResources);
+        binder.Instance(energy);
+        binder.Instance(dwarf);
+        binder.Instance(ghosts);
+        binder.Instance(perks);
+        binder.Instance(perkSettings);
+        binder.Instance(TeamSettings);
+        binder.Instance(EquipmentUpgradesConfig);
+    }
+}

@@ -1,0 +1,63 @@
+using Emberdelve.Core;
+using Emberdelve.Engine.Storage;
+using Emberdelve.Perks;
+using Emberdelve.Settings.Savers;
+using Emberdelve.Upgrades;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.Settings;
+
+/// <summary>The saved record that leaving a level unwon rolls back: perks, upgrades and the wallet.</summary>
+public sealed class ProgressState() : SavableState<ProgressState.Data>("Settings.ProgressState")
+{
+    /// <summary>Raised when the record was replaced; whoever holds a part of it must fetch that part again.</summary>
+    public event Action? OnReset;
+
+    /// <summary>The state at the start of the level being played; null outside a level.</summary>
+    internal LevelSnapshot? Snapshot { get; set; }
+
+    /// <summary>Replaces the record and saves it.</summary>
+    public void Set(Data record)
+    {
+        DataInstance = record;
+        OnReset?.Invoke();
+        Save();
+    }
+
+    /// <summary>Writes another record in place of the current one, without flushing and without making it current.</summary>
+    public void Save(Data record) => Write(record);
+
+    /// <summary>Saves what the player keeps whatever happens next: inside an unwon level, not what it has earned.</summary>
+    public void SaveDurable()
+    {
+        Write(Snapshot?.RollbackTarget ?? DataInstance);
+        Preferences.Flush();
+    }
+
+    protected override void Install(Binder binder)
+    {
+        binder.Instance(DataInstance.perkActivatorData);
+        binder.Instance(DataInstance.providerData);
+        binder.Instance(DataInstance.resourcesData);
+        binder.Instance(DataInstance.upgradeStates);
+        binder.Instance(this);
+    }
+
+    /// <summary>The progress record. Its fields' names are the save format.</summary>
+    public sealed class Data : IClearable
+    {
+        public readonly PerkActivator.Data perkActivatorData = new();
+        public readonly PerkProvider.Data providerData = new();
+        public readonly List<UpgradeState> upgradeStates = [];
+        public readonly GameResourcesManager.Data resourcesData = new();
+
+        public void Clear()
+        {
+            perkActivatorData.Clear();
+            providerData.Clear();
+            resourcesData.Clear();
+            upgradeStates.Clear();
+            upgradeStates.AddRange(Enum.GetValues<UpgradeType>().Select(type => new UpgradeState(0, type)));
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using Emberdelve.Engine.Content;
+using Emberdelve.Perks.Cards;
+
+namespace Emberdelve.Settings;
+
+/// <summary>How the application is put together and presents itself: scenes, windows, effects and sound.</summary>
+[AssetFile("settings/project.yaml")]
+public sealed class ProjectSettings : Asset, IInstaller
+{
+    /// <summary>Real seconds of play between two ad breaks.</summary>
+    public int showInterstitialAdDelay { get; init; } = 120;
+    public required SceneReference mainMenuScene { get; init; }
+    public required SceneReference gameScene { get; init; }
+    public bool ForceYooKassa { get; init; }
+    public PerkItemsRepository.Settings perkItemsRepositorySettings => Assets.Get<PerkItemsRepository.Settings>();
+
+    public void InstallBindings(Binder binder)
+    {
+        binder.Instance(this);
+        binder.Instance(perkItemsRepositorySettings);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Text.Json;
+using Emberdelve.Core;
+using Emberdelve.Engine.Storage;
+
+namespace Emberdelve.Settings;
+
+/// <summary>Keeps a record of type <typeparamref name="T"/> as one JSON text in the preferences.</summary>
+public abstract class SavableState<T>(string prefsKey) : SavableState(prefsKey)
+    where T : class, IClearable, new()
+{
+    public T DataInstance { get; protected set; } = new();
+
+    public override void Save()
+    {
+        Write(DataInstance);
+        Preferences.Flush();
+    }
+
+    public override void Clear() => DataInstance.Clear();
+
+    /// <summary>An independent copy of what is saved: no listeners, nothing shared.</summary>
+    public T CreateCopy() => RecordJson.Copy(DataInstance);
+
+    protected void Write(T record) => Preferences.SetString(PrefsKey, RecordJson.Write(record));
+
+    protected override bool OnLoad(string key)
+    {
+        var text = Preferences.GetString(key);
+        if (TryRead(text))
+            return true;
+
+        if (text.Length == 0)
+            Clear();
+        else
+            Recover(key, text);
+        return false;
+    }
+
+    private bool TryRead(string text)
+    {
+        try
+        {
+            if (text.Length > 0)
+                DataInstance = RecordJson.Read<T>(text);
+            return text.Length > 0;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    private void Recover(string key, string damagedText)
+    {
+        var number = 1;
+        while (Preferences.HasKey($"{key}.damaged.{number}"))
+            number++;
+
+        var aside = $"{key}.damaged.{number}";
+        Preferences.SetString(aside, damagedText);
+
+        var hasBackup = TryRead(Preferences.GetBackupString(key));
+        if (!hasBackup)
+            Clear();
+
+        var outcome = hasBackup ? "the backup is used" : "there is no backup, so it starts anew";
+        Logger.Warning($"[Saves] {key} cannot be read and is kept as {aside}; {outcome}");
+        Save();
+    }
+}

@@ -1,0 +1,21 @@
+using Emberdelve.Core;
+using Emberdelve.Engine.Content;
+
+namespace Emberdelve.Upgrades;
+
+/// <summary>What one upgrade gives, and costs, at each of its levels.</summary>
+[AssetFolder("upgrades")]
+public sealed class UpgradeTable : GameDataAsset
+{
+    /// <summary>The whole effect at each level, not the step from the one before.</summary>
+    public required IReadOnlyList<float> Values { get; init; }
+
+    /// <summary>The price of reaching each level; the first is never paid.</summary>
+    public required IReadOnlyList<int> Costs { get; init; }
+
+    protected override void OnLoaded()
+    {
+        Require(Costs.Count > 0 && Values.Count == Costs.Count, "every level needs one value and one cost");
+        Require(Costs.Skip(1).All(cost => cost > 0), "every level after the first must cost something");
+    }
+}

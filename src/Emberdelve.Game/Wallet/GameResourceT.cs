@@ -1,0 +1,12 @@
+using Emberdelve.Engine.Storage;
+
+namespace Emberdelve.Wallet;
+
+/// <summary>A resource with no rules of its own: coins, keys and blueprints.</summary>
+public sealed class GameResourceT(ResourceType type) : GameResource
+{
+    [Stored]
+    private readonly ResourceType _type = type;
+
+    public override ResourceType ResourceType => _type;
+}
