@@ -70,7 +70,12 @@ public sealed class Binder
     }
 
     private void Register(Type type, Type[] boundTypes, Action<object> onMade) =>
-        _builder.RegisterType(type).As(boundTypes).SingleInstance().ExternallyOwned().OnActivating(made => onMade(made.Instance));
+        _builder
+            .RegisterType(type)
+            .As(boundTypes)
+            .SingleInstance()
+            .ExternallyOwned()
+            .OnActivating(made => onMade(made.Instance));
 
     private static Type[] WithInterfaces(Type type) => [type, .. type.GetInterfaces()];
 }

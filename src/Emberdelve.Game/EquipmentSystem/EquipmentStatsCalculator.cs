@@ -23,7 +23,9 @@ public sealed class EquipmentStatsCalculator(EquipmentUpgrader upgrader, Equipme
     private IReadOnlyList<CharacterStat> StatsRaisedBy(EquipmentType slot)
     {
         if (!config.StatInscrease.TryGetValue(slot, out var raised))
-            Log.ForGD($"Stat influence for {slot} not found in configuration. Please add it to the configuration file.");
+            Log.ForGD(
+                $"Stat influence for {slot} not found in configuration. Please add it to the configuration file."
+            );
         else if (raised.Count == 0)
             Log.ForGD(
                 $"Stat influence for {slot} not filled. Level upgrades will not increase the stat value. "

@@ -5,7 +5,10 @@ namespace Emberdelve.EquipmentSystem;
 
 /// <summary>Raises the level of a slot for blueprints and coins. The level stays with the slot, not the item.</summary>
 public sealed class EquipmentUpgrader(
-    EquipmentUpgradesData data, EquipmentUpgradesConfig config, EquipmentStorage storage, GameResourcesManager wallet
+    EquipmentUpgradesData data,
+    EquipmentUpgradesConfig config,
+    EquipmentStorage storage,
+    GameResourcesManager wallet
 )
 {
     /// <summary>Raised with the slot and its new level.</summary>

@@ -24,17 +24,28 @@ public sealed partial class PerkProvider
             {
                 switch (type)
                 {
-                    case PerkType.FlyingPickaxePerk: return ref flyingPickaxePerk;
-                    case PerkType.GolemPerk: return ref golemPerk;
-                    case PerkType.GoldIncomePerk: return ref goldIncomePerk;
-                    case PerkType.DwarfBootsPerk: return ref dwarfBootsPerk;
-                    case PerkType.DwarfClonesPerk: return ref dwarfClonesPerk;
-                    case PerkType.EnergyRegenPerk: return ref energyRegenPerk;
-                    case PerkType.DrillPerk: return ref drillPerk;
-                    case PerkType.DwarfArmor: return ref dwarfArmor;
-                    case PerkType.DwarfSwords: return ref dwarfSwords;
-                    case PerkType.DwarfDiamondPickaxe: return ref dwarfDiamondPickax;
-                    default: throw new ArgumentOutOfRangeException(nameof(type), type, null);
+                    case PerkType.FlyingPickaxePerk:
+                        return ref flyingPickaxePerk;
+                    case PerkType.GolemPerk:
+                        return ref golemPerk;
+                    case PerkType.GoldIncomePerk:
+                        return ref goldIncomePerk;
+                    case PerkType.DwarfBootsPerk:
+                        return ref dwarfBootsPerk;
+                    case PerkType.DwarfClonesPerk:
+                        return ref dwarfClonesPerk;
+                    case PerkType.EnergyRegenPerk:
+                        return ref energyRegenPerk;
+                    case PerkType.DrillPerk:
+                        return ref drillPerk;
+                    case PerkType.DwarfArmor:
+                        return ref dwarfArmor;
+                    case PerkType.DwarfSwords:
+                        return ref dwarfSwords;
+                    case PerkType.DwarfDiamondPickaxe:
+                        return ref dwarfDiamondPickax;
+                    default:
+                        throw new ArgumentOutOfRangeException(nameof(type), type, null);
                 }
             }
         }

@@ -56,8 +56,18 @@ public sealed partial class GameState
 
             IClearable[] parts =
             [
-                equipmentData, lootBoxData, equipmentUpgradesData, dailyOffersData, chestRewardData, levelProgressData,
-                tutorialsData, settingsState, doubleTimeBoosterData, adsData, purchasesData, settingsData,
+                equipmentData,
+                lootBoxData,
+                equipmentUpgradesData,
+                dailyOffersData,
+                chestRewardData,
+                levelProgressData,
+                tutorialsData,
+                settingsState,
+                doubleTimeBoosterData,
+                adsData,
+                purchasesData,
+                settingsData,
             ];
             foreach (var part in parts)
                 part.Clear();

@@ -10,7 +10,13 @@ public static class EmberdelveGame
         new()
         {
             Scenes = [BootstrapScene.Definition, LobbyScene.Definition, LevelScene.Definition],
-            ProjectInstallers = () => [Assets.Get<ProjectSettings>(), Assets.Get<GameSettings>(), new SavedStatesInstaller(), new ProjectInstaller()],
+            ProjectInstallers = () =>
+                [
+                    Assets.Get<ProjectSettings>(),
+                    Assets.Get<GameSettings>(),
+                    new SavedStatesInstaller(),
+                    new ProjectInstaller(),
+                ],
             BeforeFirstScene = BeforeFirstScene,
             AfterFirstScene = AfterFirstScene,
         };

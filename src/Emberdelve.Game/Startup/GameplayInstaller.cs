@@ -13,6 +13,11 @@ public sealed class GameplayInstaller : SceneInstaller
     protected override void Install()
     {
         InstallUIWindows();
-        InstallServices(typeof(DoubleTimeBooster), typeof(PerkActivator), typeof(PerkItemsRepository), typeof(GameplaySaver));
+        InstallServices(
+            typeof(DoubleTimeBooster),
+            typeof(PerkActivator),
+            typeof(PerkItemsRepository),
+            typeof(GameplaySaver)
+        );
     }
 }

@@ -21,8 +21,28 @@ public sealed class ProjectInstaller : SceneInstaller
 {
     protected override void Install()
     {
-        InstallServices(typeof(EquipmentUpgrader), typeof(EquipmentStatsCalculator), typeof(DwarfStatsCalculator), typeof(GolemStatsCalculator), typeof(DrillStatsCalculator), typeof(EnemyStatsCalculator), typeof(UpgradesRegistry), typeof(LevelProgressController), typeof(PurchasesService), typeof(ChestRewardController), typeof(GameTimeManager), typeof(WindowDispatcher), typeof(PerkProvider));
-        InstallManagers(typeof(DwarfUpgradeManager), typeof(EnergyUpgradeManager), typeof(GameResourcesManager), typeof(GhostUpgradeManager), typeof(RoutineRunner));
+        InstallServices(
+            typeof(EquipmentUpgrader),
+            typeof(EquipmentStatsCalculator),
+            typeof(DwarfStatsCalculator),
+            typeof(GolemStatsCalculator),
+            typeof(DrillStatsCalculator),
+            typeof(EnemyStatsCalculator),
+            typeof(UpgradesRegistry),
+            typeof(LevelProgressController),
+            typeof(PurchasesService),
+            typeof(ChestRewardController),
+            typeof(GameTimeManager),
+            typeof(WindowDispatcher),
+            typeof(PerkProvider)
+        );
+        InstallManagers(
+            typeof(DwarfUpgradeManager),
+            typeof(EnergyUpgradeManager),
+            typeof(GameResourcesManager),
+            typeof(GhostUpgradeManager),
+            typeof(RoutineRunner)
+        );
         Binder.Instance(new ShakeAnimation.Settings());
     }
 }

@@ -46,7 +46,9 @@ public sealed class UpgradesRegistry(
         ghosts.Load();
         wallet.Load();
 
-        foreach (var upgrade in dwarves.Upgrades.Concat(energy.Upgrades).Concat(wallet.Upgrades).Concat(ghosts.Upgrades))
+        foreach (
+            var upgrade in dwarves.Upgrades.Concat(energy.Upgrades).Concat(wallet.Upgrades).Concat(ghosts.Upgrades)
+        )
         {
             _upgrades.Add(upgrade.UpgradeType, upgrade);
             upgrade.OnUpgrade += type => OnUpgrade?.Invoke(type);

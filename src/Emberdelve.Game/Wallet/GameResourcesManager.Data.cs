@@ -24,8 +24,19 @@ public sealed partial class GameResourcesManager
         /// <summary>Every entry, in the order in which the wallet lists them.</summary>
         public GameResource[] Entries =>
             [
-                redstone, skulls, stone, diamond, coin, goldenKey, silverKey, beltBlueprint, bootsBlueprint,
-                glovesBlueprint, weaponBlueprint, pendantBlueprint, breastplateBlueprint,
+                redstone,
+                skulls,
+                stone,
+                diamond,
+                coin,
+                goldenKey,
+                silverKey,
+                beltBlueprint,
+                bootsBlueprint,
+                glovesBlueprint,
+                weaponBlueprint,
+                pendantBlueprint,
+                breastplateBlueprint,
             ];
 
         public void Clear()

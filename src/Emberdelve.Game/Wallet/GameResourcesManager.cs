@@ -36,8 +36,7 @@ public sealed partial class GameResourcesManager(ProgressState progressState, Ga
     public event Action<int>? OnConditionMet;
 
     /// <summary>The kinds that are collected but never held.</summary>
-    public static IReadOnlySet<ResourceType> NonPersistentResources { get; } =
-        FrozenSet.Create(ResourceType.Gold);
+    public static IReadOnlySet<ResourceType> NonPersistentResources { get; } = FrozenSet.Create(ResourceType.Gold);
 
     /// <summary>How much of a resource the player holds.</summary>
     public float this[ResourceType type] => _obtainableResources[type].count;

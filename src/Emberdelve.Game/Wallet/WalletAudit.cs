@@ -8,7 +8,9 @@ internal static class WalletAudit
 {
     public static void Run(GameResourcesManager wallet)
     {
-        foreach (var field in typeof(GameResourcesManager.Data).GetFields(BindingFlags.Instance | BindingFlags.NonPublic))
+        foreach (
+            var field in typeof(GameResourcesManager.Data).GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+        )
             if (field.FieldType.IsAssignableTo(typeof(GameResource)) && !field.IsDefined(typeof(StoredAttribute)))
                 Logger.Error(
                     $"[GameResourcesManager] Data.{field.Name} ({field.FieldType.Name}) is left out of the saved "

@@ -97,7 +97,8 @@ internal sealed class YamlReader(string file, ContentLibrary library)
     private IDictionary ReadDictionary(Type type, YamlMappingNode map)
     {
         var arguments = type.GenericTypeArguments;
-        var entries = (IDictionary)Reflect.Create(typeof(Dictionary<,>).MakeGenericType(arguments));
+        var concrete = type.IsInterface ? typeof(OrderedDictionary<,>).MakeGenericType(arguments) : type;
+        var entries = (IDictionary)Reflect.Create(concrete);
         foreach (var (key, value) in map.Children)
             entries.Add(Read(arguments[0], key) ?? throw Error(key, "expected a key"), Read(arguments[1], value));
 

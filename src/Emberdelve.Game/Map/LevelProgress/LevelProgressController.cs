@@ -65,7 +65,13 @@ public sealed class LevelProgressController
     {
         var number = TotalLevelIndex + 1;
         var isGameScene = _projectSettings.gameScene.IsActive;
-        return new LevelInfo(Selected.Chapter, isGameScene ? number : 1, $"{number}_dungeon", Selected.Level, isGameScene);
+        return new LevelInfo(
+            Selected.Chapter,
+            isGameScene ? number : 1,
+            $"{number}_dungeon",
+            Selected.Level,
+            isGameScene
+        );
     }
 
     public void ForceSetChapter(int chapter) => Unlock(0, chapter);

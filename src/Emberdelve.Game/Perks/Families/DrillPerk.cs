@@ -17,5 +17,11 @@ public sealed class DrillPerk(IReadOnlyList<DrillPerk.Level> levels) : StatPerk(
     }
 
     /// <summary>One level: the chance, and what is added to each of the drill's multipliers.</summary>
-    public sealed record Level(float spawnChance, float dwarfHealthMultiplier, float dwarfSpeedMultiplier, float dwarfAttackMultiplier, float dwarfAttackSpeedMultiplier);
+    public sealed record Level(
+        float spawnChance,
+        float dwarfHealthMultiplier,
+        float dwarfSpeedMultiplier,
+        float dwarfAttackMultiplier,
+        float dwarfAttackSpeedMultiplier
+    );
 }

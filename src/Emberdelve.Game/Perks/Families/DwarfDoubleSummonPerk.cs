@@ -25,5 +25,10 @@ public sealed class DwarfDoubleSummonPerk(IReadOnlyList<DwarfDoubleSummonPerk.Le
     }
 
     /// <summary>One level: the chance of a twin.</summary>
-    public sealed record Level(float chance, float healthMultiplier = 0, float attackDamageMultiplier = 0, float miningDamageMultiplier = 0);
+    public sealed record Level(
+        float chance,
+        float healthMultiplier = 0,
+        float attackDamageMultiplier = 0,
+        float miningDamageMultiplier = 0
+    );
 }

@@ -16,5 +16,10 @@ public sealed class GolemPerk(IReadOnlyList<GolemPerk.Level> levels) : StatPerk(
     }
 
     /// <summary>One level. Despite their names, the speed and the damage are flat additions.</summary>
-    public sealed record Level(float spawnChance, float dwarfSpeedMultiplier, float dwarfAttackMultiplier, float dwarfAttackSpeedMultiplier);
+    public sealed record Level(
+        float spawnChance,
+        float dwarfSpeedMultiplier,
+        float dwarfAttackMultiplier,
+        float dwarfAttackSpeedMultiplier
+    );
 }

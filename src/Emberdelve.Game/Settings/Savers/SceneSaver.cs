@@ -8,7 +8,10 @@ public abstract class SceneSaver(GameState gameState) : IInitializable, ILateDis
     protected GameState GameState => gameState;
 
     private ReactiveField<bool>[] AudioSwitches =>
-        [gameState.DataInstance.settingsData.MusicIsActiveField, gameState.DataInstance.settingsData.SoundIsActiveField];
+        [
+            gameState.DataInstance.settingsData.MusicIsActiveField,
+            gameState.DataInstance.settingsData.SoundIsActiveField,
+        ];
 
     public virtual void Initialize()
     {

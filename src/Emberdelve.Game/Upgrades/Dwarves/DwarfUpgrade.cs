@@ -5,7 +5,11 @@ namespace Emberdelve.Upgrades.Dwarves;
 
 /// <summary>An upgrade that adds its value to some of the stats of every ally.</summary>
 public abstract class DwarfUpgrade(
-    UpgradeTable table, UpgradeType type, ValueType valueType, ResourceType paidWith, params string[] statKeys
+    UpgradeTable table,
+    UpgradeType type,
+    ValueType valueType,
+    ResourceType paidWith,
+    params string[] statKeys
 ) : Upgrade(table, type, valueType, paidWith)
 {
     public void Apply(CharacterStats stats)

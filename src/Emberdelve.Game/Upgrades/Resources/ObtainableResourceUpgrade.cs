@@ -4,7 +4,10 @@ namespace Emberdelve.Upgrades.Resources;
 
 /// <summary>An upgrade of one resource of the wallet; unless its kind says otherwise, of the income.</summary>
 public abstract class ObtainableResourceUpgrade(
-    UpgradeTable table, UpgradeType type, ResourceType target, ResourceType paidWith
+    UpgradeTable table,
+    UpgradeType type,
+    ResourceType target,
+    ResourceType paidWith
 ) : Upgrade(table, type, ValueType.Percent, paidWith)
 {
     public ResourceType TargetResource => target;

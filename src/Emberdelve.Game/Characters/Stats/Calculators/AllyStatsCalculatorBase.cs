@@ -80,7 +80,8 @@ public abstract class AllyStatsCalculatorBase : IInitializable, IDisposable
     }
 
     /// <param name="equipment">What the player is wearing, when omitted.</param>
-    public CharacterStats CalculateStats(IEnumerable<EquipmentInstance>? equipment = null) => Calculate(equipment, Perks);
+    public CharacterStats CalculateStats(IEnumerable<EquipmentInstance>? equipment = null) =>
+        Calculate(equipment, Perks);
 
     public CharacterStats ApplyEquipment(CharacterStats stats, IEnumerable<EquipmentInstance> equipment) =>
         equipment.Aggregate(stats, _equipmentStatsCalculator.ApplyEquipmentInfluence);
