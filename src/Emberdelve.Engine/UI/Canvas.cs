@@ -81,16 +81,20 @@ public sealed class Canvas(int sortingOrder = 0, CanvasSpace space = CanvasSpace
     private static Placement LocateRoot(Widget root)
     {
         var scale = root.OwnCanvas?.ScaleFactor ?? 1;
-        var origin =
-            root.OwnCanvas?.Space == CanvasSpace.World && Camera.Main is { } camera
-                ? camera.WorldToScreen(root.Position)
-                : root.Position.AsVector2();
+        var (origin, sharpScale) = (root.Position.AsVector2(), scale);
+        if (root.OwnCanvas?.Space == CanvasSpace.World && Camera.Main is { } camera)
+        {
+            // In steps, so that a zooming camera does not have every picture drawn anew each frame.
+            sharpScale = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(scale)) / 2);
+            origin = camera.WorldToScreen(root.Position);
+        }
+
         return new Placement
         {
             ToScreen = new Matrix3x2(scale, 0, 0, scale, origin.X, origin.Y),
-            CanvasScale = scale,
+            CanvasScale = sharpScale,
             Clip = ScreenArea,
-            Alpha = 1,
+            Alpha = scale > 0 ? 1 : 0,
             BlocksPointer = true,
         };
     }
