@@ -12,12 +12,16 @@ public sealed class GameplayInstaller : SceneInstaller
 
     protected override void Install()
     {
+        BindSceneObject<LvlFinishObserver>();
         InstallUIWindows();
         InstallServices(
+            typeof(PerkUpgradeEventDispatcher),
             typeof(DoubleTimeBooster),
             typeof(PerkActivator),
+            typeof(StatRecorder),
             typeof(PerkItemsRepository),
-            typeof(GameplaySaver)
+            typeof(GameplaySaver),
+            typeof(LevelStartObserver)
         );
     }
 }

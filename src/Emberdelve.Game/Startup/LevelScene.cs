@@ -1,3 +1,5 @@
+using Emberdelve.GameTime;
+
 namespace Emberdelve.Startup;
 
 /// <summary>One run of a level: the mine, and the interface over it.</summary>
@@ -8,5 +10,6 @@ public static partial class LevelScene
     private static void Build(Node root)
     {
         root.Add(new Node("Installer") { new GameplayInstaller() });
+        root.Add(new Node("Finish") { new LvlFinishObserver() });
     }
 }

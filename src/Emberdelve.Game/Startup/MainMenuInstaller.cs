@@ -9,6 +9,6 @@ public sealed class MainMenuInstaller : SceneInstaller
     protected override void Install()
     {
         InstallUIWindows();
-        InstallServices(typeof(MainMenuSaver), typeof(DoubleTimeBooster));
+        InstallServices(typeof(MainMenuSaver), typeof(DoubleTimeBooster), typeof(LevelStartObserver));
     }
 }

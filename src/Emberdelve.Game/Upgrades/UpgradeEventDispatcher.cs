@@ -4,7 +4,8 @@ using Emberdelve.Telemetry;
 namespace Emberdelve.Upgrades;
 
 /// <summary>Reports every upgrade that is bought to analytics.</summary>
-public sealed class UpgradeEventDispatcher(UpgradesRegistry upgrades, LevelProgressController levelProgress) : IInitializable
+public sealed class UpgradeEventDispatcher(UpgradesRegistry upgrades, LevelProgressController levelProgress)
+    : IInitializable
 {
     public void Initialize() => upgrades.OnUpgrade += Report;
 
@@ -12,6 +13,10 @@ public sealed class UpgradeEventDispatcher(UpgradesRegistry upgrades, LevelProgr
     {
         var upgrade = upgrades.GetUpgrade(type);
         AnalyticsManager.SendUpgradesEvent(
-            levelProgress.TotalLevelIndex + 1, $"{upgrade.ResourceType}", $"{type}", upgrade.CurrentLevelIndex + 1);
+            levelProgress.TotalLevelIndex + 1,
+            $"{upgrade.ResourceType}",
+            $"{type}",
+            upgrade.CurrentLevelIndex + 1
+        );
     }
 }
