@@ -24,7 +24,8 @@ internal sealed class BakedModel : IDisposable
         Joints = [.. _joints];
         Idle = recipe.Clips.Find(clip => clip is { Trigger: null, When: null });
         ToNode = Matrix4x4.CreateScale(recipe.Scale) * Matrix4x4.CreateTranslation(recipe.Offset);
-        Reach = Lamps.Select(lamp => lamp.Radius).Append(Reach).Max() * recipe.Scale + recipe.Offset.Length();
+        Extent = Extent.Placed(ToNode);
+        Reach = Lamps.Select(lamp => lamp.Radius * recipe.Scale).Append(Extent.Reach).Max();
     }
 
     public ModelStyle Style { get; }
@@ -37,7 +38,8 @@ internal sealed class BakedModel : IDisposable
     public Matrix4x4 ToNode { get; }
 
     /// <summary>How far from its node the model can be seen or shed light.</summary>
-    public float Reach { get; private set; }
+    public float Reach { get; }
+    public Extent Extent { get; private set; }
 
     public void Dispose()
     {
@@ -89,7 +91,7 @@ internal sealed class BakedModel : IDisposable
             }
         }
 
-        Reach = builders.Values.Select(builder => builder.Reach).Append(Reach).Max();
+        Extent = builders.Values.Aggregate(Extent, (extent, builder) => extent.Including(builder.Extent));
         return
         [
             .. builders.Select(entry => new Piece(

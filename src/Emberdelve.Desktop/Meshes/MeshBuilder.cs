@@ -14,8 +14,7 @@ internal sealed class MeshBuilder(ModelStyle style)
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<ushort> _indices = [];
 
-    /// <summary>How far the farthest corner lies from the origin.</summary>
-    public float Reach { get; private set; }
+    public Extent Extent { get; private set; }
 
     public void Add(Part part, Matrix4x4 place, Vector3 color, int seed)
     {
@@ -93,7 +92,7 @@ internal sealed class MeshBuilder(ModelStyle style)
                     Color = surface.Color * new Vector4(new Vector3(shade), 1),
                 }
             );
-            Reach = Math.Max(Reach, corner.Length());
+            Extent = Extent.Including(corner);
         }
 
         for (var i = 2; i < corners.Length; i++)

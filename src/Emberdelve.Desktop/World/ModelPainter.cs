@@ -54,6 +54,8 @@ internal sealed class ModelPainter(DrawList list, EffectPainter effects) : IDisp
         PaintPieces(baked, pieces, place, tint, model, phase);
     }
 
+    public Extent ExtentOf(ModelRecipe recipe) => Baked(recipe).Extent;
+
     public void Dispose()
     {
         Unload(_baked);

@@ -49,6 +49,8 @@ internal sealed class VisualPainter : IDisposable
         }
     }
 
+    public Extent ExtentOf(Model model) => _models.ExtentOf(model.Recipe);
+
     public void Dispose()
     {
         _models.Dispose();

@@ -1,6 +1,8 @@
 using Emberdelve.Desktop.Gpu;
+using Emberdelve.Desktop.Meshes;
 using Emberdelve.Engine.Graphics;
-using Raylib_cs;
+using BlendMode = Raylib_cs.BlendMode;
+using Rlgl = Raylib_cs.Rlgl;
 
 namespace Emberdelve.Desktop.World;
 
@@ -12,14 +14,19 @@ internal sealed class WorldRenderer : IDisposable
     private readonly LightMap _lightMap = new();
     private readonly Floor _floor = new();
     private readonly DrawList _list = new();
+    private readonly List<Visual> _showcased = [];
     private readonly VisualPainter _painter;
 
     public WorldRenderer() => _painter = new VisualPainter(_list);
 
+    /// <summary>Starts a frame: clears the window and draws the world, if a camera looks at it.</summary>
     public void Draw()
     {
-        if (Engine.Graphics.Camera.Main is not { Node: var eye } camera)
+        if (Camera.Main is not { Node: var eye } camera)
+        {
+            ClearWindow();
             return;
+        }
 
         _list.View = new View(
             eye.Position,
@@ -33,8 +40,43 @@ internal sealed class WorldRenderer : IDisposable
             _painter.Paint(visual, visual.Node.WorldMatrix);
 
         _lightMap.Render(_quads, _list.View, _list.Terrain?.Area.Min.Y ?? 0);
-        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
+        ClearWindow();
         DrawPasses(opacity: 1);
+    }
+
+    /// <summary>Draws a showcase into a rectangle of the window, over what is there.</summary>
+    public void Draw(Showcase showcase, Rect pixels, float opacity)
+    {
+        _showcased.Clear();
+        showcase.Node.CollectInChildren(_showcased);
+        _showcased.RemoveAll(static visual => !visual.IsRunning);
+        (_list.Terrain, _list.Lights) = (null, null);
+
+        var extent = default(Extent);
+        foreach (var visual in _showcased)
+            if (visual is Model model)
+                extent = extent.Including(
+                    _painter.ExtentOf(model).Placed(ShowcaseFraming.PlaceOf(model.Node, showcase))
+                );
+        if (extent.Radius == 0)
+            return;
+
+        // The view covers the whole window, so that a raised tool or a spark may leave the widget.
+        var framed = ShowcaseFraming.Frame(showcase, extent, pixels.Width / pixels.Height);
+        var unitsPerPixel = framed.HalfSize.Y * 2 / pixels.Height;
+        var shift = (Screen.Size / 2 - pixels.Centre) * unitsPerPixel;
+        _list.View = framed with
+        {
+            Origin = framed.Origin + framed.Right * shift.X + framed.Up * shift.Y,
+            HalfSize = Screen.Size / 2 * unitsPerPixel,
+        };
+        foreach (var visual in _showcased)
+            _painter.Paint(visual, ShowcaseFraming.PlaceOf(visual.Node, showcase));
+
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+        DrawPasses(opacity);
     }
 
     public void Dispose()
@@ -45,6 +87,13 @@ internal sealed class WorldRenderer : IDisposable
         _lightMap.Dispose();
         _quads.Dispose();
         _models.Dispose();
+    }
+
+    private static void ClearWindow()
+    {
+        Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
+        Rlgl.ClearColor(0x1B, 0x10, 0x29, 0xFF);
+        Rlgl.ClearScreenBuffers();
     }
 
     private static Terrain? FindTerrain()
