@@ -1,4 +1,6 @@
+using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.Input;
+using Emberdelve.Engine.Physics;
 using Emberdelve.Engine.UI;
 
 namespace Emberdelve.Harness;
@@ -55,6 +57,19 @@ public static class PlayerActions
             RawInput.Press(point);
             RawInput.Release(point);
             return game.Step(2);
+        }
+
+        /// <summary>Clicks where a point of the map is seen: on what stands there, or else on the floor.</summary>
+        public T Tap(float x, float z)
+        {
+            var camera = Camera.Main ?? throw game.Failure("There is no map to tap.");
+            var fromAbove = new Ray(new Vector3(x, camera.Node.Position.Y, z), -Vector3.UnitY);
+            var pixel = camera.WorldToScreen(
+                PhysicsWorld.Raycast(fromAbove, out var hit) ? hit.Point : new Vector3(x, 0, z)
+            );
+            return pixel == Vector2.Clamp(pixel, Vector2.Zero, Screen.Size)
+                ? game.Click(pixel)
+                : throw game.Failure($"The map point ({x}, {z}) is out of view.");
         }
 
         public T Drag(Vector2 from, Vector2 to)

@@ -2,6 +2,9 @@ using Emberdelve.Characters;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.Map;
+using Emberdelve.Map.Blocks;
+using Emberdelve.Map.Items;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Perks;
 using Emberdelve.Upgrades.Dwarves;
@@ -15,6 +18,9 @@ namespace Emberdelve.Settings;
 [AssetFile("settings/game.yaml")]
 public sealed class GameSettings : Asset, IInstaller
 {
+    public MapFacade.Masks mapMasks { get; } = new();
+    public MinableBlock.Settings blocksSettings => Assets.Get<MinableBlock.Settings>();
+    public OreRegistry oreRegistry => Assets.Get<OreRegistry>();
     public required GameResourcesManager.Settings obtainableResources { get; init; }
     public required EnergyUpgradeManager.Settings energy { get; init; }
     public required DwarfUpgradeManager.Settings dwarf { get; init; }
@@ -33,6 +39,9 @@ public sealed class GameSettings : Asset, IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.Instance(this);
+        binder.Instance(mapMasks);
+        binder.Instance(blocksSettings);
+        binder.Instance(oreRegistry);
         binder.Instance(obtainableResources);
         binder.Instance(energy);
         binder.Instance(dwarf);

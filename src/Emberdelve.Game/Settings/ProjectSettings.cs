@@ -1,4 +1,6 @@
 using Emberdelve.Engine.Content;
+using Emberdelve.Map;
+using Emberdelve.Map.Blocks;
 using Emberdelve.Perks.Cards;
 
 namespace Emberdelve.Settings;
@@ -12,11 +14,15 @@ public sealed class ProjectSettings : Asset, IInstaller
     public required SceneReference mainMenuScene { get; init; }
     public required SceneReference gameScene { get; init; }
     public bool ForceYooKassa { get; init; }
+    public ParticlePlayer.Settings particlePlayerSettings { get; init; } = new();
+    public BlockBreakFactHandler.Settings blockBreakFactHandlerSettings { get; } = new();
     public PerkItemsRepository.Settings perkItemsRepositorySettings => Assets.Get<PerkItemsRepository.Settings>();
 
     public void InstallBindings(Binder binder)
     {
         binder.Instance(this);
+        binder.Instance(particlePlayerSettings);
         binder.Instance(perkItemsRepositorySettings);
+        binder.Instance(blockBreakFactHandlerSettings);
     }
 }

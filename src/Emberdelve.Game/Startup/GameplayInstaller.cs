@@ -1,4 +1,9 @@
+using Emberdelve.CameraControl;
+using Emberdelve.Engine.Graphics;
 using Emberdelve.GameTime;
+using Emberdelve.Map;
+using Emberdelve.Map.Blocks;
+using Emberdelve.Map.Collecting;
 using Emberdelve.Perks;
 using Emberdelve.Perks.Cards;
 using Emberdelve.Settings.Savers;
@@ -12,7 +17,15 @@ public sealed class GameplayInstaller : SceneInstaller
 
     protected override void Install()
     {
+        BindSceneObject<MapFacade>();
+        BindSceneObject<MapContainer>();
+        BindSceneObject<MapLoader>();
         BindSceneObject<LvlFinishObserver>();
+        BindSceneObject<GhostCollectorSpawner>();
+        BindSceneObject<MapInitializer>();
+        BindSceneObject<ManipulationFacade>();
+        BindSceneObject<PointerEventHandler>();
+        BindSceneObject<Mover>();
         InstallUIWindows();
         InstallServices(
             typeof(PerkUpgradeEventDispatcher),
@@ -20,8 +33,10 @@ public sealed class GameplayInstaller : SceneInstaller
             typeof(PerkActivator),
             typeof(StatRecorder),
             typeof(PerkItemsRepository),
+            typeof(BlockBreakFactHandler),
             typeof(GameplaySaver),
             typeof(LevelStartObserver)
         );
+        BindSceneObject<Camera>();
     }
 }

@@ -1,4 +1,5 @@
 using Emberdelve.GameTime;
+using Emberdelve.Map;
 
 namespace Emberdelve.Startup;
 
@@ -11,5 +12,7 @@ public static partial class LevelScene
     {
         root.Add(new Node("Installer") { new GameplayInstaller() });
         root.Add(new Node("Finish") { new LvlFinishObserver() });
+        root.Add(CameraRig.Build());
+        root.Add(MapFacade.Build().Node);
     }
 }

@@ -43,6 +43,9 @@ public sealed class ScriptRunner(GameRun game, TextWriter output)
             case ["click", .. { Length: > 0 } name]:
                 game.Click(Text(name));
                 break;
+            case ["tap", var x, var z]:
+                game.Tap(Number(x), Number(z));
+                break;
             case ["press", var x, var y]:
                 Input(() => RawInput.Press(Point(x, y)));
                 break;

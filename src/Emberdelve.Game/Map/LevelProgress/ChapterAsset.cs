@@ -1,5 +1,6 @@
 using Emberdelve.Core;
 using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Graphics;
 using Emberdelve.Map.Levels;
 
 namespace Emberdelve.Map.LevelProgress;
@@ -11,6 +12,9 @@ public sealed class ChapterAsset : GameDataAsset
     /// <summary>The term of the title.</summary>
     public required string chapterName { get; init; }
     public required IReadOnlyList<LevelAsset> levelAssets { get; init; }
+
+    /// <summary>The colours, light, rock and strewn props of all its levels.</summary>
+    public required WorldPalette Palette { get; init; }
 
     public IReadOnlyList<LevelAsset> Levels => levelAssets;
 

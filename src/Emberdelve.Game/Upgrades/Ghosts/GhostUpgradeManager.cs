@@ -1,3 +1,4 @@
+using Emberdelve.Map.Collecting;
 using Emberdelve.Settings;
 
 namespace Emberdelve.Upgrades.Ghosts;
@@ -16,5 +17,8 @@ public sealed class GhostUpgradeManager(ProgressState progressState, GhostUpgrad
         public float baseCollectingRadius { get; init; } = 0.5f;
         public float baseMovementSpeed { get; init; } = 5;
         public required UpgradeTable ghostUpgrade { get; init; }
+
+        public GhostCollector.Stats CreateStats() =>
+            new() { collectingRadius = baseCollectingRadius, movementSpeed = baseMovementSpeed };
     }
 }

@@ -1,0 +1,34 @@
+using Emberdelve.Characters.AI;
+using Emberdelve.Characters.AI.Searchers;
+using Emberdelve.Characters.AI.Tasks;
+using Emberdelve.Engine.Graphics;
+
+namespace Emberdelve.Map.Collecting;
+
+public sealed partial class GhostCollector
+{
+    private const float ThinkSeconds = 0.2f;
+
+    /// <summary>The root stays at the collector's height, or it would never be near enough to deliver.</summary>
+    public static GhostCollector Build()
+    {
+        var hands = new Node("Hands");
+        hands.LocalPosition = new Vector3(0, 0.75f, 0.3f);
+        var body = new Node("Body") { new Model("ghost"), new FaceTravel(), hands };
+        body.LocalPosition = Vector3.UnitY * 0.3f;
+
+        var movement = new FlyMovement();
+        var searcher = new ItemTargetSearcher();
+        var ghost = new GhostCollector(hands, movement);
+        AITask[] tasks =
+        [
+            new IDLE(),
+            new MoveToTarget(searcher, movement),
+            new PickUpResource(searcher, ghost),
+            new BringItemToResourceCollector(ghost, movement),
+            new PutResourceToResourceCollector(ghost),
+        ];
+        _ = new Node("Ghost") { ghost, movement, searcher, new AIStateMashine(tasks, [searcher], ThinkSeconds), body };
+        return ghost;
+    }
+}
