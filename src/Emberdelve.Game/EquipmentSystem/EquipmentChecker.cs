@@ -8,7 +8,8 @@ public sealed class EquipmentChecker : IContentCheck
     private readonly string[] _acceptableNonMultipliersParameters = ["multipluer", "regen"];
 
     public IEnumerable<string> FindProblems() =>
-        FindProblemAssets(EquipmentStats.GetAll()).Select(found => $"content/{found.Asset.SourceFile}: {found.Problem}");
+        FindProblemAssets(EquipmentStats.GetAll())
+            .Select(found => $"content/{found.Asset.SourceFile}: {found.Problem}");
 
     /// <summary>Walks each item's chain of merges; a problem anywhere along it is recorded against that item.</summary>
     public IEnumerable<ProblemAsset> FindProblemAssets(IEnumerable<EquipmentStats> items)

@@ -27,12 +27,17 @@ internal sealed class EquipmentContentCheck : IContentCheck
         {
             if (!config.ResourceTypePerUpgrade.ContainsKey(slot))
                 yield return $"The slot {slot} has no blueprint to be upgraded with.";
-            if (config.StatInscrease.GetValueOrDefault(slot) is not { Count: > 0 } raised || !raised.All(stat => stat.ID.Contains("multiplier")))
+            if (
+                config.StatInscrease.GetValueOrDefault(slot) is not { Count: > 0 } raised
+                || !raised.All(stat => stat.ID.Contains("multiplier"))
+            )
                 yield return $"The slot {slot} must raise at least one stat, and only multipliers.";
         }
 
         var names = Assets.Get<ProjectSettings>().characterStatsConfig.StatNames;
-        var shown = items.SelectMany(item => item.StatsInfluence.Keys).Union(config.StatInscrease.Values.SelectMany(stats => stats));
+        var shown = items
+            .SelectMany(item => item.StatsInfluence.Keys)
+            .Union(config.StatInscrease.Values.SelectMany(stats => stats));
         foreach (var stat in shown)
         {
             if (!settings.balanceDocument.DefaultValues.ContainsKey(stat))

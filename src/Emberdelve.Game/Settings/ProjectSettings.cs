@@ -1,7 +1,9 @@
+using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.Map;
 using Emberdelve.Map.Blocks;
 using Emberdelve.Perks.Cards;
+using Emberdelve.Wallet;
 
 namespace Emberdelve.Settings;
 
@@ -16,13 +18,17 @@ public sealed class ProjectSettings : Asset, IInstaller
     public bool ForceYooKassa { get; init; }
     public ParticlePlayer.Settings particlePlayerSettings { get; init; } = new();
     public BlockBreakFactHandler.Settings blockBreakFactHandlerSettings { get; } = new();
+    public required ResourceIconRepository resourceIconRepository { get; init; }
     public PerkItemsRepository.Settings perkItemsRepositorySettings => Assets.Get<PerkItemsRepository.Settings>();
+    public required CharacterStatsConfig characterStatsConfig { get; init; }
 
     public void InstallBindings(Binder binder)
     {
         binder.Instance(this);
+        binder.Instance(resourceIconRepository);
         binder.Instance(particlePlayerSettings);
         binder.Instance(perkItemsRepositorySettings);
+        binder.Instance(characterStatsConfig);
         binder.Instance(blockBreakFactHandlerSettings);
     }
 }

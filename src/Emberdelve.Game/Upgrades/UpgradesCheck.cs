@@ -31,7 +31,9 @@ internal sealed class UpgradesCheck : IContentCheck
             if (upgrade.ResourceType == ResourceType.Redstone && upgrade.Costs.Max() > redstoneCap)
                 yield return $"{name} costs more redstone than the player can ever hold ({redstoneCap}).";
 
-            foreach (var term in new[] { upgrade.TitleTerm, upgrade.DescriptionTerm }.Where(term => !Translations.Has(term)))
+            foreach (
+                var term in new[] { upgrade.TitleTerm, upgrade.DescriptionTerm }.Where(term => !Translations.Has(term))
+            )
                 yield return $"{name} lacks the text '{term}'.";
         }
     }

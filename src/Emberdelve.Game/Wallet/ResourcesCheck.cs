@@ -11,7 +11,10 @@ internal sealed class ResourcesCheck : IContentCheck
     {
         foreach (var type in Enum.GetValues<ResourceType>())
         {
-            if (Assets.Get<GameSettings>().obtainableResources.Find(type) is not { } look || !Translations.Has(look.titleTerm))
+            if (
+                Assets.Get<GameSettings>().obtainableResources.Find(type) is not { } look
+                || !Translations.Has(look.titleTerm)
+            )
                 yield return $"The resource {type} has no colour or no translated name.";
             if (Assets.Get<ProjectSettings>().resourceIconRepository.GetSprite(type) is null)
                 yield return $"The resource {type} has no icon.";

@@ -16,8 +16,10 @@ internal sealed class FirstBoxCheck : IContentCheck
         if (Assets.Find<EquipmentStats>(Item) is not { Type: EquipmentType.Pendant, Rarity: Rarity })
             yield return $"The item '{Item}' must be a pendant of rarity {Rarity}.";
 
-        if (Assets.Find<LootBoxConfig>(Box) is not { ResourceType: ResourceType.GoldenKey, Price: 1 } box
-            || !box.EquipmentInDeckCountPerRarity.ContainsKey(Rarity))
+        if (
+            Assets.Find<LootBoxConfig>(Box) is not { ResourceType: ResourceType.GoldenKey, Price: 1 } box
+            || !box.EquipmentInDeckCountPerRarity.ContainsKey(Rarity)
+        )
             yield return $"The box '{Box}' must cost one golden key and have a deck of rarity {Rarity}.";
     }
 }
