@@ -1,4 +1,3 @@
-using Corvane.Ruruzo.Sdk;
 using Emberdelve.Engine.Content;
 
 namespace Corvane.Ruruzo;
@@ -7,11 +6,10 @@ namespace Corvane.Ruruzo;
 public static class Startup
 {
     /// <summary>Returns at once: nothing here waits for the network or for a service.</summary>
-    public static void OnLoad(OutsideSdks sdks)
+    public static void OnLoad()
     {
-        var settings = Assets.Get<Settings>(Settings.AssetName);
+        var settings = Assets.Get<Settings>();
         Version.version = settings.version;
-        OutsideSdks.Current = sdks;
 
         // In this order: analytics listens to the ad provider, and the probe reads the ad settings.
         Ads.Initialize(settings.AdsSettings);

@@ -1,3 +1,5 @@
+using Corvane.Ruruzo.Sdk;
+using Emberdelve.Sandbox;
 using Emberdelve.Startup;
 
 namespace Emberdelve;
@@ -9,7 +11,11 @@ public static class Composition
         EmberdelveGame.Definition with
         {
             BeforeFirstScene = PlugInServices + EmberdelveGame.Definition.BeforeFirstScene,
+            ProjectInstallers = () => [new SandboxInstaller(), .. EmberdelveGame.Definition.ProjectInstallers()],
         };
 
-    private static void PlugInServices() { }
+    private static void PlugInServices()
+    {
+        OutsideSdks.Current = SandboxSdks.Create();
+    }
 }

@@ -3,7 +3,7 @@ using Emberdelve.Engine.Content;
 namespace Corvane.Ruruzo;
 
 /// <summary>The one asset that configures the package's ads and analytics.</summary>
-[AssetFolder("publisher")]
+[AssetFile($"publisher/{AssetName}.yaml")]
 public sealed class Settings : Asset
 {
     public const string AssetName = "CorvaneRuruzoSettings";

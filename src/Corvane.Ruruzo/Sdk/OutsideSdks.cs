@@ -1,6 +1,6 @@
 namespace Corvane.Ruruzo.Sdk;
 
-/// <summary>The outside services that the application plugged in when it started the package.</summary>
+/// <summary>The outside services that the application plugs in before it starts the package.</summary>
 public sealed record OutsideSdks(
     IMediationSdk Mediation,
     IAppMetricaSdk AppMetrica,
@@ -15,7 +15,7 @@ public sealed record OutsideSdks(
 
     public static OutsideSdks Current
     {
-        get => _current ?? throw new InvalidOperationException("The publisher package has not been started.");
-        internal set => _current = value;
+        get => _current ?? throw new InvalidOperationException("No outside services have been plugged in.");
+        set => _current = value;
     }
 }

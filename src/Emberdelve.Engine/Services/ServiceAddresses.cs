@@ -9,6 +9,9 @@ public sealed class ServiceAddresses
     /// <summary>Mirrors that answer <c>/v1/currencies/usd.json</c>, tried in order.</summary>
     public string[] CurrencyRates { get; set; } = [];
 
+    /// <summary>Shows an application's page at <c>/store/apps/details</c>.</summary>
+    public string AppStore { get; set; } = "";
+
     /// <summary>Services that answer <c>/json</c> with the caller's country, tried in order.</summary>
     public string[] CountryLookup { get; set; } = [];
 }

@@ -4,6 +4,7 @@ using Emberdelve.Map;
 using Emberdelve.Map.Blocks;
 using Emberdelve.Perks.Cards;
 using Emberdelve.Wallet;
+using Emberdelve.Windows;
 
 namespace Emberdelve.Settings;
 
@@ -15,6 +16,7 @@ public sealed class ProjectSettings : Asset, IInstaller
     public int showInterstitialAdDelay { get; init; } = 120;
     public required SceneReference mainMenuScene { get; init; }
     public required SceneReference gameScene { get; init; }
+    public ScaledAnimatedWindow.WindowSettings scaledWindowSettings { get; init; } = new();
     public bool ForceYooKassa { get; init; }
     public ParticlePlayer.Settings particlePlayerSettings { get; init; } = new();
     public BlockBreakFactHandler.Settings blockBreakFactHandlerSettings { get; } = new();
@@ -25,6 +27,7 @@ public sealed class ProjectSettings : Asset, IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.Instance(this);
+        binder.Instance(scaledWindowSettings);
         binder.Instance(resourceIconRepository);
         binder.Instance(particlePlayerSettings);
         binder.Instance(perkItemsRepositorySettings);

@@ -21,7 +21,10 @@ public static class EmberdelveGame
             AfterFirstScene = AfterFirstScene,
         };
 
-    private static void BeforeFirstScene() { }
+    private static void BeforeFirstScene()
+    {
+        Corvane.Ruruzo.Startup.OnLoad();
+    }
 
     private static void AfterFirstScene() => DragThresholdByDpi.Install();
 }

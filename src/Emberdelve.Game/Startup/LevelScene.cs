@@ -1,5 +1,7 @@
+using Emberdelve.Advertising.Screens;
 using Emberdelve.GameTime;
 using Emberdelve.Map;
+using Emberdelve.Telemetry.Senders;
 
 namespace Emberdelve.Startup;
 
@@ -14,5 +16,7 @@ public static partial class LevelScene
         root.Add(new Node("Finish") { new LvlFinishObserver() });
         root.Add(CameraRig.Build());
         root.Add(MapFacade.Build().Node);
+        root.Add(AdScreens.ForLevel());
+        root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
     }
 }

@@ -1,3 +1,6 @@
+using Emberdelve.Advertising.Screens;
+using Emberdelve.Telemetry.Senders;
+
 namespace Emberdelve.Startup;
 
 /// <summary>Where the player is between levels.</summary>
@@ -8,5 +11,7 @@ public static partial class LobbyScene
     private static void Build(Node root)
     {
         root.Add(new Node("Installer") { new MainMenuInstaller() });
+        root.Add(AdScreens.ForLobby());
+        root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
     }
 }

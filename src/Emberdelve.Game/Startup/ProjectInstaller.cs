@@ -1,3 +1,4 @@
+using Emberdelve.Advertising;
 using Emberdelve.Characters.Stats.Calculators;
 using Emberdelve.Core;
 using Emberdelve.Core.Motion;
@@ -45,6 +46,7 @@ public sealed class ProjectInstaller : SceneInstaller
             typeof(GhostUpgradeManager),
             typeof(RoutineRunner)
         );
+        InstallServices(typeof(AdService), typeof(InterstitialAdController), typeof(RewardAdAdapter));
         Binder.Instance(new ShakeAnimation.Settings());
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Corvane.Ruruzo.Sdk;
+using Emberdelve.Engine.Audio;
 using RectangleF = System.Drawing.RectangleF;
 
 namespace Corvane.Ruruzo;
@@ -17,11 +18,7 @@ public sealed partial class AppLovinAds(IMediationSdk sdk) : IAdsProvider
     public event Action<AdType, string?>? OnAdCompleted;
     public event Action<AdType, string?, string>? OnAdError;
     public event Action<AdType>? OnAdLoaded;
-    public event Action<string?>? OnLocalAdCompleted
-    {
-        add { }
-        remove { }
-    }
+    public event Action<string?>? OnLocalAdCompleted;
     public event Action<bool>? OnBannerState;
     public event Action<AdType, string?>? OnAdRequestFailed;
 
@@ -88,6 +85,29 @@ public sealed partial class AppLovinAds(IMediationSdk sdk) : IAdsProvider
         void Finish()
         {
             OnAdCompleted?.Invoke(AdType.AppOpen, placement);
+            onDone?.Invoke();
+        }
+    }
+
+    /// <summary>Shows the publisher's own ad with game time and sound frozen.</summary>
+    public void ShowLocalAd(Action? onDone, string? placement)
+    {
+        if (!LocalAd.CanShow)
+        {
+            onDone?.Invoke();
+            return;
+        }
+
+        var before = (SoundListener.Volume, SoundListener.IsPaused, Time.Scale);
+        (SoundListener.Volume, SoundListener.IsPaused, Time.Scale) = (0, true, 0);
+        LocalAd.OnHide += Thaw;
+        LocalAd.Show();
+
+        void Thaw()
+        {
+            LocalAd.OnHide -= Thaw;
+            (SoundListener.Volume, SoundListener.IsPaused, Time.Scale) = before;
+            OnLocalAdCompleted?.Invoke(placement);
             onDone?.Invoke();
         }
     }

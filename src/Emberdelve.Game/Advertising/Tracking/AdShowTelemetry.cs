@@ -28,13 +28,10 @@ public sealed class AdShowTelemetry : IDisposable
     }
 
     /// <inheritdoc cref="AdShowTracker.TakeResumeDead"/>
-    public bool TakeResumeDead(double now, out AdShowState show)
+    public bool TakeResumeDead(double now)
     {
         lock (_gate)
-        {
-            show = _tracker.State;
             return _tracker.TakeResumeDead(now);
-        }
     }
 
     public AdShowState Snapshot()
