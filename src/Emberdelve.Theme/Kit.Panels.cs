@@ -31,9 +31,9 @@ public static partial class Kit
     public static Image Ribbon(Tone tone, Label title) =>
         Stack(title)
             .Named("Ribbon")
-            .Padded(new Insets(110, 0, 110, 34))
+            .Padded(new Insets(110, 0, 110, 40))
             .Tall(RibbonHeight)
-            .AtLeast(620)
+            .AtLeast(700)
             .Backed(tone.Ribbon)
             .Get<Image>();
 
@@ -55,6 +55,9 @@ public static partial class Kit
     /// <summary>A dark hollow that holds a column, as wide as its parent allows.</summary>
     public static Widget Well(params ReadOnlySpan<INodeHolder> content) =>
         Column(Spacing.Small, content).Named("Well").Padded(Spacing.Normal).Backed(Skins.Well).FillingWidth();
+
+    /// <summary>A hollow in which a column or a grid scrolls. It fills its parent, unless it is given a height.</summary>
+    public static ScrollView List(Widget content) => Scroll(content.Padded(Spacing.Small)).Backed(Skins.Well);
 
     /// <summary>A square frame in a tone around an icon.</summary>
     public static Widget Tile(Tone tone, Image icon, float size = Sizes.Tile) =>

@@ -52,7 +52,7 @@ public static partial class Kit
     public static Widget Tag(Tone tone, Label text) =>
         Stack(text)
             .Named("Tag")
-            .Padded(Spacing.Small, 0)
+            .Padded(Spacing.Normal, 0)
             .Tall(Sizes.InlineIcon)
             .AtLeast(Sizes.InlineIcon)
             .Backed(tone.Badge);

@@ -12,9 +12,9 @@ public static class Lettering
     /// <summary>Sentences on a panel or another dark ground.</summary>
     public static readonly TextStyle Soft = new(Font.Medium, 40, Palette.SoftText);
 
-    public static readonly TextStyle CardTitle = new(Font.Heavy, 44, Palette.CardText);
+    public static readonly TextStyle CardTitle = new(Font.Heavy, 46, Palette.CardText);
     public static readonly TextStyle CardBody = new(Font.Bold, 40, Palette.CardText);
-    public static readonly TextStyle CardNote = new(Font.Medium, 36, Palette.CardNote);
+    public static readonly TextStyle CardNote = new(Font.Bold, 36, Palette.CardNote);
 
     private static TextStyle Outlined(float size) =>
         new(Font.Heavy, size, Color.White) { Outline = Palette.Ink, OutlineWidth = size > 60 ? 0.1f : 0.115f };

@@ -24,7 +24,7 @@ public static class Palette
 
     public static readonly Color SoftText = Color.Rgb(0xD9CCFA);
     public static readonly Color CardText = Color.Rgb(0x3B2453);
-    public static readonly Color CardNote = Color.Rgb(0x7D6A85);
+    public static readonly Color CardNote = Color.Rgb(0x756180);
 
     /// <summary>A gain, written on a card.</summary>
     public static readonly Color CardGain = Color.Rgb(0x2A9420);

@@ -46,7 +46,15 @@ public static class CanvasStack
         Entries.Insert(index, (canvas, depth));
     }
 
-    internal static bool Remove(Canvas canvas) => Entries.RemoveAll(entry => entry.Canvas == canvas) > 0;
+    internal static bool Remove(Canvas canvas)
+    {
+        var index = Entries.Count - 1;
+        while (index >= 0 && Entries[index].Canvas != canvas)
+            index--;
+        if (index >= 0)
+            Entries.RemoveAt(index);
+        return index >= 0;
+    }
 
     internal static void FollowScreen()
     {

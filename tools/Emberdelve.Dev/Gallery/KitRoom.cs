@@ -24,7 +24,7 @@ public sealed class KitRoom : IGalleryRoom
         }
     }
 
-    public static IEnumerable<(string Name, INodeHolder Sheet)> Sheets()
+    private static IEnumerable<(string Name, INodeHolder Sheet)> Sheets()
     {
         yield return ("window", Window());
         yield return ("pieces", Pieces());
@@ -48,7 +48,7 @@ public sealed class KitRoom : IGalleryRoom
                             Kit.Tab("common.shop", "ui/shop")
                         )
                         .FillingWidth(),
-                    Scroll(
+                    Kit.List(
                             Column(
                                 Spacing.Small,
                                 Offer("ui/pickaxe", Tone.Ally, "common.upgrades", "120"),

@@ -16,6 +16,10 @@ internal static class NineSlice
         {
             var squeeze = area.Width / drawn.Size.X;
             drawn = drawn with { Left = drawn.Left * squeeze, Right = drawn.Right * squeeze };
+
+            // A bar that is nearly empty shrinks to a dot, which stays inside the round end of its track.
+            if (border.Size.Y == 0)
+                area = Rect.Around(area.Centre, area.Size with { Y = area.Height * squeeze });
         }
 
         ReadOnlySpan<float> xs = [area.X, area.X + drawn.Left, area.Max.X - drawn.Right, area.Max.X];

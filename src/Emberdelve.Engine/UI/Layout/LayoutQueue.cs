@@ -5,7 +5,8 @@ internal static class LayoutQueue
 {
     private static readonly Queue<Widget> Waiting = [];
 
-    static LayoutQueue() => ProcessState.OnReset(Waiting.Clear);
+    // Emptied by running it: a widget that was built before a boot must not be left waiting for ever.
+    static LayoutQueue() => ProcessState.OnReset(Run);
 
     public static void Add(Widget widget)
     {
