@@ -1,5 +1,7 @@
+using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.TileMaps;
 using Emberdelve.Map.LevelProgress;
+using Emberdelve.Map.Levels;
 using Emberdelve.Map.Scenery;
 using Emberdelve.Settings;
 
@@ -19,8 +21,15 @@ public sealed class MapLoader(Node tileMapRoot, TileMapGenerator creator, MapCon
     public void LoadLevel()
     {
         var chapter = _settings.GetChapter(_progress.SelectedChapterIndex);
-        var level = chapter.GetLevel(_progress.SelectedLevelIndex);
-        new Template<LevelDecorations>(() => LevelDecorations.Build(level, chapter.Palette)).Instantiate(Node);
+        Load(chapter.GetLevel(_progress.SelectedLevelIndex), chapter.Palette);
+    }
+
+    /// <summary>Loads any level; in the scene's first frame, in place of the selected one.</summary>
+    public void Load(LevelAsset level, WorldPalette palette)
+    {
+        StopAllRoutines();
+        Node.FindInChildren<LevelDecorations>()?.Node.Destroy();
+        new Template<LevelDecorations>(() => LevelDecorations.Build(level, palette)).Instantiate(Node);
         StartRoutine(Generate(level.tileMapAsset));
     }
 

@@ -1,0 +1,31 @@
+using Emberdelve.Engine.Graphics;
+using Emberdelve.Map;
+using Emberdelve.Map.Levels;
+using Emberdelve.Settings;
+
+namespace Emberdelve.Dev.Playing;
+
+/// <summary>Takes a game straight into the real level scene, on any map, without a walk through the lobby.</summary>
+public static class StagedLevels
+{
+    extension<T>(T game)
+        where T : GameRun
+    {
+        /// <summary>Plays a map drawn with the characters of <see cref="LevelLegend"/>.</summary>
+        public T PlayMap(string drawing) => game.PlayLevel(new LevelAsset { Map = drawing });
+
+        /// <summary>Returns once the map is built; it has the first chapter's palette unless given another.</summary>
+        public T PlayLevel(LevelAsset level, WorldPalette? palette = null)
+        {
+            var isStaged = false;
+            SceneDirector.Load(game.Get<ProjectSettings>().gameScene, Stage);
+            return game.RunUntil(() => isStaged && game.Get<MapFacade>().isMapLoaded).Step(2);
+
+            void Stage()
+            {
+                game.Get<MapLoader>().Load(level, palette ?? game.Get<GameSettings>().GetChapter(0).Palette);
+                isStaged = true;
+            }
+        }
+    }
+}
