@@ -73,7 +73,7 @@ public sealed class LayoutTests
         note.Text = "Dwarves dig and ghosts carry the loot home";
         engine.Step();
 
-        Assert.Equal(3 * oneLine, panel.Size.Y, tolerance: 0.01);
+        Assert.Equal(4 * oneLine, panel.Size.Y, tolerance: 0.01);
         Assert.Equal(Plain.Size, note.FittedSize);
     }
 

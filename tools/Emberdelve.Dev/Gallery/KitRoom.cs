@@ -1,4 +1,5 @@
 using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.UI;
 using Emberdelve.Theme;
 using static Emberdelve.Engine.UI.Widgets;
@@ -75,7 +76,12 @@ public sealed class KitRoom : IGalleryRoom
         Column(
                 Spacing.Wide,
                 Kit.Ribbon(Tone.Danger, Translated(Lettering.Title, "common.reward")),
-                Box(Sizes.Hero, Sizes.Hero, Kit.Rays(800), Picture("chests/golden", 300)),
+                Box(
+                    Sizes.Hero,
+                    Sizes.Hero,
+                    Kit.Rays(600),
+                    Diorama(Sizes.Hero, Sizes.Hero, new Model("chest-gold").On(new Node("Chest")))
+                ),
                 Kit.Well(
                     Row(
                         Spacing.Normal,
