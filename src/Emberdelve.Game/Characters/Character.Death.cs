@@ -20,6 +20,19 @@ public abstract partial class Character
     /// <summary>The kind's own end: its animation, its loot, and when its object goes away.</summary>
     protected abstract void OnCharacterDeath();
 
+    /// <summary>Hides the health bar, and destroys the unit once its death has played out.</summary>
+    protected void RemoveBodyAfter(float seconds)
+    {
+        HealthBar.Node.SetActive(false);
+        StartRoutine(Remove());
+
+        IEnumerator<Wait> Remove()
+        {
+            yield return Wait.Seconds(seconds);
+            Node.Destroy();
+        }
+    }
+
     private void Step(Action<Character> step, string name)
     {
         try

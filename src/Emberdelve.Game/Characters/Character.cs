@@ -1,6 +1,6 @@
 using Emberdelve.Characters.AI;
+using Emberdelve.Characters.Bodies;
 using Emberdelve.Core;
-using Emberdelve.Engine.Physics;
 using Emberdelve.Map.Targets;
 
 namespace Emberdelve.Characters;
@@ -9,7 +9,7 @@ namespace Emberdelve.Characters;
 public delegate void DamageTakenHandler(Character damaged, Character source);
 
 /// <summary>A fighting unit of either side: it takes damage, can be gone for by others, and dies once.</summary>
-public abstract partial class Character : GameBehaviour<Character>
+public abstract partial class Character(UnitBody body) : GameBehaviour<Character>
 {
     private const int seekersCapacity = 4;
 
@@ -26,10 +26,10 @@ public abstract partial class Character : GameBehaviour<Character>
     public event Action<Character, float>? onDamageTaken;
     public event Action<Character>? onDeath;
 
-    // Filled by the template.
-    public Team Team { get; set; } = null!;
-    public AgentAIMovement AIMovement { get; protected set; } = null!;
-    public HealthBar HealthBar { get; protected set; } = null!;
+    public UnitDefinition Definition => Body.Definition;
+    public Team Team { get; set; } = body.Definition.Team;
+    public AgentAIMovement AIMovement => Body.Movement;
+    public HealthBar HealthBar => Body.HealthBar;
 
     public HealthModel HealthModel { get; } = new();
     public HealthModel Health => HealthModel;
@@ -42,6 +42,8 @@ public abstract partial class Character : GameBehaviour<Character>
     public bool IsAlive => HealthModel.IsAlive;
 
     public abstract bool AttackReady { get; }
+
+    protected UnitBody Body { get; } = body;
 
     /// <summary>The enabled characters of a team, bodies included.</summary>
     public static Character[] OffTeam(Team team) => [.. EnabledInstances.Where(unit => unit.Team == team)];
@@ -62,6 +64,7 @@ public abstract partial class Character : GameBehaviour<Character>
 
         damage = MathF.Abs(damage);
         HealthModel.CurrentHealth -= damage;
+        Body.Model.Flash();
         if (source is not null)
         {
             onDamageTaken?.Invoke(source, damage);
@@ -93,12 +96,15 @@ public abstract partial class Character : GameBehaviour<Character>
 
     protected virtual void OnTakeDamage(Character source) => DamageTaken?.Invoke(this, source);
 
+    protected bool IsNearerThan(float range, Target target) =>
+        target.Transform is { } point && Vector3.Distance(Node.Position, point.Position) < range;
+
     private void HandleDamageTaken()
     {
         if (IsAlive)
             return;
 
-        Node.Find<Collider>()?.IsEnabled = false;
+        Body.Collider.IsEnabled = false;
         Kill();
     }
 }

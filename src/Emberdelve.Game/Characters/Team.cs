@@ -9,6 +9,9 @@ public sealed class Team : GameDataAsset
 {
     public IReadOnlyList<Team> Enemies { get; init; } = [];
 
+    /// <summary>Of its units' health bars and magic.</summary>
+    public required Color Color { get; init; }
+
     public bool IsEnemyFor(Team team) =>
         Enemies.Contains(team ?? throw new ArgumentNullException(nameof(team), "Team is null"));
 }

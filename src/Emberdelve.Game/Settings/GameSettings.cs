@@ -7,6 +7,7 @@ using Emberdelve.Map.Blocks;
 using Emberdelve.Map.Items;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Perks;
+using Emberdelve.Perks.Pickaxes;
 using Emberdelve.Upgrades.Dwarves;
 using Emberdelve.Upgrades.Energy;
 using Emberdelve.Upgrades.Ghosts;
@@ -25,6 +26,7 @@ public sealed class GameSettings : Asset, IInstaller
     public required EnergyUpgradeManager.Settings energy { get; init; }
     public required DwarfUpgradeManager.Settings dwarf { get; init; }
     public required GhostUpgradeManager.Settings ghosts { get; init; }
+    public required PickaxeSpawner.Settings flyingPickaxe { get; init; }
     public PerkProvider.Settings perks => Assets.Get<PerkProvider.Settings>();
     public required PerkActivator.Settings perkSettings { get; init; }
     public required TeamSettings TeamSettings { get; init; }
@@ -36,6 +38,12 @@ public sealed class GameSettings : Asset, IInstaller
     /// <summary>After the last chapter the list starts over, so every index names one.</summary>
     public ChapterAsset GetChapter(int index) => Chapters[index % Chapters.Count];
 
+    protected override void OnLoaded() =>
+        Require(
+            flyingPickaxe.pickaxeCount > 0 && 360 % flyingPickaxe.pickaxeCount == 0,
+            "pickaxeCount must divide 360"
+        );
+
     public void InstallBindings(Binder binder)
     {
         binder.Instance(this);
@@ -46,6 +54,7 @@ public sealed class GameSettings : Asset, IInstaller
         binder.Instance(energy);
         binder.Instance(dwarf);
         binder.Instance(ghosts);
+        binder.Instance(flyingPickaxe);
         binder.Instance(perks);
         binder.Instance(perkSettings);
         binder.Instance(TeamSettings);

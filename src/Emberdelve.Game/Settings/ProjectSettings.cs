@@ -10,13 +10,14 @@ namespace Emberdelve.Settings;
 
 /// <summary>How the application is put together and presents itself: scenes, windows, effects and sound.</summary>
 [AssetFile("settings/project.yaml")]
-public sealed class ProjectSettings : Asset, IInstaller
+public sealed partial class ProjectSettings : Asset, IInstaller
 {
     /// <summary>Real seconds of play between two ad breaks.</summary>
     public int showInterstitialAdDelay { get; init; } = 120;
     public required SceneReference mainMenuScene { get; init; }
     public required SceneReference gameScene { get; init; }
     public ScaledAnimatedWindow.WindowSettings scaledWindowSettings { get; init; } = new();
+    public Templates templates { get; } = new();
     public bool ForceYooKassa { get; init; }
     public ParticlePlayer.Settings particlePlayerSettings { get; init; } = new();
     public BlockBreakFactHandler.Settings blockBreakFactHandlerSettings { get; } = new();
@@ -28,6 +29,7 @@ public sealed class ProjectSettings : Asset, IInstaller
     {
         binder.Instance(this);
         binder.Instance(scaledWindowSettings);
+        binder.Instance(templates);
         binder.Instance(resourceIconRepository);
         binder.Instance(particlePlayerSettings);
         binder.Instance(perkItemsRepositorySettings);

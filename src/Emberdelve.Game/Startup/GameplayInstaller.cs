@@ -1,4 +1,7 @@
 using Emberdelve.CameraControl;
+using Emberdelve.Characters.Combat;
+using Emberdelve.Characters.Enemies.Projectiles;
+using Emberdelve.Characters.Spawning;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.GameTime;
 using Emberdelve.Map;
@@ -6,6 +9,8 @@ using Emberdelve.Map.Blocks;
 using Emberdelve.Map.Collecting;
 using Emberdelve.Perks;
 using Emberdelve.Perks.Cards;
+using Emberdelve.Perks.Pickaxes;
+using Emberdelve.Settings;
 using Emberdelve.Settings.Savers;
 
 namespace Emberdelve.Startup;
@@ -13,6 +18,9 @@ namespace Emberdelve.Startup;
 /// <summary>Binds what lives as long as one run of a level.</summary>
 public sealed class GameplayInstaller : SceneInstaller
 {
+    [Inject]
+    private readonly ProjectSettings.Templates _templates = null!;
+
     public Container Container => SceneDirector.Container;
 
     protected override void Install()
@@ -20,23 +28,44 @@ public sealed class GameplayInstaller : SceneInstaller
         BindSceneObject<MapFacade>();
         BindSceneObject<MapContainer>();
         BindSceneObject<MapLoader>();
+        BindSceneObject<DwarfSpawner>();
+        BindSceneObject<GolemSpawner>();
+        BindSceneObject<DrillSpawner>();
+        BindSceneObject<BomberSpawner>();
         BindSceneObject<LvlFinishObserver>();
         BindSceneObject<GhostCollectorSpawner>();
+        BindSceneObject<PickaxeSpawner>();
+        BindSceneObject<SpawnClickChecker>();
         BindSceneObject<MapInitializer>();
         BindSceneObject<ManipulationFacade>();
         BindSceneObject<PointerEventHandler>();
         BindSceneObject<Mover>();
         InstallUIWindows();
         InstallServices(
+            typeof(EnergyCounter),
             typeof(PerkUpgradeEventDispatcher),
             typeof(DoubleTimeBooster),
             typeof(PerkActivator),
             typeof(StatRecorder),
+            typeof(ClickSpawner),
             typeof(PerkItemsRepository),
             typeof(BlockBreakFactHandler),
             typeof(GameplaySaver),
-            typeof(LevelStartObserver)
+            typeof(LevelStartObserver),
+            typeof(BurnController)
         );
         BindSceneObject<Camera>();
+        InstallPools();
+    }
+
+    private void InstallPools()
+    {
+        var poolParent = new Node("Pools");
+        Binder.Root.Add(poolParent);
+        Binder.Pool(new RangeBossProjectile.Pool(), _templates.rangeBossProjectile, 4, poolParent);
+        Binder.Pool(new PainSpireProjectile.Pool(), _templates.painSpireProjectile, 4, poolParent);
+        Binder.Pool(new ArsonistProjectile.Pool(), _templates.arsonistProjectile, 4, poolParent);
+        Binder.Pool(new FlyingPickaxe.Pool(), _templates.flyingPickaxe, 16, poolParent);
+        Binder.Pool(new PickaxeTrigger.Pool(), _templates.pickaxeTrigger, 16, poolParent);
     }
 }

@@ -1,6 +1,8 @@
 using Emberdelve.Advertising.Screens;
+using Emberdelve.Characters.Spawning;
 using Emberdelve.GameTime;
 using Emberdelve.Map;
+using Emberdelve.Perks.Pickaxes;
 using Emberdelve.Telemetry.Senders;
 
 namespace Emberdelve.Startup;
@@ -18,5 +20,16 @@ public static partial class LevelScene
         root.Add(MapFacade.Build().Node);
         root.Add(AdScreens.ForLevel());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
+        root.Add(
+            new Node("Allies")
+            {
+                new SpawnClickChecker(),
+                new DwarfSpawner(),
+                new GolemSpawner(),
+                new DrillSpawner(),
+                new BomberSpawner(),
+                new PickaxeSpawner(),
+            }
+        );
     }
 }

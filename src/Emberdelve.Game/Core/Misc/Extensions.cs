@@ -1,7 +1,10 @@
+using Emberdelve.Engine.Input;
+using Emberdelve.Engine.UI;
+
 namespace Emberdelve.Core.Misc;
 
 /// <summary>Shorthands for objects in the world: turning, clearing, and telling whether one is gone.</summary>
-public static partial class Extensions
+public static class Extensions
 {
     private const float SamePlaceDistanceSquared = 1e-10f;
     private const float SameRotationDot = 0.999999f;
@@ -16,6 +19,11 @@ public static partial class Extensions
         for (var i = node.Children.Count - 1; i >= 0; i--)
             node.Children[i].Destroy();
     }
+
+    /// <summary>Whether the pointer, or any finger, is over the interface.</summary>
+    public static bool IsRaycastToUI() =>
+        RawInput.Touches.Any(touch => PointerInput.IsOverWidget(touch.Position))
+        || PointerInput.IsOverWidget(RawInput.PointerPosition);
 
     /// <summary>The node's rotation after one frame of turning to look at a point.</summary>
     /// <param name="node">The one that turns.</param>

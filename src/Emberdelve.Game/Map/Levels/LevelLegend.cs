@@ -1,3 +1,4 @@
+using Emberdelve.Characters.Enemies;
 using Emberdelve.Engine.TileMaps;
 using Emberdelve.Map.Barrels;
 using Emberdelve.Map.Blocks;
@@ -10,6 +11,7 @@ public static class LevelLegend
 {
     public const char Wall = '#';
     public const char Mine = 'M';
+    public const char Sorcerer = 'S';
 
     /// <summary>The navigation finds the walls, the mine and the blocks by these layers' names.</summary>
     public static IReadOnlyList<BuildLayer> Layers { get; } =
@@ -25,6 +27,13 @@ public static class LevelLegend
             IsOneObject = true,
         },
         Standing('o', "Barrels", ExplosiveBarrel.Build),
+        Standing('e', "Devils", Devil.Build),
+        Standing('E', "DevilBosses", Devil.BuildBoss),
+        Standing('c', "Cleavers", Cleaver.Build),
+        Standing('a', "Arsonists", Arsonist.Build),
+        Standing('b', "Bombers", Bomber.Build),
+        Standing('R', "RangeBosses", RangeBoss.Build),
+        Standing(Sorcerer, "Sorcerers", SorcererOfPain.Build),
     ];
 
     private static BuildLayer Cube(char symbol, string name, Func<Component> build) =>

@@ -1,3 +1,4 @@
+using Emberdelve.Characters.Allies;
 using Emberdelve.Core;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.Perks;
@@ -74,9 +75,12 @@ public abstract class AllyStatsCalculatorBase : IInitializable, IDisposable
         _perkProvider.Reloaded -= Recompute;
     }
 
+    /// <summary>Recomputes, and shows every taken perk on the allies that have it.</summary>
     public void UpdateStats()
     {
         Recompute();
+        foreach (var perk in Perks.Where(ChangesStats))
+            PerkEffects.Play(perk);
     }
 
     /// <param name="equipment">What the player is wearing, when omitted.</param>

@@ -1,0 +1,70 @@
+using Emberdelve.Characters.AI;
+using Emberdelve.Engine.Animation;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Graphics;
+using Emberdelve.Engine.Physics;
+using Emberdelve.Map;
+using Emberdelve.Settings;
+
+namespace Emberdelve.Characters.Bodies;
+
+/// <summary>What every unit's template starts from: a node with a collider, a movement, a model and a health bar.</summary>
+public sealed class UnitBody
+{
+    private const float BarClearance = 0.25f;
+    private const float BarWidthPerRadius = 2.2f;
+
+    public UnitBody(string definitionId)
+    {
+        Definition = Assets.Get<UnitDefinition>(definitionId);
+        Collider = new CapsuleCollider(Definition.Radius, Definition.Height)
+        {
+            Center = Vector3.UnitY * Definition.Height / 2,
+        };
+        Model = new Model(Definition.Model);
+        Animator = new Animator(Definition.Model.Clips);
+        Node = new Node(Definition.CharacterID) { Collider, Movement, Animator, Model };
+
+        var isAlly = Definition.Team == Assets.Get<GameSettings>().TeamSettings.PlayerTeam;
+        Node.Layer = isAlly ? Layers.Ally : Layers.Enemy;
+
+        var gauge = new Gauge { Color = Definition.Team.Color };
+        gauge.Size = gauge.Size with { X = Definition.Radius * BarWidthPerRadius };
+        HealthBar = new HealthBar(gauge);
+        var bar = AddPoint("Health bar", Vector3.UnitY * (Definition.Height + BarClearance));
+        bar.Add(gauge);
+        bar.Add(HealthBar);
+    }
+
+    public UnitDefinition Definition { get; }
+    public Node Node { get; }
+    public Collider Collider { get; }
+    public AgentAIMovement Movement { get; } = new();
+    public Model Model { get; }
+    public Animator Animator { get; }
+    public HealthBar HealthBar { get; }
+
+    public T Add<T>(T component)
+        where T : Component => Node.Add(component);
+
+    public Node AddPoint(string name, Vector3 localPosition)
+    {
+        var point = new Node(name) { LocalPosition = localPosition };
+        Node.Add(point);
+        return point;
+    }
+
+    public ParticleEmitter AddEffect(string effectId) => Add(new ParticleEmitter(effectId));
+
+    /// <summary>Puts the unit into its body, and gives it its voice and its footsteps.</summary>
+    public T Inhabit<T>(T character)
+        where T : Character
+    {
+        Add(character);
+        Add(new CharacterSounds(character, Definition.Sounds));
+        if (Definition.Footstep is { } dust)
+            Add(FootstepEmitter.Build(this, dust));
+
+        return character;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+using Emberdelve.Characters.Stats;
+using Emberdelve.Engine.Content;
+
+namespace Emberdelve.Characters.Checks;
+
+/// <summary>Finds the slips in the balance tables that the game would not report, but would quietly read as something else.</summary>
+public sealed class BalanceCheck : IContentCheck
+{
+    public IEnumerable<string> FindProblems()
+    {
+        var defaults = Assets.Get<BalanceDocument>().DefaultValues;
+        return
+        [
+            .. DefaultProblems(defaults).Select(problem => $"balance/document.yaml: {problem}."),
+            .. Assets
+                .All<BalanceTable>()
+                .SelectMany(table =>
+                    TableProblems(table, defaults).Select(problem => $"{table.SourceFile}: {problem}.")
+                ),
+        ];
+    }
+
+    private static IEnumerable<string> DefaultProblems(IReadOnlyDictionary<CharacterStat, float> defaults)
+    {
+        foreach (var key in typeof(StatKeys).GetFields().Select(field => $"{field.GetRawConstantValue()}"))
+        {
+            if (!defaults.TryGetValue(key, out var value))
+                yield return $"'{key}' has no default, so it would read as 1";
+            else if (key.EndsWith("multiplier") && value != 1)
+                yield return $"the default of '{key}' must be 1";
+            else if (key.EndsWith("chance") && value != 0)
+                yield return $"the default of '{key}' must be 0";
+        }
+    }
+
+    private static IEnumerable<string> TableProblems(
+        BalanceTable table,
+        IReadOnlyDictionary<CharacterStat, float> defaults
+    )
+    {
+        foreach (var column in table.Table.Columns)
+        {
+            if (!defaults.ContainsKey(column.Name))
+                yield return $"the column '{column.Name}' has no default, so it is never read";
+
+            foreach (var row in column.RowNames)
+            {
+                if (
+                    !float.TryParse(column.GetValue<string>(row).Replace(',', '.'), CultureInfo.InvariantCulture, out _)
+                )
+                    yield return $"'{column.Name}' in row {row} is not a number";
+            }
+        }
+    }
+}

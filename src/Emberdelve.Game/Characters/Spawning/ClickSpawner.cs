@@ -1,0 +1,59 @@
+using Emberdelve.Engine.Physics;
+using Emberdelve.Map;
+using Emberdelve.Map.Blocks;
+
+namespace Emberdelve.Characters.Spawning;
+
+/// <summary>The player's one verb: a tap spends energy and puts an ally where the finger was.</summary>
+public sealed class ClickSpawner(
+    EnergyCounter energyCounter,
+    SpawnClickChecker spawnClickChecker,
+    DwarfSpawner dwarfSpawner,
+    DrillSpawner drillSpawner,
+    GolemSpawner golemSpawner,
+    BomberSpawner bomberSpawner,
+    MapContainer mapContainer
+) : IInitializable
+{
+    private static readonly TimeSpan ComplaintInterval = TimeSpan.FromSeconds(1);
+
+    private DateTime _lastBadClickTime;
+
+    /// <summary>Raised, at most once a second, when a tap could not be paid for.</summary>
+    public event Action? OnInsufficientClick;
+
+    private static bool IsBomberSelected => false;
+
+    public void Initialize() => spawnClickChecker.onSpawnClick += ClickSpawn;
+
+    public void ClickSpawn(RayHit hit)
+    {
+        // A drill or a golem is a lucky dwarf, and costs the same.
+        if (!energyCounter.TrySpawn(IsBomberSelected ? bomberSpawner.SpawnCost : dwarfSpawner.SpawnCost))
+        {
+            ComplainOfNoEnergy(hit.Point);
+            return;
+        }
+
+        hit.Collider.Node.Find<DirtBlock>()?.BreakBlock();
+
+        var position = hit.Point with { Y = mapContainer.mapConstraints.Y };
+        if (IsBomberSelected)
+            bomberSpawner.Spawn(position);
+        else if (drillSpawner.AbleToSpawn())
+            drillSpawner.Spawn(position);
+        else if (golemSpawner.AbleToSpawn())
+            golemSpawner.Spawn(position);
+        else
+            dwarfSpawner.Spawn(position);
+    }
+
+    private void ComplainOfNoEnergy(Vector3 point)
+    {
+        if ((Time.UtcNow - _lastBadClickTime).Duration() < ComplaintInterval)
+            return;
+
+        _lastBadClickTime = Time.UtcNow;
+        OnInsufficientClick?.Invoke();
+    }
+}

@@ -1,0 +1,18 @@
+using Emberdelve.Characters.Combat;
+using Emberdelve.Characters.Enemies.Projectiles;
+using Emberdelve.Perks.Pickaxes;
+
+namespace Emberdelve.Settings;
+
+public sealed partial class ProjectSettings
+{
+    /// <summary>What the scenes' pools are filled from.</summary>
+    public sealed class Templates
+    {
+        public Template<FlyingPickaxe> flyingPickaxe { get; } = new(FlyingPickaxe.Build);
+        public Template<PickaxeTrigger> pickaxeTrigger { get; } = new(PickaxeTrigger.Build);
+        public Template<BaseProjectile> rangeBossProjectile { get; } = new(RangeBossProjectile.Build);
+        public Template<BaseProjectile> painSpireProjectile { get; } = new(PainSpireProjectile.Build);
+        public Template<BaseProjectile> arsonistProjectile { get; } = new(ArsonistProjectile.Build);
+    }
+}
