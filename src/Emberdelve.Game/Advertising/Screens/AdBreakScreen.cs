@@ -26,8 +26,7 @@ public sealed partial class AdBreakScreen : ScaledAnimatedWindow
     {
         base.Hide(group);
         // This is what sets the level going again once the ad has let go of time.
-        if (Active)
-            _gameTimeManager.Play();
+        _gameTimeManager.Play();
     }
 
     protected override void OnUpdate() => SetTimer(_timer - Time.UnscaledDeltaTime);
