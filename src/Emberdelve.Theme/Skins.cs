@@ -36,6 +36,8 @@ public static class Skins
     {
         Top = Palette.Night,
         Bottom = Color.Rgb(0x2F2253),
+        Outline = Palette.Ink,
+        OutlineWidth = 4,
         Lip = Palette.Ink,
         LipDepth = -8,
     };

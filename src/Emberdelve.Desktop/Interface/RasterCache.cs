@@ -13,7 +13,9 @@ internal sealed class RasterCache(Action flush) : IDisposable
     private const int SharedSide = 2048;
     private const int LargestShared = 400;
     private const int LargestSide = 2560;
-    private const int FramesKeptUnused = 120;
+
+    /// <summary>How many large pictures may be held before those that are not on screen are let go.</summary>
+    private const int LargeKept = 12;
 
     private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix([
         .25f,
@@ -63,13 +65,12 @@ internal sealed class RasterCache(Action flush) : IDisposable
         return _glyphs.TryGetValue(key, out var raster) ? raster : _glyphs[key] = Share(key.Bounds, key.Draw);
     }
 
-    /// <summary>Lets go of the large pictures that are no longer shown.</summary>
     public void EndFrame()
     {
-        _frame++;
         foreach (var (key, picture) in _large)
-            if (_frame - picture.LastShown > FramesKeptUnused && _large.Remove(key))
+            if (_large.Count > LargeKept && picture.LastShown != _frame && _large.Remove(key))
                 picture.Atlas.Dispose();
+        _frame++;
     }
 
     public void Dispose()

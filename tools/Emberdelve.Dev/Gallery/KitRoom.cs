@@ -80,7 +80,16 @@ public sealed class KitRoom : IGalleryRoom
                     Sizes.Hero,
                     Sizes.Hero,
                     Kit.Rays(600),
-                    Diorama(Sizes.Hero, Sizes.Hero, new Model("chest-gold").On(new Node("Chest")))
+                    Diorama(
+                        Sizes.Hero,
+                        Sizes.Hero,
+                        new Model("chest-gold").On(
+                            new Node("Chest")
+                            {
+                                LocalRotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(205), 0, 0),
+                            }
+                        )
+                    )
                 ),
                 Kit.Well(
                     Row(
