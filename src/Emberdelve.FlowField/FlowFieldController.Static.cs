@@ -56,7 +56,7 @@ public sealed partial class FlowFieldController
 
     public static void MarkFieldsDirty() => Live?.MarkFieldsDirty();
 
-    /// <summary>Like all seed lists, the list is kept rather than copied: hand over a new one each time.</summary>
+    /// <summary>Like all seed lists, the list is kept rather than copied: hand it over again after each change.</summary>
     public static void SetupTargets(List<int> cells, bool isA)
     {
         if (instance is not { _crowd: { } crowd, _seeds: var seeds })

@@ -3,6 +3,7 @@ using Emberdelve;
 using Emberdelve.Dev;
 using Emberdelve.Dev.Gallery;
 using Emberdelve.Dev.Scripts;
+using Emberdelve.Dev.Sounds;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
 
@@ -11,6 +12,7 @@ var verbs = new RootCommand("Emberdelve's tools for its developers.")
     CheckVerb.Create(),
     PlayVerb.Create(),
     GalleryVerb.Create(),
+    SoundsVerb.Create(),
 };
 
 try

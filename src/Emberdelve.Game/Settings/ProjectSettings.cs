@@ -1,3 +1,4 @@
+using Emberdelve.Audio;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.Map;
@@ -24,6 +25,7 @@ public sealed partial class ProjectSettings : Asset, IInstaller
     public required ResourceIconRepository resourceIconRepository { get; init; }
     public PerkItemsRepository.Settings perkItemsRepositorySettings => Assets.Get<PerkItemsRepository.Settings>();
     public required CharacterStatsConfig characterStatsConfig { get; init; }
+    public required AudioConfig audioConfig { get; init; }
 
     public void InstallBindings(Binder binder)
     {
@@ -34,6 +36,7 @@ public sealed partial class ProjectSettings : Asset, IInstaller
         binder.Instance(particlePlayerSettings);
         binder.Instance(perkItemsRepositorySettings);
         binder.Instance(characterStatsConfig);
+        binder.Instance(audioConfig);
         binder.Instance(blockBreakFactHandlerSettings);
     }
 }

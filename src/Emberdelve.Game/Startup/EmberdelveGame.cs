@@ -1,5 +1,8 @@
+using Emberdelve.Audio;
 using Emberdelve.Engine.Content;
+using Emberdelve.Map.Navigation;
 using Emberdelve.Settings;
+using Emberdelve.Theme;
 
 namespace Emberdelve.Startup;
 
@@ -24,7 +27,12 @@ public static class EmberdelveGame
     private static void BeforeFirstScene()
     {
         Corvane.Ruruzo.Startup.OnLoad();
+        Kit.DressButton += button => button.Node.Add(new ButtonClickSoundPlayer(button));
     }
 
-    private static void AfterFirstScene() => DragThresholdByDpi.Install();
+    private static void AfterFirstScene()
+    {
+        DragThresholdByDpi.Install();
+        FlowFieldWorld.StartUp();
+    }
 }

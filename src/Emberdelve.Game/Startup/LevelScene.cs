@@ -1,4 +1,5 @@
 using Emberdelve.Advertising.Screens;
+using Emberdelve.Audio;
 using Emberdelve.Characters.Spawning;
 using Emberdelve.GameTime;
 using Emberdelve.Map;
@@ -16,6 +17,7 @@ public static partial class LevelScene
     {
         root.Add(new Node("Installer") { new GameplayInstaller() });
         root.Add(new Node("Finish") { new LvlFinishObserver() });
+        root.Add(ChapterAudioSwitch.Build());
         root.Add(CameraRig.Build());
         root.Add(MapFacade.Build().Node);
         root.Add(AdScreens.ForLevel());

@@ -1,4 +1,5 @@
 using Emberdelve.Advertising.Screens;
+using Emberdelve.Audio;
 using Emberdelve.Telemetry.Senders;
 
 namespace Emberdelve.Startup;
@@ -11,6 +12,7 @@ public static partial class LobbyScene
     private static void Build(Node root)
     {
         root.Add(new Node("Installer") { new MainMenuInstaller() });
+        root.Add(ChapterAudioSwitch.Build());
         root.Add(AdScreens.ForLobby());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
     }

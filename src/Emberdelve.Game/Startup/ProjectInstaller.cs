@@ -1,4 +1,5 @@
 using Emberdelve.Advertising;
+using Emberdelve.Audio;
 using Emberdelve.Characters.Stats.Calculators;
 using Emberdelve.Core;
 using Emberdelve.Core.Motion;
@@ -47,6 +48,7 @@ public sealed class ProjectInstaller : SceneInstaller
             typeof(RoutineRunner)
         );
         InstallServices(typeof(AdService), typeof(InterstitialAdController), typeof(RewardAdAdapter));
+        InstallServices(typeof(GameAudio));
         Binder.Instance(new ShakeAnimation.Settings());
     }
 }

@@ -1,0 +1,29 @@
+using Emberdelve.Engine.Audio;
+using Emberdelve.Engine.Content;
+using Emberdelve.Settings;
+
+namespace Emberdelve.Audio;
+
+/// <summary>Refuses music that is short, loud or no loop, and loops that are not music, which would never end.</summary>
+public sealed class SoundCheck : IContentCheck
+{
+    private const float ShortestMusic = 30;
+    private const float LoudestMusic = -14;
+
+    public IEnumerable<string> FindProblems()
+    {
+        var music = Assets.Get<ProjectSettings>().audioConfig.ChapterTracks;
+        if (music.Count == 0)
+            yield return "The audio config lists no chapter track.";
+
+        foreach (
+            var track in music.Where(track =>
+                track is not { IsLoop: true, Length: >= ShortestMusic, Peak: <= LoudestMusic }
+            )
+        )
+            yield return $"{track.SourceFile}: music must loop, last {ShortestMusic} s and peak at {LoudestMusic} dB at most.";
+
+        foreach (var loop in Assets.All<SoundClip>().Where(clip => clip.IsLoop).Except(music))
+            yield return $"{loop.SourceFile}: only a chapter's track may loop.";
+    }
+}
