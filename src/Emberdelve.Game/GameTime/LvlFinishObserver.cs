@@ -1,7 +1,9 @@
 using Emberdelve.Characters;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Hud.Results;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Telemetry;
+using Emberdelve.Windows;
 
 namespace Emberdelve.GameTime;
 
@@ -20,6 +22,12 @@ public sealed class LvlFinishObserver : Component
     [Inject]
     private readonly GameTimeManager _timeManager = null!;
 
+    [Inject]
+    private readonly StatRecorder _statRecorder = null!;
+
+    [Inject]
+    private readonly WindowDispatcher _windowDispatcher = null!;
+
     static LvlFinishObserver() => ProcessState.OnReset(() => LevelEnded = null);
 
     /// <summary>Raised last of all, when game time has stopped.</summary>
@@ -29,6 +37,11 @@ public sealed class LvlFinishObserver : Component
     public event Action? onEnd;
 
     public bool IsEnded { get; private set; }
+
+    public List<LevelResult.Data> GetResults() =>
+        _statRecorder
+            .GetRecords()
+            .ConvertAll(record => new LevelResult.Data(record.Stat, record.ValueText, record.Value));
 
     protected override void OnEnabled() => Character.Killed += HandleKill;
 
@@ -55,6 +68,8 @@ public sealed class LvlFinishObserver : Component
         AnalyticsManager.SendLevelMilestone(_levelProgressController.GetLevelInfo().LevelNumber);
         IsEnded = true;
 
+        // The window reads the statistics as it opens, before the rewards are paid.
+        _windowDispatcher.Open<LvlResultsScreen>();
         _levelProgressController.FinishLevel();
         onEnd?.Invoke();
         _timeManager.Stop();

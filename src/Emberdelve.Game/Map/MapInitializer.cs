@@ -1,4 +1,5 @@
 using Emberdelve.Characters;
+using Emberdelve.Hud.Curtain;
 using Emberdelve.Map.Collecting;
 using Emberdelve.Perks;
 using Emberdelve.Wallet;
@@ -20,6 +21,7 @@ public sealed class MapInitializer(MapContainer mapContainer) : Component, IMapI
 
     public void Initialize()
     {
+        CloudLoadingScreen.Instance.MoveOut();
         mapContainer.resourceCollector.Construct(_collectorData);
 
         var floor = mapContainer.mapConstraints.Y - MapContainer.FloorDepth;

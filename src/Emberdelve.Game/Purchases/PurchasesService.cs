@@ -6,6 +6,8 @@ namespace Emberdelve.Purchases;
 /// <summary>Knows which products the player owns.</summary>
 public sealed class PurchasesService(GameState gameState)
 {
+    public bool IsInitialized => true;
+
     public bool ProductIsPurchased(ShopProductNames product) =>
         gameState.DataInstance.purchasesData.ProductIsPurchased(product);
 

@@ -1,5 +1,6 @@
 using Emberdelve.Characters.Combat;
 using Emberdelve.Characters.Enemies.Projectiles;
+using Emberdelve.Hud.Messages;
 using Emberdelve.Perks.Pickaxes;
 
 namespace Emberdelve.Settings;
@@ -9,6 +10,8 @@ public sealed partial class ProjectSettings
     /// <summary>What the scenes' pools are filled from.</summary>
     public sealed class Templates
     {
+        public Template<MessageView> messageView { get; } = new(MessageView.Build);
+        public Template<TapNotifications> tapNotifications { get; } = new(TapNotifications.Build);
         public Template<FlyingPickaxe> flyingPickaxe { get; } = new(FlyingPickaxe.Build);
         public Template<PickaxeTrigger> pickaxeTrigger { get; } = new(PickaxeTrigger.Build);
         public Template<BaseProjectile> rangeBossProjectile { get; } = new(RangeBossProjectile.Build);

@@ -1,6 +1,8 @@
 using Emberdelve.Audio;
 using Emberdelve.Characters.Stats;
+using Emberdelve.Core.Motion;
 using Emberdelve.Engine.Content;
+using Emberdelve.Hud.Messages;
 using Emberdelve.Map;
 using Emberdelve.Map.Blocks;
 using Emberdelve.Perks.Cards;
@@ -17,9 +19,13 @@ public sealed partial class ProjectSettings : Asset, IInstaller
     public int showInterstitialAdDelay { get; init; } = 120;
     public required SceneReference mainMenuScene { get; init; }
     public required SceneReference gameScene { get; init; }
-    public ScaledAnimatedWindow.WindowSettings scaledWindowSettings { get; init; } = new();
     public Templates templates { get; } = new();
     public bool ForceYooKassa { get; init; }
+    public required ScaledAnimatedWindow.WindowSettings animatedWindowWindowSettings { get; init; }
+    public required SlidingAnimatedWindow.WindowSettings slidingAnimatedWindowWindowSettings { get; init; }
+    public required ButtonScaleAnimation.Settings buttonScaleAnimationSettings { get; init; }
+    public required MessagesScreen.Settings messageScreenSettings { get; init; }
+    public MessageView.Settings messageViewSettings { get; init; } = new();
     public ParticlePlayer.Settings particlePlayerSettings { get; init; } = new();
     public BlockBreakFactHandler.Settings blockBreakFactHandlerSettings { get; } = new();
     public required ResourceIconRepository resourceIconRepository { get; init; }
@@ -30,11 +36,15 @@ public sealed partial class ProjectSettings : Asset, IInstaller
     public void InstallBindings(Binder binder)
     {
         binder.Instance(this);
-        binder.Instance(scaledWindowSettings);
         binder.Instance(templates);
         binder.Instance(resourceIconRepository);
         binder.Instance(particlePlayerSettings);
+        binder.Instance(buttonScaleAnimationSettings);
+        binder.Instance(animatedWindowWindowSettings);
+        binder.Instance(slidingAnimatedWindowWindowSettings);
         binder.Instance(perkItemsRepositorySettings);
+        binder.Instance(messageScreenSettings);
+        binder.Instance(messageViewSettings);
         binder.Instance(characterStatsConfig);
         binder.Instance(audioConfig);
         binder.Instance(blockBreakFactHandlerSettings);

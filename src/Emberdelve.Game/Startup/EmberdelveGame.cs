@@ -1,4 +1,5 @@
 using Emberdelve.Audio;
+using Emberdelve.Core.Motion;
 using Emberdelve.Engine.Content;
 using Emberdelve.Map.Navigation;
 using Emberdelve.Settings;
@@ -28,6 +29,7 @@ public static class EmberdelveGame
     {
         Corvane.Ruruzo.Startup.OnLoad();
         Kit.DressButton += button => button.Node.Add(new ButtonClickSoundPlayer(button));
+        Kit.DressButton += button => button.Node.Add(new ButtonScaleAnimation());
     }
 
     private static void AfterFirstScene()

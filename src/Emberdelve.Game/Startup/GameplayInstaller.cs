@@ -4,6 +4,10 @@ using Emberdelve.Characters.Enemies.Projectiles;
 using Emberdelve.Characters.Spawning;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.GameTime;
+using Emberdelve.Hud.Counters;
+using Emberdelve.Hud.Messages;
+using Emberdelve.Hud.Selection;
+using Emberdelve.Hud.Unlocks;
 using Emberdelve.Map;
 using Emberdelve.Map.Blocks;
 using Emberdelve.Map.Collecting;
@@ -16,7 +20,7 @@ using Emberdelve.Settings.Savers;
 namespace Emberdelve.Startup;
 
 /// <summary>Binds what lives as long as one run of a level.</summary>
-public sealed class GameplayInstaller : SceneInstaller
+public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInstaller
 {
     [Inject]
     private readonly ProjectSettings.Templates _templates = null!;
@@ -32,16 +36,20 @@ public sealed class GameplayInstaller : SceneInstaller
         BindSceneObject<GolemSpawner>();
         BindSceneObject<DrillSpawner>();
         BindSceneObject<BomberSpawner>();
+        BindSceneObject<EnergyCounterView>();
         BindSceneObject<LvlFinishObserver>();
         BindSceneObject<GhostCollectorSpawner>();
         BindSceneObject<PickaxeSpawner>();
         BindSceneObject<SpawnClickChecker>();
+        BindSceneObject<EnemiesCounterPanel>();
         BindSceneObject<MapInitializer>();
         BindSceneObject<ManipulationFacade>();
         BindSceneObject<PointerEventHandler>();
         BindSceneObject<Mover>();
+        Binder.Instance(Binder.Root.FindAllInChildren<SpawnSelection>().Single().DwarfIcon);
         InstallUIWindows();
         InstallServices(
+            typeof(MessagesScreen),
             typeof(EnergyCounter),
             typeof(PerkUpgradeEventDispatcher),
             typeof(DoubleTimeBooster),
@@ -50,6 +58,7 @@ public sealed class GameplayInstaller : SceneInstaller
             typeof(ClickSpawner),
             typeof(PerkItemsRepository),
             typeof(BlockBreakFactHandler),
+            typeof(ConditionalUIController),
             typeof(GameplaySaver),
             typeof(LevelStartObserver),
             typeof(BurnController)
@@ -60,12 +69,12 @@ public sealed class GameplayInstaller : SceneInstaller
 
     private void InstallPools()
     {
-        var poolParent = new Node("Pools");
-        Binder.Root.Add(poolParent);
         Binder.Pool(new RangeBossProjectile.Pool(), _templates.rangeBossProjectile, 4, poolParent);
         Binder.Pool(new PainSpireProjectile.Pool(), _templates.painSpireProjectile, 4, poolParent);
         Binder.Pool(new ArsonistProjectile.Pool(), _templates.arsonistProjectile, 4, poolParent);
         Binder.Pool(new FlyingPickaxe.Pool(), _templates.flyingPickaxe, 16, poolParent);
         Binder.Pool(new PickaxeTrigger.Pool(), _templates.pickaxeTrigger, 16, poolParent);
+        Binder.Pool(new MessageView.Pool(), _templates.messageView, 1, poolParent);
+        Binder.Pool(new TapNotifications.Pool(), _templates.tapNotifications, 3, uiPool);
     }
 }

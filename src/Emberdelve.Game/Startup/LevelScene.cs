@@ -1,7 +1,9 @@
 using Emberdelve.Advertising.Screens;
 using Emberdelve.Audio;
 using Emberdelve.Characters.Spawning;
+using Emberdelve.Engine.UI;
 using Emberdelve.GameTime;
+using Emberdelve.Hud;
 using Emberdelve.Map;
 using Emberdelve.Perks.Pickaxes;
 using Emberdelve.Telemetry.Senders;
@@ -15,11 +17,16 @@ public static partial class LevelScene
 
     private static void Build(Node root)
     {
-        root.Add(new Node("Installer") { new GameplayInstaller() });
+        var (poolParent, uiPool) = (new Node("Pools"), Widgets.Layer("Pools"));
+        root.Add(new Node("Installer") { new GameplayInstaller(poolParent, uiPool) });
+        root.Add(poolParent);
         root.Add(new Node("Finish") { new LvlFinishObserver() });
         root.Add(ChapterAudioSwitch.Build());
         root.Add(CameraRig.Build());
         root.Add(MapFacade.Build().Node);
+        root.Add(BuildHud(uiPool).Node);
+        root.Add(BuildWindows().Node);
+        root.Add(PlayerInteract.Build().Node);
         root.Add(AdScreens.ForLevel());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
         root.Add(

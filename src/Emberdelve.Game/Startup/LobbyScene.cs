@@ -1,6 +1,12 @@
 using Emberdelve.Advertising.Screens;
 using Emberdelve.Audio;
+using Emberdelve.Engine.UI;
+using Emberdelve.Hud;
+using Emberdelve.Lobby;
 using Emberdelve.Telemetry.Senders;
+using Emberdelve.Theme;
+using Emberdelve.Windows;
+using static Emberdelve.Engine.UI.Widgets;
 
 namespace Emberdelve.Startup;
 
@@ -13,6 +19,12 @@ public static partial class LobbyScene
     {
         root.Add(new Node("Installer") { new MainMenuInstaller() });
         root.Add(ChapterAudioSwitch.Build());
+        root.Add(
+            ScreenCanvas("Lobby", CanvasOrder.Hud, Kit.Page("Lobby", PlayButtonView.Build()))
+                .With(new MainMenuScreen())
+                .Node
+        );
+        root.Add(PlayerInteract.Build().Node);
         root.Add(AdScreens.ForLobby());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
     }

@@ -1,4 +1,5 @@
 using Emberdelve.GameTime;
+using Emberdelve.Hud.Unlocks;
 using Emberdelve.Settings.Savers;
 
 namespace Emberdelve.Startup;
@@ -9,6 +10,11 @@ public sealed class MainMenuInstaller : SceneInstaller
     protected override void Install()
     {
         InstallUIWindows();
-        InstallServices(typeof(MainMenuSaver), typeof(DoubleTimeBooster), typeof(LevelStartObserver));
+        InstallServices(
+            typeof(ConditionalUIController),
+            typeof(MainMenuSaver),
+            typeof(DoubleTimeBooster),
+            typeof(LevelStartObserver)
+        );
     }
 }

@@ -6,6 +6,7 @@ using Emberdelve.Core.Motion;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.GameShop.Chests;
 using Emberdelve.GameTime;
+using Emberdelve.Hud.FlyIns;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Perks;
 using Emberdelve.Purchases;
@@ -49,6 +50,7 @@ public sealed class ProjectInstaller : SceneInstaller
         );
         InstallServices(typeof(AdService), typeof(InterstitialAdController), typeof(RewardAdAdapter));
         InstallServices(typeof(GameAudio));
+        Binder.OnFirstUse<ResourceAttraction>();
         Binder.Instance(new ShakeAnimation.Settings());
     }
 }

@@ -1,5 +1,6 @@
 using Emberdelve.Core.Motion;
 using Emberdelve.Engine.UI;
+using Emberdelve.Theme;
 
 namespace Emberdelve.Windows;
 
@@ -18,6 +19,21 @@ public abstract class ScaledAnimatedWindow : AnimatedWindow
     protected virtual WindowSettings WindowWindowSettings => _windowSettings;
 
     protected sealed override bool IsInstant => WindowWindowSettings.instant;
+
+    /// <summary>
+    /// Ends a window's layout: puts it, closed, on a dimmed backdrop around its content. A panel's close button closes
+    /// the window, and then so does the backdrop.
+    /// </summary>
+    protected static T Mount<T>(T window, INodeHolder content)
+        where T : ScaledAnimatedWindow
+    {
+        var modal = Kit.Modal(typeof(T).Name, content).Hidden();
+        window.ScaleTarget = modal.Content;
+        if (content.Node.Find<KitPanel>()?.CloseButton is { Node.IsActive: true } close)
+            window.hideButtons.AddRange(close, modal.Backdrop);
+
+        return window.On(modal);
+    }
 
     /// <summary>Sets what runs each time the window has finished closing.</summary>
     protected void SetOnHideCallback(Action? callback) => OnCompletelyHideCallback = callback;

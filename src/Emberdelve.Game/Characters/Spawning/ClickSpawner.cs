@@ -1,4 +1,6 @@
 using Emberdelve.Engine.Physics;
+using Emberdelve.Hud.Messages;
+using Emberdelve.Hud.Selection;
 using Emberdelve.Map;
 using Emberdelve.Map.Blocks;
 
@@ -12,7 +14,8 @@ public sealed class ClickSpawner(
     DrillSpawner drillSpawner,
     GolemSpawner golemSpawner,
     BomberSpawner bomberSpawner,
-    MapContainer mapContainer
+    MapContainer mapContainer,
+    MessagesScreen messagesScreen
 ) : IInitializable
 {
     private static readonly TimeSpan ComplaintInterval = TimeSpan.FromSeconds(1);
@@ -22,7 +25,9 @@ public sealed class ClickSpawner(
     /// <summary>Raised, at most once a second, when a tap could not be paid for.</summary>
     public event Action? OnInsufficientClick;
 
-    private static bool IsBomberSelected => false;
+    private static bool IsBomberSelected =>
+        SpawnSelection.EnabledInstances.Count > 0
+        && SpawnSelection.AnyInstance.Selected.Value == SpawnSelectionType.Bomber;
 
     public void Initialize() => spawnClickChecker.onSpawnClick += ClickSpawn;
 
@@ -54,6 +59,7 @@ public sealed class ClickSpawner(
             return;
 
         _lastBadClickTime = Time.UtcNow;
+        messagesScreen.EnqueueMessage(MessagesScreen.MessageType.NoEnergy, point);
         OnInsufficientClick?.Invoke();
     }
 }

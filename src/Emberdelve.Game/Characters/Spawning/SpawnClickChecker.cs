@@ -1,6 +1,7 @@
 using Emberdelve.CameraControl;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.Physics;
+using Emberdelve.Hud.Messages;
 using Emberdelve.Map;
 using Emberdelve.Map.Blocks;
 
@@ -11,6 +12,9 @@ public sealed class SpawnClickChecker : Component, IMapInitializable
 {
     /// <summary>A camera whose size changed by more than this during a tap was being pinched.</summary>
     private const float ZoomTolerance = 0.001f;
+
+    [Inject]
+    private readonly MessagesScreen _messagesScreen = null!;
 
     [Inject]
     private readonly Camera _camera = null!;
@@ -45,5 +49,7 @@ public sealed class SpawnClickChecker : Component, IMapInitializable
 
         if (AcceptsAllies(hit.Collider.Node))
             onSpawnClick?.Invoke(hit);
+        else
+            _messagesScreen.EnqueueMessage(MessagesScreen.MessageType.InvalidPlace, hit.Point);
     }
 }

@@ -1,0 +1,24 @@
+using Emberdelve.Engine.UI;
+using Emberdelve.Theme;
+using Emberdelve.Wallet;
+using static Emberdelve.Engine.UI.Widgets;
+
+namespace Emberdelve.Hud.Counters;
+
+/// <summary>A row of resource counters, as it stands along the top of a screen.</summary>
+public static class ResourceBar
+{
+    /// <summary>Redstone shows its cap as well.</summary>
+    private const float RedstoneWidth = 360;
+
+    public static Widget Build(params ResourceType[] types) =>
+        Row(
+                Spacing.Small,
+                [
+                    .. types.Select(type =>
+                        ResourceDisplay.Build(type, type == ResourceType.Redstone ? RedstoneWidth : Sizes.CounterWidth)
+                    ),
+                ]
+            )
+            .Named("Resources");
+}

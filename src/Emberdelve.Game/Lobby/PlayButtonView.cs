@@ -1,0 +1,40 @@
+using Emberdelve.Engine.UI;
+using Emberdelve.Hud.Curtain;
+using Emberdelve.Purchases;
+using Emberdelve.Settings;
+using Emberdelve.Theme;
+using static Emberdelve.Engine.UI.Widgets;
+
+namespace Emberdelve.Lobby;
+
+/// <summary>Closes the curtain and starts the selected level.</summary>
+public sealed class PlayButtonView(Button button) : Component
+{
+    [Inject]
+    private readonly ProjectSettings _projectSettings = null!;
+
+    [Inject]
+    private readonly PurchasesService _purchasesService = null!;
+
+    public static PlayButtonView Build()
+    {
+        var button = Kit.Button(Tone.Go, Translated(Lettering.Hero, "common.play"))
+            .Named("Play")
+            .Sized(620, Sizes.MenuButton);
+        return new PlayButtonView(button).On(button);
+    }
+
+    protected override void OnCreated() => button.Clicked += Play;
+
+    private void Play()
+    {
+        if (CloudLoadingScreen.Instance is { IsMoving: false, IsCloudsOnScreen: false } curtain)
+            curtain.MoveIn(() => LoadLevel().Forget());
+    }
+
+    private async Task LoadLevel()
+    {
+        await Awaitable.Until(() => _purchasesService.IsInitialized);
+        SceneDirector.Load(_projectSettings.gameScene);
+    }
+}

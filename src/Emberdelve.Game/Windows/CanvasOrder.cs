@@ -1,0 +1,15 @@
+namespace Emberdelve.Windows;
+
+/// <summary>What is drawn over what, and so what is pressed first.</summary>
+public static class CanvasOrder
+{
+    public const int Hud = 0;
+    public const int Windows = 100;
+    public const int Hotbar = 200;
+
+    /// <summary>Windows that open over other windows and over the hotbar.</summary>
+    public const int Popups = 300;
+    public const int Tutorials = 400;
+    public const int InputBlocker = 500;
+    public const int Curtain = 31000;
+}

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using Emberdelve.Desktop;
+using Emberdelve.Desktop.Sound;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Localisation;
+using Emberdelve.Engine.Network;
+using Emberdelve.Engine.Storage;
+
+namespace Emberdelve;
+
+/// <summary>Runs the game in its window, from boot until the window is closed or the process is told to end.</summary>
+public static class Launcher
+{
+#if DEVELOPMENT
+    private const bool IsDevelopment = true;
+#else
+    private const bool IsDevelopment = false;
+#endif
+
+    /// <returns>The process's exit code.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        var dataFolder = options.DataFolder ?? Folders.DefaultDataFolder;
+        using var log = new LogFile(Folders.Logs(dataFolder));
+        try
+        {
+            var known = Translations.Languages.Select(language => language.Code).ToList();
+            if (options.Language is { } code && !known.Contains(code))
+                return Terminal.Refuse($"--language takes one of: {string.Join(", ", known)}.", Terminal.BadUsage);
+
+            Play(options, dataFolder, log);
+            return 0;
+        }
+        catch (Exception exception) when (exception.GetBaseException() is ContentException broken)
+        {
+            return Terminal.Refuse(broken.Message);
+        }
+        catch (Exception exception) when (exception is DisplayException or DataFolderException)
+        {
+            return Terminal.Refuse(exception.Message);
+        }
+        catch (Exception exception)
+        {
+            log.Write(new LogEntry(LogLevel.Error, exception.Message, Context: null, exception));
+            return Terminal.Refuse($"Emberdelve had to stop. The details are in {Folders.Logs(dataFolder)}.");
+        }
+    }
+
+    private static void Play(LaunchOptions options, string dataFolder, LogFile log)
+    {
+        using var stop = new CancellationTokenSource();
+        using var onTerminate = StopOn(PosixSignal.SIGTERM, stop);
+        using var onInterrupt = StopOn(PosixSignal.SIGINT, stop);
+        using var window = GameWindow.Open(options.Size);
+
+        var clock = TimeProvider.System;
+        Application.Boot(
+            Composition.Game,
+            new HostOptions
+            {
+                DataFolder = dataFolder,
+                Log = log.Write,
+                Clock = clock,
+                Seed = options.Seed ?? unchecked((int)clock.GetTimestamp()),
+                Language = options.Language,
+                ScreenSize = window.PixelSize,
+                IsDevelopment = IsDevelopment,
+                OpenPage = SystemBrowser.Open,
+            }
+        );
+
+        using var sound = new SoundOutput();
+        for (var lastFrame = clock.GetTimestamp(); !window.ShouldClose && !stop.IsCancellationRequested; )
+        {
+            var now = clock.GetTimestamp();
+            window.PollInput();
+            FrameLoop.Step((float)clock.GetElapsedTime(lastFrame, now).TotalSeconds);
+            sound.Update();
+            window.Draw();
+            lastFrame = now;
+        }
+
+        Application.Quit();
+    }
+
+    /// <summary>Turns a signal into an orderly quit, which saves.</summary>
+    private static PosixSignalRegistration StopOn(PosixSignal signal, CancellationTokenSource stop) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                stop.Cancel();
+            }
+        );
+}
