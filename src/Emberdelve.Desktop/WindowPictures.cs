@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Emberdelve.Engine.UI;
 using Raylib_cs;
 using SkiaSharp;
@@ -5,9 +6,11 @@ using SkiaSharp;
 namespace Emberdelve.Desktop;
 
 /// <summary>Pictures that pass between the window and Skia: its icon in, screenshots out.</summary>
-internal static unsafe class WindowPictures
+internal static unsafe partial class WindowPictures
 {
     private const int IconPixels = 128;
+    private const int ColorBuffer = 0x4000;
+    private const uint DrawTarget = 0x8CA9;
 
     public static void SetIcon(Sprite icon)
     {
@@ -32,7 +35,16 @@ internal static unsafe class WindowPictures
     public static void SaveBackBuffer(int width, int height, string path)
     {
         using var file = File.Create(path);
+
+        // Read straight from the window, some drivers hand back one sample of each pixel and so lose the smoothing.
+        var resolved = Raylib.LoadRenderTexture(width, height);
+        Rlgl.BindFramebuffer(DrawTarget, resolved.Id);
+        Blit(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Rlgl.EnableFramebuffer(resolved.Id);
         var pixels = Rlgl.ReadScreenPixels(width, height);
+        Rlgl.DisableFramebuffer();
+        Raylib.UnloadRenderTexture(resolved);
+
         using var picture = new SKPixmap(
             new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque),
             (nint)pixels
@@ -40,4 +52,18 @@ internal static unsafe class WindowPictures
         picture.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 4));
         Raylib.MemFree(pixels);
     }
+
+    /// <summary>Declared here because the binding's own declaration lacks the parameters.</summary>
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void Blit(
+        int x0,
+        int y0,
+        int x1,
+        int y1,
+        int toX0,
+        int toY0,
+        int toX1,
+        int toY1,
+        int buffers
+    );
 }

@@ -9,7 +9,10 @@ internal sealed class MeshBuilder(ModelStyle style)
 {
     private const float SmallestOutlined = 0.19f;
 
-    private static readonly Vector4 Ink = new(0.09f, 0.05f, 0.14f, 1);
+    /// <summary>A face of a tile that looks down more steeply than this is never seen.</summary>
+    private const float Underside = -0.6f;
+
+    private static readonly MeshVertex Ink = new() { Color = new Vector4(0.1f, 0.055f, 0.16f, 1), Glow = 1 };
 
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<ushort> _indices = [];
@@ -18,90 +21,54 @@ internal sealed class MeshBuilder(ModelStyle style)
 
     public void Add(Part part, Matrix4x4 place, Vector3 color, int seed)
     {
+        var faces = Face.Of(part, place, seed);
         var surface = new MeshVertex
         {
             Color = new Vector4(color, part.Opacity),
             Glow = part.Glow,
             Paintable = part.Paintable ? 1 : 0,
         };
-        AddSolid(part, part.Size, place, seed, surface, insideOut: false);
+        foreach (var face in faces.Where(face => !style.Tile || face.Normal.Y > Underside))
+            Add(face, surface);
 
-        // The outline is a slightly larger copy of which only the far side is drawn.
         var longest = Math.Max(part.Size.X, Math.Max(part.Size.Y, part.Size.Z));
         if (
-            style.Outline > 0
-            && longest >= SmallestOutlined
-            && part is { Opacity: >= 1, Glow: < 1, Shape: not Shape.Patch }
+            style.Outline == 0
+            || longest < SmallestOutlined
+            || part is { Opacity: < 1 } or { Glow: >= 1 } or { Shape: Shape.Patch }
         )
-            AddSolid(
-                part,
-                part.Size + new Vector3(2 * style.Outline),
-                place,
-                seed,
-                new MeshVertex { Color = Ink, Glow = 1 },
-                insideOut: true
-            );
+            return;
+
+        foreach (var face in Face.Outline(faces, style.Outline))
+            Add(face, Ink);
     }
 
     public InstancedMesh<MeshVertex, MeshInstance> Upload() =>
         new(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
 
-    private void AddSolid(Part part, Vector3 size, Matrix4x4 place, int seed, MeshVertex surface, bool insideOut)
+    private void Add(Face face, MeshVertex surface)
     {
-        var inside = Vector3.Transform(part.Shape == Shape.Patch ? -Vector3.UnitY : Vector3.Zero, place);
-        foreach (var face in Solids.Faces(part, size))
-        {
-            Vector3[] corners = [.. face.Distinct().Select(corner => Vector3.Transform(Roughen(corner), place))];
-            if (corners.Length >= 3)
-                AddFace(corners, inside, surface, insideOut);
-        }
-
-        Vector3 Roughen(Vector3 corner)
-        {
-            var stray = Dice.At(corner / size, seed).InCube() * part.Rough;
-            return corner + (part.Shape == Shape.Patch ? stray with { Y = 0 } : stray);
-        }
-    }
-
-    private void AddFace(Vector3[] corners, Vector3 inside, MeshVertex surface, bool insideOut)
-    {
-        var winding = Vector3.Zero;
-        for (var i = 2; i < corners.Length; i++)
-            winding += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
-        if (winding.LengthSquared() < 1e-14f)
-            return;
-
-        var windsOutward = Vector3.Dot(winding, corners[0] - inside) > 0;
-        var normal = Vector3.Normalize(windsOutward ? winding : -winding);
-        if (style.Tile && normal.Y < -0.6f)
-            return;
-
-        // World axes are left-handed, so a face that is anticlockwise on screen winds inward.
-        if (windsOutward != insideOut)
-            Array.Reverse(corners);
-
         var first = _vertices.Count;
-        foreach (var corner in corners)
+        foreach (var corner in face.Corners)
         {
-            var shade = float.Lerp(FloorShade(corner.Y), 1, surface.Glow);
-            _vertices.Add(
-                surface with
-                {
-                    Position = corner,
-                    Normal = normal,
-                    Color = surface.Color * new Vector4(new Vector3(shade), 1),
-                }
-            );
+            var shade = new Vector4(Vector3.Lerp(FloorShade(corner.Y), Vector3.One, surface.Glow), 1);
+            _vertices.Add(surface with { Position = corner, Normal = face.Normal, Color = surface.Color * shade });
             Extent = Extent.Including(corner);
         }
 
-        for (var i = 2; i < corners.Length; i++)
+        for (var i = 2; i < face.Corners.Length; i++)
             _indices.AddRange([(ushort)first, (ushort)(first + i - 1), (ushort)(first + i)]);
     }
 
-    private float FloorShade(float height)
+    /// <summary>Whatever stands on the floor is darker and cooler at its foot.</summary>
+    private Vector3 FloorShade(float height)
     {
-        var (darkest, fadesBy) = style.Tile ? (0.4f, 0.72f) : (style.Shadow > 0 ? 0.72f : 1, 0.3f);
-        return float.Lerp(darkest, 1, Math.Clamp(height / fadesBy, 0, 1));
+        if (!style.Tile && style.Shadow == 0)
+            return Vector3.One;
+
+        var (atFoot, fadesBy) = style.Tile
+            ? (new Vector3(0.52f, 0.45f, 0.68f), 0.5f)
+            : (new Vector3(0.78f, 0.75f, 0.88f), 0.3f);
+        return Vector3.Lerp(atFoot, Vector3.One, Math.Clamp(height / fadesBy, 0, 1));
     }
 }

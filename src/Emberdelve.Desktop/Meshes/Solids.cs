@@ -5,9 +5,9 @@ namespace Emberdelve.Desktop.Meshes;
 /// <summary>Turns a part's shape into convex faces around the origin. Every shape is a stack of level rings.</summary>
 internal static class Solids
 {
-    public static IEnumerable<Vector3[]> Faces(Part part, Vector3 size)
+    public static IEnumerable<Vector3[]> Faces(Part part)
     {
-        var rings = Rings(part, size / 2);
+        var rings = Rings(part, part.Size / 2);
         yield return rings[0];
         for (var level = 1; level < rings.Count; level++)
         {
@@ -19,8 +19,19 @@ internal static class Solids
             }
         }
 
-        if (rings.Count > 1)
-            yield return rings[^1];
+        if (rings.Count == 1)
+            yield break;
+
+        var lid = rings[^1];
+        if (part.Crown == 0)
+        {
+            yield return lid;
+            yield break;
+        }
+
+        var peak = Vector3.UnitY * (lid[0].Y + part.Crown);
+        for (var i = 0; i < lid.Length; i++)
+            yield return [lid[i], lid[(i + 1) % lid.Length], peak];
     }
 
     private static List<Vector3[]> Rings(Part part, Vector3 half)

@@ -17,19 +17,26 @@ uniform float opacity;
 
 out vec4 color;
 
+const float outlineSetback = 0.06;
+const vec3 frontFill = vec3(0.42, 0.38, 0.4);
 const vec3 toKey = vec3(-0.48, 0.8, -0.36);
 
 void main()
 {
     mat3x4 place = mat3x4(placeX, placeY, placeZ);
     vec3 world = vec4(positionAndGlow.xyz, 1.0) * place;
-    vec3 normal = normalize(vec4(normalAndPaintable.xyz, 0.0) * place);
+    vec3 normal = vec4(normalAndPaintable.xyz, 0.0) * place;
+    normal *= inversesqrt(max(dot(normal, normal), 1e-9));
+
+    // An outline has no normal. It is set back, so that it rings the figure and not each of its parts.
+    world -= toEye * outlineSetback * (1.0 - dot(normal, normal));
     gl_Position = toClip * vec4(world, 1.0);
 
     vec3 albedo = mix(surface.rgb, paint.rgb, paint.a * normalAndPaintable.w) * tint.rgb;
     vec3 lamps = lightAt(world).rgb * inWorld * (0.62 - 0.2 * normal.y);
     vec3 light = mix(ambientBelow, ambientAbove, normal.y * 0.5 + 0.5) + key * max(dot(normal, toKey), 0.0) + lamps;
     float rim = 1.0 - max(dot(normal, toEye), 0.0);
+    light += frontFill * max(dot(normal, toEye), 0.0) * (1.0 - normal.y);
     vec3 lit = albedo * (light + ambientAbove * rim * rim * 0.4 * max(normal.y + 0.3, 0.0)) + lamps * 0.1;
     lit *= mix(vec3(1.0), vignette(gl_Position.xy), inWorld);
 

@@ -40,6 +40,9 @@ public sealed class Part
     /// <summary>The top's width over the bottom's, for a box or a cylinder.</summary>
     public float Taper { get; init; } = 1;
 
+    /// <summary>Raises the middle of a flat top by this much, breaking it into facets.</summary>
+    public float Crown { get; init; }
+
     /// <summary>Facets around a round shape.</summary>
     public int Sides { get; init; } = 6;
 
