@@ -1,5 +1,6 @@
 using Emberdelve.Engine.TileMaps;
 using Emberdelve.Map.Collecting;
+using Emberdelve.Map.Effects;
 using Emberdelve.Map.Items;
 using Emberdelve.Wallet;
 
@@ -23,7 +24,7 @@ public sealed partial class MapFacade
             new Node("Loader") { loader, generator },
             new Node("Container") { container, tiles },
             new Node("Items") { new OreSpawner([ResourceType.Gold, ResourceType.Diamond, ResourceType.Stone]) },
-            new Node("Effects") { new ParticlePlayer() },
+            new Node("Effects") { new ParticlePlayer(), BlockBreakSound.Build() },
         };
         return facade;
     }

@@ -12,6 +12,7 @@ public sealed class LevelCheckTests
     [InlineData("#esd..M #MM...M", "one mine")]
     [InlineData("#e#d.MM ##...MM", "row 1, column 2 is walled off")]
     [InlineData("#eMMd.. ##MM...", "row 1, column 2 is walled off")]
+    [InlineData("#...MM #.S.MM #..d..", "sorcerer in row 2, column 3")]
     public void A_map_that_cannot_be_built_or_won_is_refused(string rows, string? problem)
     {
         var map = new LevelAsset { Map = rows.Replace(' ', '\n') }.tileMapAsset;

@@ -1,3 +1,5 @@
+using Emberdelve.Audio;
+using Emberdelve.Engine.Audio;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.Physics;
@@ -14,10 +16,11 @@ public sealed partial class ExplosiveBarrel
         var model = new Model("barrel");
         var warning = new ParticleEmitter("barrel-warning");
         var blast = new ParticleEmitter("explosion");
-        var effects = new ExplosiveBarrelVFX(warning, blast, [model]);
+        var bang = AudioSourceLink.BuildSource(SoundType.Sound, Assets.Get<SoundClip>("bomber-blast"));
+        var effects = new ExplosiveBarrelVFX(warning, blast, [model], bang);
         var barrel = new ExplosiveBarrel(settings, detector, effects);
 
-        var node = new Node("Barrel") { barrel, zone, detector, model, warning, blast, effects };
+        var node = new Node("Barrel") { barrel, zone, detector, model, warning, blast, effects, bang.Node };
         node.Layer = Layers.Sensor;
         return barrel;
     }

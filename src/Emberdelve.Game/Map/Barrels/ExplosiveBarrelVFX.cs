@@ -1,12 +1,14 @@
+using Emberdelve.Engine.Audio;
 using Emberdelve.Engine.Graphics;
 
 namespace Emberdelve.Map.Barrels;
 
-/// <summary>What is seen of a barrel's warning and of its blast.</summary>
+/// <summary>What is seen and heard of a barrel's warning and of its blast.</summary>
 public sealed class ExplosiveBarrelVFX(
     ParticleEmitter circlesParticleSystem,
     ParticleEmitter explosionParticleSystem,
-    IReadOnlyList<Model> barrelMeshes
+    IReadOnlyList<Model> barrelMeshes,
+    SoundSource bang
 ) : Component
 {
     public void PlayWarning() => circlesParticleSystem.Play();
@@ -15,6 +17,7 @@ public sealed class ExplosiveBarrelVFX(
     {
         circlesParticleSystem.Stop();
         explosionParticleSystem.Play();
+        bang.Play();
         foreach (var mesh in barrelMeshes)
             mesh.IsEnabled = false;
     }

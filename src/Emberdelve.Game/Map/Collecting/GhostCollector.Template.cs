@@ -1,7 +1,11 @@
+using Emberdelve.Audio;
 using Emberdelve.Characters.AI;
 using Emberdelve.Characters.AI.Searchers;
 using Emberdelve.Characters.AI.Tasks;
+using Emberdelve.Engine.Audio;
+using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Graphics;
+using Emberdelve.Wallet;
 
 namespace Emberdelve.Map.Collecting;
 
@@ -17,9 +21,16 @@ public sealed partial class GhostCollector
         var body = new Node("Body") { new Model("ghost"), new FaceTravel(), hands };
         body.LocalPosition = Vector3.UnitY * 0.3f;
 
+        var sounds = new Dictionary<ResourceType, SoundSource>
+        {
+            [ResourceType.Gold] = Voice("deliver-gold"),
+            [ResourceType.Diamond] = Voice("deliver-gem"),
+            [ResourceType.Stone] = Voice("deliver-stone"),
+        };
+
         var movement = new FlyMovement();
         var searcher = new ItemTargetSearcher();
-        var ghost = new GhostCollector(hands, movement);
+        var ghost = new GhostCollector(hands, movement, sounds);
         AITask[] tasks =
         [
             new IDLE(),
@@ -30,5 +41,12 @@ public sealed partial class GhostCollector
         ];
         _ = new Node("Ghost") { ghost, movement, searcher, new AIStateMashine(tasks, [searcher], ThinkSeconds), body };
         return ghost;
+
+        SoundSource Voice(string clip)
+        {
+            var source = AudioSourceLink.BuildSource(SoundType.Sound, Assets.Get<SoundClip>(clip));
+            body.Add(source.Node);
+            return source;
+        }
     }
 }

@@ -1,14 +1,17 @@
 using System.Diagnostics.CodeAnalysis;
 using Emberdelve.Characters.AI;
+using Emberdelve.Engine.Audio;
 using Emberdelve.Engine.Tweening;
 using Emberdelve.Map.Items;
+using Emberdelve.Wallet;
 
 namespace Emberdelve.Map.Collecting;
 
 /// <summary>A ghost's hands: it takes up one item at a time and lets go of it. Its tasks decide when.</summary>
 /// <param name="orePlaceholder">Where a carried item hangs.</param>
 /// <param name="movement">Flies it about.</param>
-public sealed partial class GhostCollector(Node orePlaceholder, FlyMovement movement) : Component, IResourceGrabber
+/// <param name="sounds">What is heard when each resource is delivered.</param>
+public sealed partial class GhostCollector(Node orePlaceholder, FlyMovement movement, IReadOnlyDictionary<ResourceType, SoundSource> sounds) : Component, IResourceGrabber
 {
     private const float LiftSeconds = 0.2f;
 
@@ -52,6 +55,7 @@ public sealed partial class GhostCollector(Node orePlaceholder, FlyMovement move
         item.Node.SetParent(SceneDirector.Current.Root, keepWorldTransform: true);
         item.Drop(orePlaceholder.Position);
         CurrentItem = null;
+        sounds.GetValueOrDefault(item.ResourceType)?.Play();
         return item;
     }
 

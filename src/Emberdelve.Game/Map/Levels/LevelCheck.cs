@@ -1,4 +1,5 @@
 using Emberdelve.Characters;
+using Emberdelve.Characters.Enemies;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.TileMaps;
 using Emberdelve.Map.Blocks;
@@ -30,6 +31,9 @@ public sealed class LevelCheck : IContentCheck
         if (enemies.Count == 0)
             yield return "The map has no enemy.";
 
+        foreach (var lair in CellsOf<SorcererOfPain>(map).Where(lair => !HasFloorAround(lair, map)))
+            yield return $"The sorcerer in {Describe(lair, map)} needs open floor on all eight sides to teleport to.";
+
         var mine = CellsOf<ResourceCollector>(map);
         if (!IsSquare(mine, ResourceCollector.Footprint))
         {
@@ -38,8 +42,8 @@ public sealed class LevelCheck : IContentCheck
         }
 
         var reachable = LargestRegionBeside(mine, map);
-        foreach (var (x, z) in enemies.Where(enemy => !reachable.Contains(enemy)))
-            yield return $"The enemy in row {map.MapHeight - z}, column {x + 1} is walled off from the mine.";
+        foreach (var stranded in enemies.Where(enemy => !reachable.Contains(enemy)))
+            yield return $"The enemy in {Describe(stranded, map)} is walled off from the mine.";
     }
 
     private static List<(int X, int Z)> CellsOf<T>(TileMapAsset map)
@@ -49,6 +53,13 @@ public sealed class LevelCheck : IContentCheck
                 .BuildLayers.Where(layer => layer.Template.Prototype.Find<T>() is not null)
                 .SelectMany(layer => map.FindBlueprint(layer.BlueprintId)?.Cells() ?? []),
         ];
+
+    /// <summary>Counted as in the file: from 1, and from the top.</summary>
+    private static string Describe((int X, int Z) cell, TileMapAsset map) => $"row {map.MapHeight - cell.Z}, column {cell.X + 1}";
+
+    private static bool HasFloorAround((int X, int Z) cell, TileMapAsset map) =>
+        (from x in Enumerable.Range(cell.X - 1, 3) from z in Enumerable.Range(cell.Z - 1, 3) where (x, z) != cell select map.SymbolAt(x, z))
+        .All(symbol => symbol == TileMapAsset.EmptyCell);
 
     private static bool IsSquare(List<(int X, int Z)> cells, int side) =>
         cells.Count == side * side

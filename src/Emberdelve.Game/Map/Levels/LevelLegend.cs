@@ -11,7 +11,6 @@ public static class LevelLegend
 {
     public const char Wall = '#';
     public const char Mine = 'M';
-    public const char Sorcerer = 'S';
 
     /// <summary>The navigation finds the walls, the mine and the blocks by these layers' names.</summary>
     public static IReadOnlyList<BuildLayer> Layers { get; } =
@@ -33,7 +32,7 @@ public static class LevelLegend
         Standing('a', "Arsonists", Arsonist.Build),
         Standing('b', "Bombers", Bomber.Build),
         Standing('R', "RangeBosses", RangeBoss.Build),
-        Standing(Sorcerer, "Sorcerers", SorcererOfPain.Build),
+        Standing('S', "Sorcerers", SorcererOfPain.Build),
     ];
 
     private static BuildLayer Cube(char symbol, string name, Func<Component> build) =>
