@@ -19,6 +19,10 @@ public class Simulation : IDisposable
 
     public Simulation(GameDefinition game, SimulationOptions options)
     {
+        // One that failed while it was being set up was never disposed, and must not fail all that follow.
+        if (Application.IsRunning)
+            Application.Kill();
+
         (_game, _options) = (game, options);
         Clock = new FakeTimeProvider(options.StartTime);
         DataFolder = options.DataFolder ?? _temporaryFolder.Path;

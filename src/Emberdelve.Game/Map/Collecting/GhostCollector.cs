@@ -11,7 +11,11 @@ namespace Emberdelve.Map.Collecting;
 /// <param name="orePlaceholder">Where a carried item hangs.</param>
 /// <param name="movement">Flies it about.</param>
 /// <param name="sounds">What is heard when each resource is delivered.</param>
-public sealed partial class GhostCollector(Node orePlaceholder, FlyMovement movement, IReadOnlyDictionary<ResourceType, SoundSource> sounds) : Component, IResourceGrabber
+public sealed partial class GhostCollector(
+    Node orePlaceholder,
+    FlyMovement movement,
+    IReadOnlyDictionary<ResourceType, SoundSource> sounds
+) : Component, IResourceGrabber
 {
     private const float LiftSeconds = 0.2f;
 

@@ -55,11 +55,16 @@ public sealed class LevelCheck : IContentCheck
         ];
 
     /// <summary>Counted as in the file: from 1, and from the top.</summary>
-    private static string Describe((int X, int Z) cell, TileMapAsset map) => $"row {map.MapHeight - cell.Z}, column {cell.X + 1}";
+    private static string Describe((int X, int Z) cell, TileMapAsset map) =>
+        $"row {map.MapHeight - cell.Z}, column {cell.X + 1}";
 
     private static bool HasFloorAround((int X, int Z) cell, TileMapAsset map) =>
-        (from x in Enumerable.Range(cell.X - 1, 3) from z in Enumerable.Range(cell.Z - 1, 3) where (x, z) != cell select map.SymbolAt(x, z))
-        .All(symbol => symbol == TileMapAsset.EmptyCell);
+        (
+            from x in Enumerable.Range(cell.X - 1, 3)
+            from z in Enumerable.Range(cell.Z - 1, 3)
+            where (x, z) != cell
+            select map.SymbolAt(x, z)
+        ).All(symbol => symbol == TileMapAsset.EmptyCell);
 
     private static bool IsSquare(List<(int X, int Z)> cells, int side) =>
         cells.Count == side * side
