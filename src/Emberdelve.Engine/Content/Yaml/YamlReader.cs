@@ -18,10 +18,11 @@ internal sealed class YamlReader(string file, ContentLibrary library)
 
     private YamlNode Parse(string text)
     {
+        var parser = new Parser(new StringReader(text));
         try
         {
             var stream = new YamlStream();
-            stream.Load(new StringReader(text));
+            stream.Load(parser);
             return stream.Documents.Count == 0 ? new YamlMappingNode() : stream.Documents[0].RootNode;
         }
         catch (YamlException error)
@@ -30,7 +31,7 @@ internal sealed class YamlReader(string file, ContentLibrary library)
         }
         catch (InvalidOperationException)
         {
-            throw new ContentException(file, 1, "a bracket is never closed");
+            throw new ContentException(file, parser.Current?.Start.Line ?? 1, "a bracket is never closed");
         }
     }
 

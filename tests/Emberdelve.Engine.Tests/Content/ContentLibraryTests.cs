@@ -1,0 +1,109 @@
+using Emberdelve.Engine.Content;
+
+namespace Emberdelve.Engine.Tests.Content;
+
+public sealed class ContentLibraryTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void A_file_becomes_a_typed_definition_that_is_loaded_once()
+    {
+        var library = With(
+            ("deep/bat", """
+                name: Bat
+                mood: very-cross
+                home: [1, 2.5, -3]
+                tint: "#FF000080"
+                loot: { fang: 2, wing: 1 }
+                rival: rat
+                shapes:
+                  - { kind: ball, radius: 2 }
+                  - { kind: box, size: [1, 2] }
+                """),
+            ("rat", "name: Rat\nrival: deep/bat")
+        );
+
+        var bat = library.Get<Beast>("deep/bat");
+
+        Assert.Equal((Mood.VeryCross, new Vector3(1, 2.5f, -3), 10), (bat.Mood, bat.Home, bat.Health));
+        Assert.Equal("#FF000080", $"{bat.Tint}");
+        Assert.Equal([new("fang", 2), new("wing", 1)], bat.Loot.ToList());
+        Assert.Equal([new Ball(2), new Box(new Vector2(1, 2))], bat.Shapes);
+        Assert.Same(bat, bat.Rival?.Rival);
+        Assert.Equal([bat, library.Get<Beast>("rat")], library.All<Beast>());
+    }
+
+    [Theory]
+    [InlineData("name: Bat\nhelth: 3", 2, "unknown field 'helth'")]
+    [InlineData("health: 3", 1, "needs the field 'name'")]
+    [InlineData("name: Bat\nhealth: 2.5", 2, "'2.5' is not a whole number")]
+    [InlineData("name: Bat\nmood: 1", 2, "not one of Calm, VeryCross")]
+    [InlineData("name: Bat\nhome: [1, 2]", 2, "expected [x, y, z]")]
+    [InlineData("name: Bat\nhome: [1, NaN, 3]", 2, "'NaN' is not a number")]
+    [InlineData("name: Bat\ntint: #FF0000", 2, "a colour needs quotes")]
+    [InlineData("name: Bat\ntint: red", 2, "not a colour")]
+    [InlineData("name: [B, a, t]", 1, "expected a single value")]
+    [InlineData("name: Bat\n\nrival: owl", 3, "there is no Beast 'owl'")]
+    [InlineData("name: Bat\nrival: ../beasts/bat", 2, "there is no Beast")]
+    [InlineData("name: Bat\nshapes:\n  - kind: cone", 3, "'cone' is not one of")]
+    [InlineData("name: Bat\nshapes:\n  - kind: ball", 3, "needs the field 'radius'")]
+    [InlineData("name: Bat\nshapes: { kind: ball }", 2, "expected a list")]
+    [InlineData("name: Bat\nname: Rat", 2, "Duplicate key")]
+    [InlineData("name: Bat\nhome: [1, 2\nhealth: 3", 2, "")]
+    [InlineData("name: Bat\nhealth: 0", 1, "a beast must be alive")]
+    public void A_mistake_is_refused_with_its_file_and_line_every_time(string yaml, int line, string problem)
+    {
+        var library = With(("bat", yaml));
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            var message = Assert.Throws<ContentException>(() => library.Get<Beast>("bat")).Message;
+            Assert.StartsWith($"content/beasts/bat.yaml:{line}: ", message);
+            Assert.Contains(problem, message);
+        }
+    }
+
+    private ContentLibrary With(params (string Id, string Yaml)[] beasts)
+    {
+        foreach (var (id, yaml) in beasts)
+        {
+            var file = new FileInfo(Path.Combine(_folder.Path, "beasts", $"{id}.yaml"));
+            file.Directory?.Create();
+            File.WriteAllText(file.FullName, yaml);
+        }
+
+        return new ContentLibrary(_folder.Path);
+    }
+
+    private enum Mood
+    {
+        Calm,
+        VeryCross,
+    }
+
+    private abstract record Shape;
+
+    [Kind("ball")]
+    private sealed record Ball(float Radius) : Shape;
+
+    [Kind("box")]
+    private sealed record Box(Vector2 Size) : Shape;
+
+    [AssetFolder("beasts")]
+    private sealed class Beast : Asset
+    {
+        public required string Name { get; init; }
+        public int Health { get; init; } = 10;
+        public Mood Mood { get; init; }
+        public Vector3 Home { get; init; }
+        public Color? Tint { get; init; }
+        public Beast? Rival { get; init; }
+        public IReadOnlyDictionary<string, int> Loot { get; init; } = new Dictionary<string, int>();
+        public IReadOnlyList<Shape> Shapes { get; init; } = [];
+
+        protected override void OnLoaded() => Require(Health > 0, "a beast must be alive");
+    }
+}
