@@ -1,0 +1,69 @@
+using Emberdelve.Dev.Playing;
+using Emberdelve.GameShop.Chests;
+using Emberdelve.Map.LevelProgress;
+using Emberdelve.Settings;
+
+namespace Emberdelve.Game.Tests.Map;
+
+public sealed class LevelProgressTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot(Saves.AtLevel(2));
+
+    private LevelProgressController Levels => _game.Get<LevelProgressController>();
+    private LevelProgressData Data => Levels.LevelProgress;
+    private (int Chapter, int Level) Unlocked => (Data.UnlockedChapterIndex, Data.UnlockedLevelIndex);
+    private (int Chapter, int Level) Selected => (Data.SelectedChapterIndex, Data.SelectedLevelIndex);
+    private bool ChestWaits => _game.Get<ChestRewardController.Data>().rewardClaimable;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Winning_a_chapters_last_level_pays_it_and_opens_the_next_chapter()
+    {
+        Levels.TotalLevelIndex = Levels.GetChapterMaxLevel(0);
+        var rewards = Levels.SelectedLevel.levelRewards;
+
+        Levels.FinishLevel();
+
+        Assert.Equal(((1, 0), (1, 0), true), (Unlocked, Selected, ChestWaits));
+        Assert.All(rewards, reward => Assert.Equal(reward.Value, _game.Wallet[reward.Key]));
+    }
+
+    [Fact]
+    public void Replaying_an_old_chapter_unlocks_nothing_and_leads_back_to_the_furthest_level()
+    {
+        Data.SetLevel(2, chapter: 1);
+        Levels.SelectPreviousChapter();
+        Levels.SelectPreviousChapter();
+
+        for (var level = 0; level < Levels.LevelsInChapter(0); level++)
+        {
+            Assert.Equal((0, level), Selected);
+            Levels.FinishLevel();
+        }
+
+        Assert.Equal(((1, 2), (1, 2), false), (Unlocked, Selected, ChestWaits));
+    }
+
+    [Fact]
+    public void The_total_index_runs_on_through_repeated_chapters()
+    {
+        for (var total = 0; total < 200; total++)
+        {
+            Levels.TotalLevelIndex = total;
+            Assert.Equal((total, Unlocked), (Levels.TotalLevelIndex, Selected));
+            Assert.InRange(Unlocked.Level, 0, Levels.GetChapterMaxLevel(Unlocked.Chapter));
+        }
+    }
+
+    [Fact]
+    public void A_saved_level_beyond_its_chapter_moves_into_a_later_one()
+    {
+        Data.SetLevel(Levels.GetGlobalLevelIndex(2, 1), chapter: 0);
+        _game.Get<GameState>().Save();
+
+        _game.Restart(kill: true);
+
+        Assert.Equal(((2, 1), (2, 1)), (Unlocked, Selected));
+    }
+}
