@@ -12,7 +12,9 @@ public sealed class ContentLibraryTests : IDisposable
     public void A_file_becomes_a_typed_definition_that_is_loaded_once()
     {
         var library = With(
-            ("deep/bat", """
+            (
+                "deep/bat",
+                """
                 name: Bat
                 mood: very-cross
                 home: [1, 2.5, -3]
@@ -22,7 +24,8 @@ public sealed class ContentLibraryTests : IDisposable
                 shapes:
                   - { kind: ball, radius: 2 }
                   - { kind: box, size: [1, 2] }
-                """),
+                """
+            ),
             ("rat", "name: Rat\nrival: deep/bat")
         );
 

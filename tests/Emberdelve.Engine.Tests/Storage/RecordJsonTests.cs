@@ -10,7 +10,13 @@ public sealed class RecordJsonTests
     {
         const string json =
             """{"name":"","day":2,"<Depth>k__BackingField":7,"bag":{"gems":[1.5],"size":3},"counts":{"_serializedList":[{"Key":"ore","Value":4}]}}""";
-        var miner = new Miner { day = DayOfWeek.Tuesday, Depth = 7, Mood = 9, counts = { ["ore"] = 4 } };
+        var miner = new Miner
+        {
+            day = DayOfWeek.Tuesday,
+            Depth = 7,
+            Mood = 9,
+            counts = { ["ore"] = 4 },
+        };
 
         Assert.Equal(json, RecordJson.Write(miner));
         Assert.Equal(json, RecordJson.Write(RecordJson.Read<Miner>(json)));

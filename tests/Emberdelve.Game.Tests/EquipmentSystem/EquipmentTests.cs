@@ -1,6 +1,6 @@
-using Emberdelve.Dev.Playing;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Characters.Stats.Calculators;
+using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.Wallet;

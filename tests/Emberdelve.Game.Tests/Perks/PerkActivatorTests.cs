@@ -7,7 +7,12 @@ namespace Emberdelve.Game.Tests.Perks;
 
 public sealed class PerkActivatorTests : IDisposable
 {
-    private static readonly PerkActivator.Settings Rules = new() { blockMinedExp = 5, goldCollectExp = 50, thresholds = [10, 15, 20, 100] };
+    private static readonly PerkActivator.Settings Rules = new()
+    {
+        blockMinedExp = 5,
+        goldCollectExp = 50,
+        thresholds = [10, 15, 20, 100],
+    };
 
     private readonly TestGame _game = TestGame.Boot(Saves.AtLevel(2));
     private readonly PerkItemsRepository _cards;

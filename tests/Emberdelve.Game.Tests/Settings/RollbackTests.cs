@@ -1,5 +1,5 @@
-using Emberdelve.Dev.Playing;
 using Emberdelve.Characters.Stats.Calculators;
+using Emberdelve.Dev.Playing;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Perks;
 using Emberdelve.Settings;
@@ -11,7 +11,9 @@ namespace Emberdelve.Game.Tests.Settings;
 
 public sealed class RollbackTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.Boot(Saves.AtLevel(2, save => save.Progress.resourcesData.redstone.count = 100)).SkipToLevel();
+    private readonly TestGame _game = TestGame
+        .Boot(Saves.AtLevel(2, save => save.Progress.resourcesData.redstone.count = 100))
+        .SkipToLevel();
 
     public enum Exit
     {

@@ -1,5 +1,5 @@
-using Emberdelve.Dev.Playing;
 using System.Text.Json.Nodes;
+using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.Map.LevelProgress;
@@ -14,11 +14,17 @@ public sealed class SavedStateTests
     private const string ProgressKey = "Settings.ProgressState";
 
     [Theory]
-    [InlineData("levelProgressData", """{"<UnlockedLevelIndex>k__BackingField":0,"<UnlockedChapterIndex>k__BackingField":0,"<SelectedChapterIndex>k__BackingField":0,"<SelectedLevelIndex>k__BackingField":0}""")]
+    [InlineData(
+        "levelProgressData",
+        """{"<UnlockedLevelIndex>k__BackingField":0,"<UnlockedChapterIndex>k__BackingField":0,"<SelectedChapterIndex>k__BackingField":0,"<SelectedLevelIndex>k__BackingField":0}"""
+    )]
     [InlineData("purchasesData", """{"YooKassaPurchasedProducts":[],"GooglePlayPurchasedProducts":[]}""")]
     [InlineData("tutorialsData", """{"<CompletedTutorials>k__BackingField":[]}""")]
     [InlineData("adsData", """{"isActive":true}""")]
-    [InlineData("everyDayBonusData", """{"BonusIndex":{"_value":0},"InstantBonusWasClaimed":{"_value":false},"LastClaimTime":"","SubscriptionCount":{"_value":0},"ExpireDateString":{"_value":""},"PurchaseDateField":{"_value":""}}""")]
+    [InlineData(
+        "everyDayBonusData",
+        """{"BonusIndex":{"_value":0},"InstantBonusWasClaimed":{"_value":false},"LastClaimTime":"","SubscriptionCount":{"_value":0},"ExpireDateString":{"_value":""},"PurchaseDateField":{"_value":""}}"""
+    )]
     [InlineData("equipmentData", """{"_activeEquipment":{"_serializedList":[]},"_equipmentInStorage":[]}""")]
     [InlineData("settingsData", """{"_soundIsActiveField":{"_value":true},"_musicIsActiveField":{"_value":true}}""")]
     public void The_save_format_stays_as_it_is(string member, string json)
@@ -88,5 +94,8 @@ public sealed class SavedStateTests
     }
 
     private static Dictionary<string, string> SaveOf(string game, string progress) =>
-        new() { [Preferences.FileName] = $"{new JsonObject { ["Settings.GameState"] = game, [ProgressKey] = progress }}" };
+        new()
+        {
+            [Preferences.FileName] = $"{new JsonObject { ["Settings.GameState"] = game, [ProgressKey] = progress }}",
+        };
 }

@@ -1,6 +1,6 @@
-using Emberdelve.Dev.Playing;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Characters.Stats.Calculators;
+using Emberdelve.Dev.Playing;
 using Emberdelve.Upgrades;
 using Emberdelve.Wallet;
 
@@ -47,7 +47,8 @@ public sealed class UpgradeTests : IDisposable
         var after = energy.CreateStats();
 
         Assert.Equal(
-            before.regenerationSpeed * First(UpgradeType.EnergyRegenMultiplier) + First(UpgradeType.EnergyRegenAddition),
+            before.regenerationSpeed * First(UpgradeType.EnergyRegenMultiplier)
+                + First(UpgradeType.EnergyRegenAddition),
             after.regenerationSpeed
         );
         Assert.Equal(before.energyLimit + First(UpgradeType.EnergyLimitAddition), after.energyLimit);

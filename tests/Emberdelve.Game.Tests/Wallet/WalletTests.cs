@@ -17,7 +17,12 @@ public sealed class WalletTests : IDisposable
     [InlineData(990, 20, true, 1010)]
     [InlineData(1500, 1, false, 1500)]
     [InlineData(10, -25, false, 0)]
-    public void The_cap_stops_redstone_growing_but_takes_none_away(float held, float credit, bool ignoreCap, float after)
+    public void The_cap_stops_redstone_growing_but_takes_none_away(
+        float held,
+        float credit,
+        bool ignoreCap,
+        float after
+    )
     {
         Wallet.AddResource(ResourceType.Redstone, held, ignoreCap: true);
 
