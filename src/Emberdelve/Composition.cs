@@ -1,5 +1,6 @@
 using Corvane.Ruruzo.Sdk;
 using Emberdelve.Sandbox;
+using Emberdelve.Sandbox.Store;
 using Emberdelve.Startup;
 
 namespace Emberdelve;
@@ -17,5 +18,6 @@ public static class Composition
     private static void PlugInServices()
     {
         OutsideSdks.Current = SandboxSdks.Create();
+        SandboxStore.PlugIn();
     }
 }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using Emberdelve;
 using Emberdelve.Dev;
 using Emberdelve.Dev.Gallery;
+using Emberdelve.Dev.Payments;
 using Emberdelve.Dev.Scripts;
 using Emberdelve.Dev.Sounds;
 using Emberdelve.Engine.Content;
@@ -13,6 +14,7 @@ var verbs = new RootCommand("Emberdelve's tools for its developers.")
     PlayVerb.Create(),
     GalleryVerb.Create(),
     SoundsVerb.Create(),
+    PaymentServerVerb.Create(),
 };
 
 try

@@ -30,6 +30,7 @@ public static class EmberdelveGame
         Corvane.Ruruzo.Startup.OnLoad();
         Kit.DressButton += button => button.Node.Add(new ButtonClickSoundPlayer(button));
         Kit.DressButton += button => button.Node.Add(new ButtonScaleAnimation());
+        Corvane.Yookassa.Location.RetrieveLocation();
     }
 
     private static void AfterFirstScene()

@@ -34,6 +34,10 @@ public sealed class PaymentDesk(string address, string shopId, string secretKey)
         }
     }
 
+    /// <summary>Presses "pay" or "cancel" on a payment's page, as the player's browser would.</summary>
+    public void Choose(Uri page, string choice) =>
+        Answer(new ServerRequest("POST", $"{page.AbsolutePath}/{choice}", null, null, ""));
+
     private ServerReply Create(ServerRequest request)
     {
         if (string.IsNullOrEmpty(request.IdempotenceKey))

@@ -1,9 +1,0 @@
-namespace Emberdelve.Sandbox.Advertising;
-
-/// <summary>Sorting orders of the ad network's canvases, which lie over everything of the game's.</summary>
-internal static class SandboxLayers
-{
-    public const int Banner = 9000;
-    public const int Debugger = 9100;
-    public const int Card = 9200;
-}

@@ -1,0 +1,36 @@
+using Corvane.IAP.Internal;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Localisation;
+using Emberdelve.Engine.UI;
+
+namespace Emberdelve.Sandbox.Store;
+
+/// <summary>Checks that everything in the catalogue can be bought from the sandbox and described to the payment service.</summary>
+public sealed class StoreShelfCheck : IContentCheck
+{
+    /// <summary>With the two characters that join title and description, the 128 that a payment may carry.</summary>
+    private const int MaxTextLength = 126;
+
+    public IEnumerable<string> FindProblems()
+    {
+        var shelf = Assets.Get<StoreShelf>();
+        foreach (var product in Assets.Get<IAPData>().shopProducts)
+        {
+            if (!shelf.Products.ContainsKey(product.idGooglePlay))
+                yield return $"{shelf.SourceFile}: '{product.idGooglePlay}' is missing";
+        }
+
+        foreach (var listing in shelf.Products.Values)
+        {
+            if (!Assets.Exists<Sprite>(listing.Icon))
+                yield return $"{shelf.SourceFile}: there is no icon '{listing.Icon}'";
+
+            foreach (var language in Translations.Languages)
+            {
+                var length = language.Find(listing.TitleTerm)?.Length + language.Find(listing.DescriptionTerm)?.Length;
+                if (length is not <= MaxTextLength)
+                    yield return $"{shelf.SourceFile}: '{listing.Name}' needs a title and a description of {MaxTextLength} characters at most in '{language.Code}'";
+            }
+        }
+    }
+}

@@ -1,0 +1,193 @@
+using System.Text.Json.Nodes;
+using Corvane.IAP;
+using Corvane.IAP.Internal;
+using Corvane.Yookassa;
+using Emberdelve.Dev.Payments;
+using Emberdelve.Engine.Network;
+using static Corvane.IAP.ShopProductNames;
+
+namespace Emberdelve.Services.Tests.Store;
+
+/// <summary>Direct payments over real loopback HTTP: whatever goes wrong, what is paid arrives once, and nothing else does.</summary>
+public sealed class DirectPaymentTests : IDisposable
+{
+    /// <summary>Longer than any request's time-out.</summary>
+    private const float LongWait = 110;
+
+    private readonly PaymentServer _server = new();
+    private readonly Shopper _shopper;
+
+    public DirectPaymentTests() => _shopper = new Shopper(_server.ServicesJson);
+
+    public void Dispose()
+    {
+        _server.Dispose();
+        _shopper.Dispose();
+    }
+
+    [Theory]
+    [InlineData(500, "{}")]
+    [InlineData(0, "no answer at all")]
+    [InlineData(200, "<html>junk")]
+    [InlineData(200, "[1]")]
+    [InlineData(200, """{"id":"a"}""")]
+    [InlineData(200, """{"id":"a","confirmation":{"confirmation_url":"file:///etc/passwd"}}""")]
+    [InlineData(200, """{"id":"a","confirmation":{"confirmation_url":"http://pay.example/"}}""")]
+    [InlineData(200, """{"id":"..","confirmation":{"confirmation_url":"https://pay.example/"}}""")]
+    public void A_payment_that_cannot_be_created_fails_and_leaves_an_older_one_running(int status, string body)
+    {
+        _shopper.Buy(NoAds);
+        Disturb("POST", status, body);
+        _shopper.Buy(BigGemsPack).Engine.RunUntil(() => _shopper.Heard.Count > 0, LongWait);
+        Assert.Single(_shopper.Engine.OpenedPages);
+
+        Choose("pay").Run(2);
+
+        AssertOutcome("failed BigGemsPack", "bought NoAds");
+        Assert.True(API.IsActive(NoAds));
+    }
+
+    [Theory]
+    [InlineData(503, """{"status":"succeeded"}""")]
+    [InlineData(0, "no answer at all")]
+    [InlineData(200, "<html>junk")]
+    [InlineData(200, """{"status":["succeeded"]}""")]
+    public void A_poll_outlasts_a_troubled_service(int status, string body)
+    {
+        Disturb("GET", status, body);
+        _shopper.Buy(BigGemsPack).Engine.Run(20);
+        Assert.Empty(_shopper.Heard);
+
+        _server.Responder = _server.Desk.Answer;
+        Choose("pay").Run(20);
+
+        AssertOutcome("bought BigGemsPack");
+    }
+
+    [Theory]
+    [InlineData("pay", 0, "bought BigGemsPack")]
+    [InlineData("cancel", 0, "failed BigGemsPack")]
+    [InlineData("pay", 1, "replayed BigGemsPack")]
+    [InlineData("pay", 3, "replayed BigGemsPack")]
+    [InlineData("cancel", 2)]
+    public void A_payment_is_followed_across_restarts_until_it_is_settled(
+        string choice,
+        int restarts,
+        params string[] heard
+    )
+    {
+        _shopper.Buy(BigGemsPack);
+        for (var i = 0; i < restarts; i++)
+            _shopper.Restart();
+
+        Choose(choice).Run(2);
+
+        AssertOutcome(heard);
+    }
+
+    [Fact]
+    public void Overlapping_checks_grant_an_abandoned_payment_and_a_live_one_once_each()
+    {
+        _shopper.Buy(SmallGemsPack).Buy(BigGemsPack);
+        Choose("pay", page: 0);
+        Choose("pay", page: 1);
+
+        for (var i = 0; i < 3; i++)
+            API.RestoreYookassaPendingPayments(product => _shopper.Heard.Add($"replayed {product.productName}"));
+        _shopper.Engine.Run(2);
+
+        AssertOutcome("replayed SmallGemsPack", "bought BigGemsPack");
+    }
+
+    [Fact]
+    public void A_hostile_id_stays_one_segment_of_the_path()
+    {
+        var paths = new List<string>();
+        _server.Responder = request =>
+        {
+            paths.Add(request.Path);
+            return new ServerReply(200, """{"id":"../refunds?x=#","status":"canceled","confirmation":{}}""");
+        };
+
+        _shopper.Buy(BigGemsPack);
+
+        Assert.Equal(["/v3/payments", "/v3/payments/..%2Frefunds%3Fx%3D%23"], paths);
+    }
+
+    [Fact]
+    public void The_service_is_sent_the_price_a_receipt_and_as_much_metadata_as_it_takes()
+    {
+        JsonNode? sent = null;
+        _server.Responder = request =>
+        {
+            sent ??= JsonNode.Parse(request.Body);
+            return _server.Desk.Answer(request);
+        };
+        Payment.MetadataProvider = () =>
+            Enumerable.Range(15, 20).Reverse().ToDictionary(n => new string('k', n), _ => new string('v', 600));
+
+        _shopper.Buy(BigGemsPack);
+
+        Assert.Equal("""{"value":"449","currency":"RUB"}""", sent?["amount"]?.ToJsonString());
+        Assert.Equal("Sack: A sack of diamonds", (string?)sent?["receipt"]?["items"]?[0]?["description"]);
+        Assert.Equal(Enumerable.Range(17, 16).Reverse(), sent?["metadata"]?.AsObject().Select(pair => pair.Key.Length));
+        Assert.Equal(512, ((string?)sent?["metadata"]?[0])?.Length);
+        Assert.Single(_shopper.Engine.TakeErrors());
+    }
+
+    [Fact]
+    public void Wrong_credentials_buy_nothing_and_the_subscription_never_goes_this_way()
+    {
+        Payment.MakeRequest(PaymentServer.ShopId, "wrong", "", 1, "Test", paid => _shopper.Heard.Add($"paid {paid}"));
+        _shopper.Buy(BonusesSubscription).Answer("checkout.confirm");
+
+        AssertOutcome("paid False", "bought BonusesSubscription");
+        Assert.Empty(_shopper.Engine.OpenedPages);
+        Assert.DoesNotContain(_shopper.Engine.Log, line => $"{line}".Contains(_server.SecretKey));
+    }
+
+    [Theory]
+    [InlineData("""{ "address": "https://pay.example" }""")]
+    [InlineData("""{ "address": "http://pay.example", "shopId": "1", "secretKey": "k" }""")]
+    public void Without_credentials_or_a_safe_address_the_store_takes_the_purchase(string payments)
+    {
+        File.WriteAllText(
+            _shopper.Engine.DataFile("services.json"),
+            $$"""{ "sandbox": { "currency": "RUB" }, "payments": {{payments}} }"""
+        );
+        _shopper.Restart();
+        var asked = new List<string>();
+        Http.Transport = (request, _) =>
+        {
+            asked.Add(request.Address);
+            return Task.FromResult(HttpResponse.NoAnswer("Offline"));
+        };
+
+        Payment.MakeRequest(1, "Past the store package", _ => { });
+        _shopper.Buy(NoAds).Answer("checkout.confirm");
+
+        Assert.Equal(["bought NoAds"], _shopper.Heard);
+        Assert.All(asked, address => Assert.StartsWith("https:", address));
+    }
+
+    /// <param name="status">0 for a server that never answers.</param>
+    private void Disturb(string method, int status, string body) =>
+        _server.Responder = request =>
+            request.Method != method ? _server.Desk.Answer(request)
+            : status == 0 ? null
+            : new ServerReply(status, body);
+
+    private TestEngine Choose(string choice, int page = 0)
+    {
+        _server.Desk.Choose(_shopper.Engine.OpenedPages[page], choice);
+        return _shopper.Engine;
+    }
+
+    private void AssertOutcome(params string[] heard)
+    {
+        _shopper.Restart();
+        _shopper.Restart();
+        Assert.Equal(heard, _shopper.Heard);
+        Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
+    }
+}
