@@ -18,8 +18,7 @@ public sealed partial class GhostCollector
     {
         var hands = new Node("Hands");
         hands.LocalPosition = new Vector3(0, 0.75f, 0.3f);
-        var body = new Node("Body") { new Model("ghost"), new FaceTravel(), hands };
-        body.LocalPosition = Vector3.UnitY * 0.3f;
+        var body = new Node("Body") { new Model("ghost"), new GhostDrift(), hands };
 
         var sounds = new Dictionary<ResourceType, SoundSource>
         {
