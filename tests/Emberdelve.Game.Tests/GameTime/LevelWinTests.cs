@@ -12,6 +12,7 @@ public sealed class LevelWinTests
     {
         using var game = TestGame
             .Boot(Saves.AtLevel(2))
+            .SkipToLobby()
             .PlayMap(
                 """
                 #######
