@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Emberdelve;
 using Emberdelve.Dev;
+using Emberdelve.Dev.Benchmarks;
 using Emberdelve.Dev.Gallery;
 using Emberdelve.Dev.Payments;
 using Emberdelve.Dev.Scripts;
@@ -15,6 +16,7 @@ var verbs = new RootCommand("Emberdelve's tools for its developers.")
     GalleryVerb.Create(),
     SoundsVerb.Create(),
     PaymentServerVerb.Create(),
+    BenchVerb.Create(),
 };
 
 try

@@ -1,0 +1,36 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Emberdelve.Dev.Benchmarks;
+
+/// <summary><c>./dev bench</c>: how fast the game is on this computer.</summary>
+public static class BenchVerb
+{
+    private const int Decimals = 4;
+
+    private static readonly IBenchmark[] Benchmarks = [new CrowdBenchmark()];
+
+    public static Command Create()
+    {
+        var name = new Argument<string>("name") { Description = "All when omitted", Arity = ArgumentArity.ZeroOrOne };
+        name.AcceptOnlyFromAmong([.. Benchmarks.Select(benchmark => benchmark.Name)]);
+        var json = new Option<bool>("--json") { Description = "End with all figures as one JSON object" };
+        var verb = new Command("bench", "Measure the game's speed") { name, json };
+        verb.SetAction(parsed => Run(parsed.GetValue(name), parsed.GetValue(json)));
+        return verb;
+    }
+
+    private static void Run(string? name, bool asJson)
+    {
+        OrderedDictionary<string, double> figures = [];
+        var chosen = Benchmarks.Where(benchmark => name is null || benchmark.Name == name);
+        foreach (var (key, value) in chosen.SelectMany(benchmark => benchmark.Measure()))
+        {
+            figures[key] = Math.Round(value, Decimals);
+            Console.WriteLine($"{key, -24}{figures[key]}");
+        }
+
+        if (asJson)
+            Console.WriteLine(JsonSerializer.Serialize(figures));
+    }
+}
