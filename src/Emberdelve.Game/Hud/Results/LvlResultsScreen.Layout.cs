@@ -1,3 +1,4 @@
+using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud.Counters;
 using Emberdelve.Theme;
@@ -40,6 +41,7 @@ public sealed partial class LvlResultsScreen
                 )
             )
             .WithoutClose();
+        window.OnShow += panel.Node.Add(new SoundCue("victory")).Play;
         window.resultTexts = panel.Node.FindAllInChildren<LevelResult>();
 
         var trophy = Box(TrophySize, TrophySize, Kit.Rays(TrophySize * 3), Picture("ui/trophy", TrophySize));
