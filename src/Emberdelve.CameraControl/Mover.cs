@@ -23,7 +23,7 @@ public sealed class Mover(Node target, PointerEventHandler pointerEventHandler, 
     public Node Target => target;
     public IManipulator? Manipulator { get; private set; }
 
-    private Camera Camera => cam ??= SceneFallback.Find<Camera>();
+    private Camera Camera => cam ??= SceneFallback.Camera();
     private float Direction => isInverted ? -1 : 1;
 
     public void SetManipulator(IManipulator manipulator) => Manipulator = manipulator;

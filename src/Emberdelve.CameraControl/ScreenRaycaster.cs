@@ -12,8 +12,8 @@ public sealed class ScreenRaycaster(
 {
     protected override void OnCreated()
     {
-        var camera = cam ?? SceneFallback.Find<Camera>();
-        var surface = pointerEventHandler ?? SceneFallback.Find<PointerEventHandler>();
+        var camera = cam ?? SceneFallback.Camera();
+        var surface = pointerEventHandler ?? SceneFallback.Surface();
         surface.onClick += () => Click(camera.ScreenToRay(surface.LastPointerUpPosition));
     }
 

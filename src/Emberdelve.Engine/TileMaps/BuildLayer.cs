@@ -11,6 +11,9 @@ public sealed record BuildLayer(char BlueprintId, string Name, Template Template
     /// <summary>The height of the built objects in the map's space.</summary>
     public float Elevation { get; init; }
 
+    /// <summary>Degrees about the upright axis.</summary>
+    public float Turn { get; init; }
+
     /// <summary>Builds one object in the middle of all the cells instead of one on each.</summary>
     public bool IsOneObject { get; init; }
 }

@@ -40,7 +40,7 @@ public sealed class TileMapGenerator(Node parent) : Component
             var group = new Node(layer.Name);
             Root.Add(group);
             foreach (var place in Places(map, layer))
-                layer.Template.Instantiate(group, Root.ToWorld(place));
+                layer.Template.Instantiate(group, Root.ToWorld(place), Rotations.Euler(0, layer.Turn, 0));
         }
         BuildCompleted?.Invoke();
     }

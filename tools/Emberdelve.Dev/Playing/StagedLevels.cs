@@ -17,6 +17,9 @@ public static class StagedLevels
         /// <summary>Returns once the map is built; it has the first chapter's palette unless given another.</summary>
         public T PlayLevel(LevelAsset level, WorldPalette? palette = null)
         {
+            // A returning player is on the way to the lobby, which would take the level's place.
+            game.Step(2);
+
             var isStaged = false;
             SceneDirector.Load(game.Get<ProjectSettings>().gameScene, Stage);
             return game.RunUntil(() => isStaged && game.Get<MapFacade>().isMapLoaded).Step(2);

@@ -18,6 +18,9 @@ public sealed class ClickSpawner(
     MessagesScreen messagesScreen
 ) : IInitializable
 {
+    /// <summary>More than a spawner scatters its allies by.</summary>
+    private const float CellMargin = 0.15f;
+
     private static readonly TimeSpan ComplaintInterval = TimeSpan.FromSeconds(1);
 
     private DateTime _lastBadClickTime;
@@ -42,7 +45,7 @@ public sealed class ClickSpawner(
 
         hit.Collider.Node.Find<DirtBlock>()?.BreakBlock();
 
-        var position = hit.Point with { Y = mapContainer.mapConstraints.Y };
+        var position = LandingPlace(hit) with { Y = mapContainer.mapConstraints.Y };
         if (IsBomberSelected)
             bomberSpawner.Spawn(position);
         else if (drillSpawner.AbleToSpawn())
@@ -51,6 +54,14 @@ public sealed class ClickSpawner(
             golemSpawner.Spawn(position);
         else
             dwarfSpawner.Spawn(position);
+    }
+
+    /// <summary>Well inside the tapped cell: an ally that lands over the line, in a wall, could never move.</summary>
+    private static Vector3 LandingPlace(RayHit hit)
+    {
+        var within = hit.Collider.Node.Find<Ground>() is null ? hit.Collider.Node.Position : hit.Point;
+        var corner = Vector3.Round(within, MidpointRounding.ToNegativeInfinity);
+        return Vector3.Clamp(hit.Point, corner + new Vector3(CellMargin), corner + new Vector3(1 - CellMargin));
     }
 
     private void ComplainOfNoEnergy(Vector3 point)

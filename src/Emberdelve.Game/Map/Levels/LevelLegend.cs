@@ -26,13 +26,13 @@ public static class LevelLegend
             IsOneObject = true,
         },
         Standing('o', "Barrels", ExplosiveBarrel.Build),
-        Standing('e', "Devils", Devil.Build),
-        Standing('E', "DevilBosses", Devil.BuildBoss),
-        Standing('c', "Cleavers", Cleaver.Build),
-        Standing('a', "Arsonists", Arsonist.Build),
-        Standing('b', "Bombers", Bomber.Build),
-        Standing('R', "RangeBosses", RangeBoss.Build),
-        Standing('S', "Sorcerers", SorcererOfPain.Build),
+        Enemy('e', "Devils", Devil.Build),
+        Enemy('E', "DevilBosses", Devil.BuildBoss),
+        Enemy('c', "Cleavers", Cleaver.Build),
+        Enemy('a', "Arsonists", Arsonist.Build),
+        Enemy('b', "Bombers", Bomber.Build),
+        Enemy('R', "RangeBosses", RangeBoss.Build),
+        Enemy('S', "Sorcerers", SorcererOfPain.Build),
     ];
 
     private static BuildLayer Cube(char symbol, string name, Func<Component> build) =>
@@ -42,5 +42,12 @@ public static class LevelLegend
         Cube(symbol, name, build) with
         {
             Elevation = -MapContainer.FloorDepth,
+        };
+
+    /// <summary>Enemies wait facing the viewer.</summary>
+    private static BuildLayer Enemy(char symbol, string name, Func<Component> build) =>
+        Standing(symbol, name, build) with
+        {
+            Turn = 180,
         };
 }
