@@ -12,7 +12,7 @@ namespace Emberdelve.Characters.Bodies;
 public sealed class UnitBody
 {
     private const float BarClearance = 0.25f;
-    private const float BarWidthPerRadius = 2.2f;
+    private const float BarWidthPerRadius = 1.4f;
 
     public UnitBody(string definitionId)
     {
@@ -27,6 +27,9 @@ public sealed class UnitBody
 
         var isAlly = Definition.Team == Assets.Get<GameSettings>().TeamSettings.PlayerTeam;
         Node.Layer = isAlly ? Layers.Ally : Layers.Enemy;
+
+        // A unit that is waiting in its lair shows the player its face.
+        Node.LocalRotation = Rotations.Look(-Vector3.UnitZ);
 
         var gauge = new Gauge { Color = Definition.Team.Color };
         gauge.Size = gauge.Size with { X = Definition.Radius * BarWidthPerRadius };

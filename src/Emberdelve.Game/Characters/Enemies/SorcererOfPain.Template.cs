@@ -7,8 +7,8 @@ namespace Emberdelve.Characters.Enemies;
 
 public sealed partial class SorcererOfPain
 {
-    /// <summary>In front of the spire as the camera sees it.</summary>
-    private static readonly Vector3 FirstStand = new(0, 0, -0.9f);
+    /// <summary>Beside the spire, so that the camera sees both.</summary>
+    private static readonly Vector3 FirstStand = new(-1, 0, -0.6f);
 
     public static SorcererOfPain Build()
     {
