@@ -64,7 +64,7 @@ public abstract partial class Character(UnitBody body) : GameBehaviour<Character
 
         damage = MathF.Abs(damage);
         HealthModel.CurrentHealth -= damage;
-        Body.Model.Flash();
+        Body.Flash();
         if (source is not null)
         {
             onDamageTaken?.Invoke(source, damage);

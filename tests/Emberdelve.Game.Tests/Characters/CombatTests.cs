@@ -48,7 +48,12 @@ public sealed class CombatTests
     [InlineData("range-boss", "dwarf", "leaves", true)]
     [InlineData("range-boss", "dwarf", "cancelled", false)]
     [InlineData("enemy-bomber", "dwarf", "striker dies", false)]
-    public void A_strike_lands_on_its_clip_and_not_when_it_starts(string kind, string foeKind, string meanwhile, bool lands)
+    public void A_strike_lands_on_its_clip_and_not_when_it_starts(
+        string kind,
+        string foeKind,
+        string meanwhile,
+        bool lands
+    )
     {
         using var game = Arena.Boot();
         var (striker, foe) = (Casting.Place(kind, 6, 4), Casting.Place(foeKind, 6, 4.8f));
@@ -117,7 +122,12 @@ public sealed class CombatTests
     {
         using var game = Arena.Boot();
         var arsonist = Arena.Place<Arsonist>("arsonist", 4, 4);
-        var line = new[] { Casting.Place("devil", 5, 4), Casting.Place("dwarf", 6.5f, 4), Casting.Place("dwarf", 7.4f, 4) };
+        var line = new[]
+        {
+            Casting.Place("devil", 5, 4),
+            Casting.Place("dwarf", 6.5f, 4),
+            Casting.Place("dwarf", 7.4f, 4),
+        };
 
         arsonist.ForceAttack(line[2].Target);
         game.Run(3);

@@ -81,7 +81,13 @@ public sealed class SpawningTests
     {
         const int taps = 80;
         using var game = Arena.Boot();
-        PerkType[] perks = [PerkType.DrillPerk, PerkType.GolemPerk, PerkType.DwarfClonesPerk, PerkType.FlyingPickaxePerk];
+        PerkType[] perks =
+        [
+            PerkType.DrillPerk,
+            PerkType.GolemPerk,
+            PerkType.DwarfClonesPerk,
+            PerkType.FlyingPickaxePerk,
+        ];
         Array.ForEach(perks, perk => game.Take(perk, levels: 3));
         var rings = new List<FlyingPickaxe>();
         game.Get<PickaxeSpawner>().onPickaxeSpawned += rings.Add;

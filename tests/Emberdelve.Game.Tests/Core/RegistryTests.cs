@@ -13,7 +13,8 @@ public sealed class RegistryTests
                 moves =>
                 {
                     using var engine = TestEngine.Boot();
-                    List<Lamp> all = [], lit = [];
+                    List<Lamp> all = [],
+                        lit = [];
                     foreach (var (move, pick) in moves)
                     {
                         if (move == 0 || all.Count == 0)

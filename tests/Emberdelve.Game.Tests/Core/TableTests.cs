@@ -7,7 +7,9 @@ public sealed class TableTests
     [Fact]
     public void A_table_from_a_spreadsheet_is_read_despite_its_untidiness()
     {
-        var table = TSVReader.FromString("\r\nlevel\t\t damage \tday\r1\tnote\t9\n \n1\tnote\t2,5\tMONDAY\textra\n\t\t7\n2");
+        var table = TSVReader.FromString(
+            "\r\nlevel\t\t damage \tday\r1\tnote\t9\n \n1\tnote\t2,5\tMONDAY\textra\n\t\t7\n2"
+        );
         var damage = table.GetColumn("damage");
 
         Assert.Equal(["damage", "day"], table.Columns.Select(column => column.Name));

@@ -63,7 +63,8 @@ public sealed class ValueTests
     public async Task An_asset_stays_loaded_until_its_last_user_lets_go()
     {
         using var engine = TestEngine.Boot();
-        AssetReference<Sprite> first = new("ui/star"), second = new("ui/star");
+        AssetReference<Sprite> first = new("ui/star"),
+            second = new("ui/star");
         Assert.Same(await AssetRefLoader.Load(first), await AssetRefLoader.Load(second));
 
         AssetRefLoader.Release(first);

@@ -13,6 +13,7 @@ public sealed class UnitBody
 {
     private const float BarClearance = 0.25f;
     private const float BarWidthPerRadius = 1.4f;
+    private const float SecondsBetweenFlashes = 0.45f;
 
     public UnitBody(string definitionId)
     {
@@ -46,6 +47,13 @@ public sealed class UnitBody
     public Model Model { get; }
     public Animator Animator { get; }
     public HealthBar HealthBar { get; }
+
+    /// <summary>Shows a hit, but not every one: a boss in a crowd would be white all the time.</summary>
+    public void Flash()
+    {
+        if (Time.UnscaledSinceStart - Model.FlashedAt >= SecondsBetweenFlashes)
+            Model.Flash();
+    }
 
     public T Add<T>(T component)
         where T : Component => Node.Add(component);
