@@ -6,7 +6,7 @@ namespace Emberdelve.Game.Tests;
 public sealed class TestGame : GameRun
 {
     private TestGame(SimulationOptions options)
-        : base(options) => Start();
+        : base(options) => this.WithoutProposal().Start();
 
     /// <summary>Boots on a first run, or on the given files: a save, or "services.json".</summary>
     public static TestGame Boot(IReadOnlyDictionary<string, string>? files = null) =>

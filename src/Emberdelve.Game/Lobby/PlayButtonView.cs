@@ -29,12 +29,8 @@ public sealed class PlayButtonView(Button button) : Component
     private void Play()
     {
         if (CloudLoadingScreen.Instance is { IsMoving: false, IsCloudsOnScreen: false } curtain)
-            curtain.MoveIn(() => LoadLevel().Forget());
+            curtain.MoveIn(() => _purchasesService.WhenInitialized(LoadLevel));
     }
 
-    private async Task LoadLevel()
-    {
-        await Awaitable.Until(() => _purchasesService.IsInitialized);
-        SceneDirector.Load(_projectSettings.gameScene);
-    }
+    private void LoadLevel() => SceneDirector.Load(_projectSettings.gameScene);
 }

@@ -8,6 +8,8 @@ using Emberdelve.Map.Items;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Perks;
 using Emberdelve.Perks.Pickaxes;
+using Emberdelve.Purchases.Grants;
+using Emberdelve.Purchases.Subscription;
 using Emberdelve.Upgrades.Dwarves;
 using Emberdelve.Upgrades.Energy;
 using Emberdelve.Upgrades.Ghosts;
@@ -32,6 +34,9 @@ public sealed class GameSettings : Asset, IInstaller
     public required TeamSettings TeamSettings { get; init; }
     public BalanceDocument balanceDocument => Assets.Get<BalanceDocument>();
     public required EquipmentUpgradesConfig EquipmentUpgradesConfig { get; init; }
+    public required EveryDayBonusConfig EveryDayBonusConfig { get; init; }
+    public required DiamondsPurchaseHandler.Config DiamondsPurchaseHandlerConfig { get; init; }
+    public required StartedPackPurchaseHandler.Config PurchaseStartedPackPurchaseHandlerConfig { get; init; }
 
     public IReadOnlyList<ChapterAsset> Chapters => balanceDocument.Chapters;
 

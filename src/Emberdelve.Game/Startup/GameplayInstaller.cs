@@ -14,6 +14,8 @@ using Emberdelve.Map.Collecting;
 using Emberdelve.Perks;
 using Emberdelve.Perks.Cards;
 using Emberdelve.Perks.Pickaxes;
+using Emberdelve.Purchases.Entrances;
+using Emberdelve.Purchases.Shop;
 using Emberdelve.Settings;
 using Emberdelve.Settings.Savers;
 
@@ -46,6 +48,8 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
         BindSceneObject<ManipulationFacade>();
         BindSceneObject<PointerEventHandler>();
         BindSceneObject<Mover>();
+        BindSceneObject<GetDiamondsForAdButton>();
+        BindSceneObject<OpenPurchaseBoostScreenButton>();
         Binder.Instance(Binder.Root.FindAllInChildren<SpawnSelection>().Single().DwarfIcon);
         InstallUIWindows();
         InstallServices(

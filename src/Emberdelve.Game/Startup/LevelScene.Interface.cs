@@ -3,6 +3,7 @@ using Emberdelve.Engine.UI;
 using Emberdelve.Hud.Counters;
 using Emberdelve.Hud.Results;
 using Emberdelve.Hud.Selection;
+using Emberdelve.Purchases.Entrances;
 using Emberdelve.Theme;
 using Emberdelve.Wallet;
 using Emberdelve.Windows;
@@ -25,6 +26,13 @@ public static partial class LevelScene
                             EnemiesCounterPanel.Build()
                         )
                         .At(Anchor.Top, y: -Spacing.Normal),
+                    Row(
+                            Spacing.Small,
+                            OpenPurchaseBoostScreenButton.Build(),
+                            GameplayPurchasesScreenButton.Build(),
+                            OpenPurchasesScreenNoAdsButton.Build()
+                        )
+                        .At(Anchor.TopLeft, Spacing.Normal, -Sizes.Icon - Spacing.Wide),
                     Column(
                             Spacing.Normal,
                             AddEnergyForAdButton.Build(),

@@ -6,6 +6,7 @@ using Emberdelve.GameTime;
 using Emberdelve.Hud;
 using Emberdelve.Map;
 using Emberdelve.Perks.Pickaxes;
+using Emberdelve.Purchases;
 using Emberdelve.Telemetry.Senders;
 
 namespace Emberdelve.Startup;
@@ -27,6 +28,7 @@ public static partial class LevelScene
         root.Add(BuildHud(uiPool).Node);
         root.Add(BuildWindows().Node);
         root.Add(PlayerInteract.Build().Node);
+        root.Add(PurchaseWindows.ForLevel());
         root.Add(AdScreens.ForLevel());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
         root.Add(

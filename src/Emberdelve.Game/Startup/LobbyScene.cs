@@ -3,6 +3,8 @@ using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud;
 using Emberdelve.Lobby;
+using Emberdelve.Purchases;
+using Emberdelve.Purchases.Entrances;
 using Emberdelve.Telemetry.Senders;
 using Emberdelve.Theme;
 using Emberdelve.Windows;
@@ -20,11 +22,21 @@ public static partial class LobbyScene
         root.Add(new Node("Installer") { new MainMenuInstaller() });
         root.Add(ChapterAudioSwitch.Build());
         root.Add(
-            ScreenCanvas("Lobby", CanvasOrder.Hud, Kit.Page("Lobby", PlayButtonView.Build()))
+            ScreenCanvas(
+                    "Lobby",
+                    CanvasOrder.Hud,
+                    Kit.Page(
+                        "Lobby",
+                        PlayButtonView.Build(),
+                        LobbyPurchasesScreenButton.Build().At(Anchor.BottomLeft, Spacing.Normal, Spacing.Normal),
+                        OpenNoAdsWindow.Build().At(Anchor.Right, -Spacing.Normal)
+                    )
+                )
                 .With(new MainMenuScreen())
                 .Node
         );
         root.Add(PlayerInteract.Build().Node);
+        root.Add(PurchaseWindows.ForLobby());
         root.Add(AdScreens.ForLobby());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
     }

@@ -1,5 +1,6 @@
 using Emberdelve.GameTime;
 using Emberdelve.Hud.Unlocks;
+using Emberdelve.Purchases.Shop;
 using Emberdelve.Settings.Savers;
 
 namespace Emberdelve.Startup;
@@ -9,6 +10,7 @@ public sealed class MainMenuInstaller : SceneInstaller
 {
     protected override void Install()
     {
+        BindSceneObject<GetDiamondsForAdButton>();
         InstallUIWindows();
         InstallServices(
             typeof(ConditionalUIController),

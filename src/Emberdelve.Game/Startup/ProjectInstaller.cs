@@ -10,6 +10,7 @@ using Emberdelve.Hud.FlyIns;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Perks;
 using Emberdelve.Purchases;
+using Emberdelve.Purchases.Subscription;
 using Emberdelve.Upgrades;
 using Emberdelve.Upgrades.Dwarves;
 using Emberdelve.Upgrades.Energy;
@@ -38,6 +39,7 @@ public sealed class ProjectInstaller : SceneInstaller
             typeof(PurchasesService),
             typeof(ChestRewardController),
             typeof(GameTimeManager),
+            typeof(EveryDayBonusSystem),
             typeof(WindowDispatcher),
             typeof(PerkProvider)
         );
@@ -46,6 +48,7 @@ public sealed class ProjectInstaller : SceneInstaller
             typeof(EnergyUpgradeManager),
             typeof(GameResourcesManager),
             typeof(GhostUpgradeManager),
+            typeof(SubscriptionSynchronizer),
             typeof(RoutineRunner)
         );
         InstallServices(typeof(AdService), typeof(InterstitialAdController), typeof(RewardAdAdapter));

@@ -1,4 +1,6 @@
+using Emberdelve.Engine.Content;
 using Emberdelve.Engine.UI;
+using Emberdelve.Settings;
 
 namespace Emberdelve.Wallet;
 
@@ -6,6 +8,9 @@ namespace Emberdelve.Wallet;
 public sealed class ResourceIconRepository
 {
     public required IReadOnlyDictionary<ResourceType, Sprite> Icons { get; init; }
+
+    /// <summary>For layouts, which are built before anything is injected.</summary>
+    public static string IdOf(ResourceType type) => Assets.Get<ProjectSettings>().resourceIconRepository.Icons[type].Id;
 
     public Sprite? GetSprite(ResourceType type) => Icons.GetValueOrDefault(type);
 }

@@ -19,7 +19,7 @@ public sealed class Studio(string folder, SimulationOptions options)
                 IsDevelopment = isDevelopment,
             }
         );
-        game.Start();
+        game.WithoutProposal().Start();
         return game;
     }
 

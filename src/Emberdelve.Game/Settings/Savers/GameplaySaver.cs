@@ -1,6 +1,9 @@
+using Corvane.IAP;
 using Emberdelve.Engine.Storage;
 using Emberdelve.GameTime;
 using Emberdelve.Map.LevelProgress;
+using Emberdelve.Purchases.Buttons;
+using Emberdelve.Purchases.Shop;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Settings.Savers;
@@ -15,9 +18,12 @@ public sealed class GameplaySaver(
     GameState gameState,
     ProgressState progressState,
     LevelProgressController levelProgress,
-    GameResourcesManager wallet
-) : SceneSaver(gameState)
+    GameResourcesManager wallet,
+    GetDiamondsForAdButton freeDiamonds
+) : SceneSaver(gameState, freeDiamonds)
 {
+    private readonly List<(BasePurchaseButton Button, StoreProduct Product)> _purchases = [];
+
     public override void Initialize()
     {
         base.Initialize();
@@ -31,6 +37,7 @@ public sealed class GameplaySaver(
         levelProgress.OnLevelFinished += HandleLevelFinish;
         wallet.onPersistentGain += CommitPersistentResourceGain;
         wallet.onPersistentSpend += CommitPersistentResourceSpend;
+        BasePurchaseButton.Purchased += OnPurchase;
 
         progressState.Snapshot = new LevelSnapshot(progressState.CreateCopy());
     }
@@ -48,10 +55,15 @@ public sealed class GameplaySaver(
         levelProgress.OnLevelFinished -= HandleLevelFinish;
         wallet.onPersistentGain -= CommitPersistentResourceGain;
         wallet.onPersistentSpend -= CommitPersistentResourceSpend;
+        BasePurchaseButton.Purchased -= OnPurchase;
 
         ResetProgress();
+        if (progressState.Snapshot is { LevelWon: false })
+            _purchases.ForEach(purchase => purchase.Button.FreeHandlePurchase(purchase.Product));
         progressState.Snapshot = null;
     }
+
+    public void OnPurchase(BasePurchaseButton button, StoreProduct product) => _purchases.Add((button, product));
 
     /// <summary>Keeps a gain or a spend whether or not the level is won.</summary>
     public void CommitPersistent(ResourceType type, float delta)

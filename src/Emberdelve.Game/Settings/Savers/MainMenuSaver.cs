@@ -1,5 +1,6 @@
 using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.Purchases.Shop;
 using Emberdelve.Upgrades;
 using Emberdelve.Wallet;
 
@@ -12,8 +13,9 @@ public sealed class MainMenuSaver(
     GameState gameState,
     ProgressState progressState,
     EquipmentStorage equipment,
-    EquipmentUpgrader equipmentUpgrader
-) : SceneSaver(gameState)
+    EquipmentUpgrader equipmentUpgrader,
+    GetDiamondsForAdButton freeDiamonds
+) : SceneSaver(gameState, freeDiamonds)
 {
     public override void Initialize()
     {

@@ -1,9 +1,12 @@
 using Emberdelve.Core;
+using Emberdelve.Purchases.Shop;
 
 namespace Emberdelve.Settings.Savers;
 
 /// <summary>Decides when the records are written while one scene lasts; what both scenes save on is here.</summary>
-public abstract class SceneSaver(GameState gameState) : IInitializable, ILateDisposable
+public abstract class SceneSaver(GameState gameState, GetDiamondsForAdButton freeDiamonds)
+    : IInitializable,
+        ILateDisposable
 {
     protected GameState GameState => gameState;
 
@@ -17,12 +20,28 @@ public abstract class SceneSaver(GameState gameState) : IInitializable, ILateDis
     {
         foreach (var audioSwitch in AudioSwitches)
             audioSwitch.Changed += HandleAudioSwitch;
+        freeDiamonds.OnNeedSaveTimeSpan += SaveFreeDiamondsPeriod;
+        freeDiamonds.OnNeedSaveGetAmount += SaveFreeDiamondsTakes;
     }
 
     public virtual void LateDispose()
     {
         foreach (var audioSwitch in AudioSwitches)
             audioSwitch.Changed -= HandleAudioSwitch;
+        freeDiamonds.OnNeedSaveTimeSpan -= SaveFreeDiamondsPeriod;
+        freeDiamonds.OnNeedSaveGetAmount -= SaveFreeDiamondsTakes;
+    }
+
+    private void SaveFreeDiamondsPeriod(string start)
+    {
+        gameState.DataInstance.freeDiamondsTimeSpan = start;
+        gameState.Save();
+    }
+
+    private void SaveFreeDiamondsTakes(int takes)
+    {
+        gameState.DataInstance.freeDiamondsGetAmount = takes;
+        gameState.Save();
     }
 
     private void HandleAudioSwitch(bool wasOn, bool isOn) => gameState.Save();

@@ -1,0 +1,4 @@
+namespace Emberdelve.Purchases.Buttons;
+
+/// <summary>Sells double speed.</summary>
+public sealed class PurchaseBoostButton : BasePurchaseButton;

@@ -1,0 +1,4 @@
+namespace Emberdelve.Purchases.Buttons;
+
+/// <summary>Sells the removal of ads.</summary>
+public sealed class PurchaseNoAdsButton : BasePurchaseButton;

@@ -1,0 +1,4 @@
+namespace Emberdelve.Purchases.Buttons;
+
+/// <summary>Sells the starter pack.</summary>
+public sealed class PurchaseStarterPackButton : BasePurchaseButton;

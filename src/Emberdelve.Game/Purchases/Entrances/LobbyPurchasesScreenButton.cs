@@ -1,0 +1,44 @@
+using Emberdelve.Engine.UI;
+using Emberdelve.Map.LevelProgress;
+using Emberdelve.Theme;
+
+namespace Emberdelve.Purchases.Entrances;
+
+/// <summary>The lobby's way to the shop, with a mark while something free waits there.</summary>
+public sealed class LobbyPurchasesScreenButton(Node indicator) : ShopEntrance
+{
+    /// <summary>Boxes and offers are not hinted at up to this level.</summary>
+    private const int LastQuietLevelIndex = 8;
+
+    [Inject]
+    private readonly LevelProgressController _levelProgress = null!;
+
+    public event Action? OnLockedClick;
+
+    public bool IsLocked { get; private set; }
+
+    protected override bool IsShown => true;
+
+    public static LobbyPurchasesScreenButton Build()
+    {
+        var indicator = Kit.Badge();
+        return new LobbyPurchasesScreenButton(indicator.Node).On(
+            Kit.MenuButton("ui/shop", "common.shop", Tone.Gold).Named("Shop").Holding(indicator)
+        );
+    }
+
+    public void SetState(bool isLocked) => IsLocked = isLocked;
+
+    protected override void OnClick()
+    {
+        if (IsLocked)
+            OnLockedClick?.Invoke();
+        else
+            base.OnClick();
+    }
+
+    protected override void OnUpdate() =>
+        indicator.SetActive(
+            IsUnlocked && (HasFreeDiamonds || (_levelProgress.TotalLevelIndex > LastQuietLevelIndex && HasGoodsWaiting))
+        );
+}

@@ -1,0 +1,33 @@
+using Corvane.IAP;
+using Emberdelve.GameTime;
+using Emberdelve.Purchases.Offers;
+using Emberdelve.Windows;
+
+namespace Emberdelve.Purchases.Grants;
+
+/// <summary>Switches double speed on in the scene at hand, and closes the window that offered it.</summary>
+public class BoostPurchaseHandler() : PurchaseHandler("hard")
+{
+    [Inject]
+    private readonly WindowDispatcher _windows = null!;
+
+    [Inject]
+    private readonly GameTimeManager _gameTime = null!;
+
+    protected override bool Handles(ShopProductNames product) => product == ShopProductNames.Boost;
+
+    protected override void Grant(ShopProductNames product)
+    {
+        // A new speed applies at once, which would set the level running behind the shop.
+        var wasStopped = _gameTime.IsStopped && !_gameTime.IsPausedByAd;
+        SceneDirector.Container.TryResolve<DoubleTimeBooster>()?.Purchase();
+        if (wasStopped)
+            _gameTime.Stop();
+    }
+
+    protected override void AfterReport()
+    {
+        if (_windows.IsOpen<PurchaseBoostAndNoAdsScreen>())
+            _windows.Close<PurchaseBoostAndNoAdsScreen>();
+    }
+}

@@ -1,0 +1,88 @@
+using Corvane.IAP;
+using Emberdelve.Engine.Storage;
+using Emberdelve.Settings;
+
+namespace Emberdelve.Purchases.Grants;
+
+/// <summary>
+/// Keeps the promise that whatever is paid for arrives exactly once. The goods, the ownership and the id of the
+/// purchase reach the disk in one flush, and only after that is the store told to let go of the order.
+/// </summary>
+internal sealed class PurchaseDelivery(GameState gameState)
+{
+    private readonly IPurchaseHandler[] _purchaseHandlers =
+    [
+        new SubscriptionPurchaseHandler(),
+        new DiamondsPurchaseHandler(),
+        new StartedPackPurchaseHandler(),
+        new BoostPurchaseHandler(),
+        new NoAdsPurchaseHandler(),
+        new BoostAndNoAdsPurchaseHandler(),
+    ];
+
+    [Inject]
+    private readonly ProgressState _progressState = null!;
+
+    public void Initialize(Container container)
+    {
+        container.Inject(this);
+        foreach (var handler in _purchaseHandlers)
+            container.Inject(handler);
+    }
+
+    public void Deliver(StoreProduct product, bool isYooKassa)
+    {
+        using var hold = Preferences.HoldFlushes();
+        try
+        {
+            RecordOwnership(product, isYooKassa);
+            if (!GrantedPurchases.TryAdd(product.PurchaseId))
+                return;
+
+            foreach (var handler in _purchaseHandlers)
+                handler.Handle(API.ConvertNameToShopProduct(product.productName), product, isYooKassa);
+        }
+        finally
+        {
+            // Also after a handler failed: the id is about to be flushed, so whatever it did grant must be too.
+            gameState.Save();
+            _progressState.SaveDurable();
+            Preferences.RenewBackup();
+        }
+    }
+
+    /// <summary>For a paid store order that no button waits for: one from an earlier run, or found by a restore.</summary>
+    public bool DeliverUnclaimedOrder(StoreProduct product, Action confirm)
+    {
+        Deliver(product, isYooKassa: false);
+        confirm();
+        return true;
+    }
+
+    /// <summary>For a direct payment that was paid while nobody was watching it.</summary>
+    public void DeliverReplayedPayment(StoreProduct product)
+    {
+        if (product.productType == ProductType.NonConsumable && !RecordOwnership(product, isYooKassa: true))
+        {
+            PurchaseReports.Debug("Pending YooKassa replay for already-credited non-consumable, skipping handlers");
+            gameState.Save();
+            return;
+        }
+
+        Deliver(product, isYooKassa: true);
+        PurchaseReports.Debug("Pending YooKassa payment restored");
+    }
+
+    /// <returns>Whether the product is one that is owned for good, and was not on that channel's list yet.</returns>
+    public bool RecordOwnership(StoreProduct product, bool isYooKassa)
+    {
+        var purchases = gameState.DataInstance.purchasesData;
+        var owned = isYooKassa ? purchases.YooKassaPurchasedProducts : purchases.GooglePlayPurchasedProducts;
+        var name = API.ConvertNameToShopProduct(product.productName);
+        if (product.productType != ProductType.NonConsumable || owned.Contains(name))
+            return false;
+
+        owned.Add(name);
+        return true;
+    }
+}

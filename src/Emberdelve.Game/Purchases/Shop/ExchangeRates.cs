@@ -1,0 +1,23 @@
+using Emberdelve.Engine.Content;
+
+namespace Emberdelve.Purchases.Shop;
+
+/// <summary>What diamonds buy in the shop, from the smallest lot of each resource to the largest.</summary>
+[AssetFile("settings/exchange.yaml")]
+public sealed class ExchangeRates : Asset
+{
+    public required Lot[] Redstone { get; init; }
+
+    public required Lot[] Skulls { get; init; }
+
+    public required Lot[] Coins { get; init; }
+
+    protected override void OnLoaded() =>
+        Require(
+            Redstone.Concat(Skulls).Concat(Coins).All(lot => lot is { Amount: > 0, Diamonds: > 0 }),
+            "every amount and price must be above 0"
+        );
+
+    /// <summary>So much of a resource for so many diamonds.</summary>
+    public sealed record Lot(int Amount, int Diamonds);
+}
