@@ -2,7 +2,7 @@ using Emberdelve.CameraControl;
 
 namespace Emberdelve.Map;
 
-/// <summary>How much of a map the camera shows when the level opens, and how far it may zoom from there.</summary>
+/// <summary>The view that fits a whole map into the window when its level opens, and how far it may zoom from there.</summary>
 /// <param name="OpeningSize">Half the height of the view, in cells.</param>
 /// <param name="Zoom">The range of sizes and the wheel's step through it.</param>
 public readonly record struct MapFraming(float OpeningSize, Scaler.Settings Zoom)
@@ -17,9 +17,6 @@ public readonly record struct MapFraming(float OpeningSize, Scaler.Settings Zoom
 
     private const float ClosestSize = 4;
 
-    /// <summary>Beyond this a dwarf is too small to read, so a large map opens on its middle.</summary>
-    private const float WidestOpening = 19;
-
     private const int WheelSteps = 6;
 
     public static MapFraming For(Vector3 mapSize, float aspect)
@@ -27,10 +24,9 @@ public readonly record struct MapFraming(float OpeningSize, Scaler.Settings Zoom
         var byWidth = (mapSize.X - CroppedWidth) / aspect / 2;
         var byDepth = mapSize.Z * MathF.Sin(float.DegreesToRadians(PitchDegrees)) / ClearHeight / 2;
         var whole = MathF.Max(ClosestSize + 1, MathF.Max(byWidth, byDepth));
-        var opening = MathF.Min(whole, WidestOpening);
 
         // A step that would leave the range is refused whole, so the range leaves room for one more.
-        var step = (opening - ClosestSize) / WheelSteps;
-        return new MapFraming(opening, new Scaler.Settings(ClosestSize - step / 2, whole + step * 2.5f, step));
+        var step = (whole - ClosestSize) / WheelSteps;
+        return new MapFraming(whole, new Scaler.Settings(ClosestSize - step / 2, whole + step * 2.5f, step));
     }
 }
