@@ -8,7 +8,7 @@ public static class BenchVerb
 {
     private const int Decimals = 4;
 
-    private static readonly IBenchmark[] Benchmarks = [new CrowdBenchmark()];
+    private static readonly IBenchmark[] Benchmarks = [new CrowdBenchmark(), new LoadBenchmark()];
 
     public static Command Create()
     {
