@@ -12,7 +12,8 @@ internal sealed class MeshBuilder(ModelStyle style)
     /// <summary>A face of a tile that looks down more steeply than this is never seen.</summary>
     private const float Underside = -0.6f;
 
-    private static readonly MeshVertex Ink = new() { Color = new Vector4(0.1f, 0.055f, 0.16f, 1), Glow = 1 };
+    private static readonly Vector3 SeamShade = new(0.74f, 0.7f, 0.8f);
+private static readonly MeshVertex Ink = new() { Color = new Vector4(0.1f, 0.055f, 0.16f, 1), Glow = 1 };
 
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<ushort> _indices = [];
@@ -48,10 +49,12 @@ internal sealed class MeshBuilder(ModelStyle style)
 
     private void Add(Face face, MeshVertex surface)
     {
-        var first = _vertices.Count;
+        // Little light gets into the seams between tiles.
+var openness = style.Tile ? Vector3.Lerp(SeamShade, Vector3.One, MathF.Pow(Math.Max(0, face.Normal.Y), 3)) : Vector3.One;
+var first = _vertices.Count;
         foreach (var corner in face.Corners)
         {
-            var shade = new Vector4(Vector3.Lerp(FloorShade(corner.Y), Vector3.One, surface.Glow), 1);
+            var shade = new Vector4(Vector3.Lerp(FloorShade(corner.Y) * openness, Vector3.One, surface.Glow), 1);
             _vertices.Add(surface with { Position = corner, Normal = face.Normal, Color = surface.Color * shade });
             Extent = Extent.Including(corner);
         }
@@ -67,7 +70,7 @@ internal sealed class MeshBuilder(ModelStyle style)
             return Vector3.One;
 
         var (atFoot, fadesBy) = style.Tile
-            ? (new Vector3(0.52f, 0.45f, 0.68f), 0.5f)
+            ? (new Vector3(0.62f, 0.56f, 0.76f), 0.5f)
             : (new Vector3(0.78f, 0.75f, 0.88f), 0.3f);
         return Vector3.Lerp(atFoot, Vector3.One, Math.Clamp(height / fadesBy, 0, 1));
     }
