@@ -13,7 +13,7 @@ internal sealed class MeshBuilder(ModelStyle style)
     private const float Underside = -0.6f;
 
     private static readonly Vector3 SeamShade = new(0.74f, 0.7f, 0.8f);
-private static readonly MeshVertex Ink = new() { Color = new Vector4(0.1f, 0.055f, 0.16f, 1), Glow = 1 };
+    private static readonly MeshVertex Ink = new() { Color = new Vector4(0.1f, 0.055f, 0.16f, 1), Glow = 1 };
 
     private readonly List<MeshVertex> _vertices = [];
     private readonly List<ushort> _indices = [];
@@ -50,8 +50,10 @@ private static readonly MeshVertex Ink = new() { Color = new Vector4(0.1f, 0.055
     private void Add(Face face, MeshVertex surface)
     {
         // Little light gets into the seams between tiles.
-var openness = style.Tile ? Vector3.Lerp(SeamShade, Vector3.One, MathF.Pow(Math.Max(0, face.Normal.Y), 3)) : Vector3.One;
-var first = _vertices.Count;
+        var openness = style.Tile
+            ? Vector3.Lerp(SeamShade, Vector3.One, MathF.Pow(Math.Max(0, face.Normal.Y), 3))
+            : Vector3.One;
+        var first = _vertices.Count;
         foreach (var corner in face.Corners)
         {
             var shade = new Vector4(Vector3.Lerp(FloorShade(corner.Y) * openness, Vector3.One, surface.Glow), 1);

@@ -14,6 +14,7 @@ uniform vec3 ambientAbove;
 uniform vec3 key;
 uniform float inWorld;
 uniform float opacity;
+uniform float _CustomTime;
 
 out vec4 color;
 
@@ -40,6 +41,9 @@ void main()
     vec3 lit = albedo * (light + ambientAbove * rim * rim * 0.4 * max(normal.y + 0.3, 0.0)) + lamps * 0.1;
     lit *= mix(vec3(1.0), vignette(gl_Position.xy), inWorld);
 
-    vec3 shown = mix(lit, albedo * 1.08, max(positionAndGlow.w, shine.y));
+    // A band of light sweeps across the mine every few seconds, and glints on whatever half glows.
+    float glow = positionAndGlow.w;
+    float band = max(1.0 - abs(fract((world.x + world.z + world.y) * 0.03 - _CustomTime * 0.22) - 0.5) * 30.0, 0.0);
+    vec3 shown = mix(lit, albedo * 1.08, max(glow, shine.y)) + band * glow * (1.0 - glow) * 1.6 * inWorld;
     color = vec4(mix(shown, vec3(1.0), shine.x), surface.a * tint.a * opacity);
 }

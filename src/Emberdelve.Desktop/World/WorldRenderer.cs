@@ -149,5 +149,7 @@ internal sealed class WorldRenderer : IDisposable
             .Set("inWorld", _list.Lights is null ? 0 : 1)
             .Set("opacity", opacity);
         _lightMap.BindTo(_models);
+        foreach (var (name, value) in ShaderValues.All)
+            _models.Set(name, value);
     }
 }

@@ -1,6 +1,7 @@
 using Emberdelve.Advertising.Screens;
 using Emberdelve.Audio;
 using Emberdelve.Characters.Spawning;
+using Emberdelve.Core.Motion;
 using Emberdelve.Engine.UI;
 using Emberdelve.GameTime;
 using Emberdelve.Hud;
@@ -23,6 +24,7 @@ public static partial class LevelScene
         root.Add(poolParent);
         root.Add(new Node("Finish") { new LvlFinishObserver() });
         root.Add(ChapterAudioSwitch.Build());
+        root.Add(new Node("Shader clock") { new ShaderCustomTimeController() });
         root.Add(CameraRig.Build());
         root.Add(MapFacade.Build().Node);
         root.Add(BuildHud(uiPool).Node);
