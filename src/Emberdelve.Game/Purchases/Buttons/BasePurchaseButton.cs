@@ -1,4 +1,5 @@
 using Corvane.IAP;
+using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud.FlyIns;
 using Emberdelve.Settings;
@@ -18,6 +19,8 @@ public abstract class BasePurchaseButton : Component
 
     [Inject]
     private readonly PurchasesService _purchasesService = null!;
+
+    private readonly SoundCue _rewardSound = new("reward");
 
     private KitButton _button = null!;
     private Label _priceText = null!;
@@ -46,7 +49,7 @@ public abstract class BasePurchaseButton : Component
         return button.On(
             Kit.Button(Tone.Go, Text(Lettering.Heading).Into(out button._priceText))
                 .Named($"Buy{product}")
-                .Into(out button._button)
+                .Into(out button._button).With(button._rewardSound)
         );
     }
 
@@ -102,6 +105,7 @@ public abstract class BasePurchaseButton : Component
         }
 
         Announce(product);
+        _rewardSound.Play();
         OnPurchaseSuccess();
         _gameState.Save();
     }

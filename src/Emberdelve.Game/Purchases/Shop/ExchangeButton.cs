@@ -1,3 +1,4 @@
+using Emberdelve.Audio;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud.FlyIns;
@@ -53,7 +54,7 @@ public sealed class ExchangeButton(ResourceType rewardResourceType, ExchangeRate
                     tone,
                     Text(Lettering.Heading, $"{lot.Amount}"),
                     Heap(type, index),
-                    button.With(new ExchangeButton(type, lot, button))
+                    button.With(new SoundCue("reward")).With(new ExchangeButton(type, lot, button))
                 );
             }
         );
@@ -87,5 +88,6 @@ public sealed class ExchangeButton(ResourceType rewardResourceType, ExchangeRate
         _wallet.SubstractPersistent(ResourceType.Diamond, lot.Diamonds);
         var added = _wallet.AddPersistentResource(rewardResourceType, lot.Amount, ignoreCap: true);
         _attraction.Play(rewardResourceType, added, button.Widget);
+        Node.Get<SoundCue>().Play();
     }
 }

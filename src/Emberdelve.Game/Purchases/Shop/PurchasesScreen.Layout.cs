@@ -13,7 +13,7 @@ namespace Emberdelve.Purchases.Shop;
 
 public sealed partial class PurchasesScreen
 {
-    private const float ShelvesHeight = 1320;
+    private const float RoomAbove = 100;
     private const float BalanceWidth = 450;
 
     private static readonly ResourceType[] Traded =
@@ -24,7 +24,8 @@ public sealed partial class PurchasesScreen
         ResourceType.Skull,
     ];
 
-    public static PurchasesScreen Build()
+    /// <param name="roomBelow">What the scene keeps at the foot of the screen.</param>
+    public static PurchasesScreen Build(float roomBelow)
     {
         var exchange = Assets.Get<ExchangeRates>();
         var shelves = Column(
@@ -47,7 +48,7 @@ public sealed partial class PurchasesScreen
                 .Into(out var coins),
             Footer()
         );
-        var scroll = Scroll(shelves.Padded(Spacing.None, Spacing.Small)).Named("Shelves").Tall(ShelvesHeight);
+        var scroll = Scroll(shelves.Padded(Spacing.None, Spacing.Small)).Named("Shelves");
         var scroller = new PurchaseScreenScroller(
             scroll,
             defaultTarget: new(top, ScrollTargetType.Default),
@@ -61,7 +62,7 @@ public sealed partial class PurchasesScreen
         );
         return Mount(
             new PurchasesScreen { Scroller = scroller },
-            Kit.Panel("shop.title", Balance(), scroller.On(scroll))
+            Kit.Panel("shop.title", Balance(), scroller.On(scroll)).Stretched(new Insets(0, RoomAbove, 0, roomBelow)).Wide(Sizes.PanelWidth)
         );
     }
 

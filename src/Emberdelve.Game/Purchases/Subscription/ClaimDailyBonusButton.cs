@@ -1,4 +1,6 @@
+using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
+using Emberdelve.Hud.FlyIns;
 
 namespace Emberdelve.Purchases.Subscription;
 
@@ -8,7 +10,19 @@ public sealed class ClaimDailyBonusButton(Button button) : Component
     [Inject]
     private readonly EveryDayBonusSystem _bonuses = null!;
 
-    protected override void OnEnabled() => button.Clicked += _bonuses.Claim;
+    [Inject]
+    private readonly ResourceAttraction _attraction = null!;
 
-    protected override void OnDisabled() => button.Clicked -= _bonuses.Claim;
+    protected override void OnEnabled() => button.Clicked += Claim;
+
+    protected override void OnDisabled() => button.Clicked -= Claim;
+
+    private void Claim()
+    {
+        var bonus = _bonuses.CurrentBonus;
+        _bonuses.Claim();
+        Node.Find<SoundCue>()?.Play();
+        foreach (var (amount, type) in bonus.ResourceAmounts)
+            _attraction.Play(type, amount, button.Widget);
+    }
 }

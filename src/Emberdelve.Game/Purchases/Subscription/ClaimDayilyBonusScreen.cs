@@ -1,3 +1,4 @@
+using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
 using Emberdelve.Purchases.Offers;
 using Emberdelve.Theme;
@@ -20,7 +21,7 @@ public sealed class ClaimDayilyBonusScreen : ScaledAnimatedWindow
                         Kit.Button("daily-bonus.claim", Tone.Go)
                             .Wide(OfferParts.ButtonWidth)
                             .Into(out var claim)
-                            .With(new ClaimDailyBonusButton(claim))
+                            .With(new SoundCue("reward")).With(new ClaimDailyBonusButton(claim))
                     )
                     .WithoutClose()
             )

@@ -1,0 +1,83 @@
+using Corvane.IAP;
+using Corvane.IAP.Internal;
+using Emberdelve.Advertising;
+using Emberdelve.Dev.Payments;
+using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.Services;
+using Emberdelve.Engine.Storage;
+using Emberdelve.Purchases.Subscription;
+using Emberdelve.Sandbox.Store;
+using Emberdelve.Wallet;
+using static Corvane.IAP.ShopProductNames;
+using Disk = System.Collections.Generic.Dictionary<string, string>;
+
+namespace Emberdelve.Game.Tests.Purchases;
+
+/// <summary>Boots the game on every state that the disk passes through during a purchase, as a kill would leave it.</summary>
+public sealed class ExactlyOnceTests
+{
+    private static readonly string[] DurableFiles = [Preferences.FileName, StoreLedger.FileName, ServiceSettings.FileName];
+
+    [Theory]
+    [InlineData(BigGemsPack, false, false)]
+    [InlineData(BigGemsPack, false, true)]
+    [InlineData(BigGemsPack, true, false)]
+    [InlineData(BigGemsPack, true, true)]
+    [InlineData(StarterPack, false, false)]
+    [InlineData(StarterPack, false, true)]
+    [InlineData(StarterPack, true, false)]
+    [InlineData(StarterPack, true, true)]
+    [InlineData(BonusesSubscription, false, true)]
+    public void What_is_paid_for_arrives_once_whenever_the_process_dies(ShopProductNames product, bool paysDirectly, bool inLevel)
+    {
+        using var server = new PaymentServer();
+        (int Diamonds, int Skulls, int Subscriptions, bool HasAds) expected = product switch
+        {
+            BigGemsPack => (750, 0, 0, true),
+            StarterPack => (300, 300, 0, false),
+            _ => (0, 0, 1, false),
+        };
+
+        var disks = RecordPurchase(product, paysDirectly ? server : null, inLevel);
+
+        Assert.True(disks.Count >= 2, "The disk should be seen both before and after the grant.");
+        foreach (var disk in disks)
+        {
+            using var game = TestGame.Boot(disk).UntilStoreAnswers().Restart(kill: true).UntilStoreAnswers();
+            var subscriptions = game.Get<EveryDayBonusSystem>().Data.SubscriptionCount.Value;
+            Assert.Equal(expected, (game.Has(ResourceType.Diamond), game.Has(ResourceType.Skull), subscriptions, game.Get<AdsData>().IsActive));
+            Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
+            Assert.All(new StoreLedger(game.DataFolder).Entries, order => Assert.True(order.IsConfirmed));
+        }
+    }
+
+    private static List<Disk> RecordPurchase(ShopProductNames product, PaymentServer? server, bool inLevel)
+    {
+        using var game = Customer.Boot(server?.ServicesJson ?? "{}");
+
+        // Mined in a level that is never won, so no purchase may carry it to the disk.
+        if (inLevel)
+            game.EnterLevel().Get<GameResourcesManager>().AddResource(ResourceType.Skull, 7);
+
+        game.OpenShop().Order(product).Run(1);
+        if (server is null)
+            game.Click("checkout.confirm");
+        else
+            server.Desk.Choose(game.OpenedPages.Single(), "pay");
+
+        List<Disk> disks = [];
+        Record();
+        Preferences.Flushed += Record;
+        game.Stepped += Record;
+        game.Run(2);
+        Application.Quit();
+        return disks;
+
+        void Record()
+        {
+            var disk = DurableFiles.Where(name => File.Exists(game.DataFile(name))).ToDictionary(name => name, name => File.ReadAllText(game.DataFile(name)));
+            if (disks.Count == 0 || !disks[^1].SequenceEqual(disk))
+                disks.Add(disk);
+        }
+    }
+}

@@ -1,0 +1,150 @@
+using Corvane.IAP;
+using Emberdelve.Advertising;
+using Emberdelve.Dev.Payments;
+using Emberdelve.Dev.Playing;
+using Emberdelve.GameTime;
+using Emberdelve.Purchases;
+using Emberdelve.Purchases.Buttons;
+using Emberdelve.Purchases.Shop;
+using Emberdelve.Sandbox.Store;
+using static Corvane.IAP.ShopProductNames;
+using static Emberdelve.Wallet.ResourceType;
+
+namespace Emberdelve.Game.Tests.Purchases;
+
+public sealed class PurchaseTests
+{
+    [Theory]
+    [InlineData(SmallGemsPack, 100, true, false, "soft")]
+    [InlineData(MediumGemsPack, 300, true, false, "soft")]
+    [InlineData(BigGemsPack, 750, true, false, "soft")]
+    [InlineData(HugeGemsPack, 1500, true, false, "soft")]
+    [InlineData(PremiumGemsPack, 5000, true, false, "soft")]
+    [InlineData(LegendaryGemsPack, 12000, true, false, "soft")]
+    [InlineData(StarterPack, 300, false, false, "noads")]
+    [InlineData(NoAds, 0, false, false, "noads")]
+    [InlineData(Boost, 0, true, true, "hard")]
+    [InlineData(BoostAndNoAds, 0, false, true, "hard")]
+    [InlineData(BonusesSubscription, 0, false, false, "subscription")]
+    public void Every_product_is_granted_and_kept(ShopProductNames product, int diamonds, bool hasAds, bool hasSpeed, string reportedAs)
+    {
+        using var game = Customer.Boot();
+
+        game.OpenShop().Buy(product);
+        AssertGranted();
+
+        game.Restart(kill: true).UntilStoreAnswers();
+        AssertGranted();
+        Assert.Equal(reportedAs, (string?)Assert.Single(game.Reported("payment_succeed"))?["inapp_type"]);
+
+        void AssertGranted() =>
+            Assert.Equal((diamonds, hasAds, hasSpeed), (game.Has(Diamond), game.Get<AdsData>().IsActive, game.Get<DoubleTimeBooster>().IsActive));
+    }
+
+    [Fact]
+    public void A_cancelled_purchase_grants_nothing_and_can_be_tried_again()
+    {
+        using var game = Customer.Boot();
+
+        game.OpenShop().Order(SmallGemsPack).Click("checkout.cancel").Run(1);
+        Assert.Equal(0, game.Has(Diamond));
+
+        Assert.Equal(200, game.Buy(SmallGemsPack).Buy(SmallGemsPack).Has(Diamond));
+    }
+
+    [Fact]
+    public void A_refund_brings_back_the_ads_and_the_offer_but_spares_what_is_not_on_sale()
+    {
+        const ShopProductNames Retired = (ShopProductNames)99;
+        using var game = Customer.Boot(adjust: save => save.Game.purchasesData.GooglePlayPurchasedProducts.Add(Retired));
+        game.OpenShop().Buy(NoAds);
+        Assert.Equal([false, false, true], new[] { NoAds, BoostAndNoAds, Boost }.Select(product => IsOffered(game, product)));
+
+        File.WriteAllText(game.DataFile(StoreLedger.FileName), "[]");
+        game.Restart().OpenShop();
+
+        Assert.True(game.Get<AdsData>().IsActive);
+        Assert.True(IsOffered(game, NoAds));
+        Assert.True(game.Get<PurchasesService>().ProductIsPurchased(Retired));
+    }
+
+    [Fact]
+    public void A_restore_on_a_new_save_brings_back_ownership_and_no_goods()
+    {
+        string ledger;
+        using (var first = Customer.Boot())
+            ledger = File.ReadAllText(first.OpenShop().Buy(StarterPack).DataFile(StoreLedger.FileName));
+        using var game = TestGame.Boot(new Dictionary<string, string>(Saves.AtLevel(5)) { [StoreLedger.FileName] = ledger });
+
+        game.OpenShop().Browse("shop.restore").Click("shop.restore").Run(1).Restart(kill: true);
+
+        Assert.True(game.Get<PurchasesService>().ProductIsPurchased(StarterPack));
+        Assert.Equal((0, false), (game.Has(Diamond), game.Get<AdsData>().IsActive));
+    }
+
+    [Fact]
+    public void A_silent_store_leaves_the_buttons_off_and_the_game_playable()
+    {
+        using var game = Customer.Boot("""{ "sandbox": { "store": "silent" } }""");
+
+        game.OpenShop().Until("—");
+
+        Assert.Null(Sight.FindPressable("BuyStarterPack"));
+        Assert.Equal(15, (int?)Assert.Single(game.Reported("iap_init_timeout"))?["seconds"]);
+        game.Click("Close").Click("Play").RunUntil(() => SceneDirector.Current.Name == "LevelContainer").Run(3);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void An_unanswered_payment_frees_its_button_and_still_arrives_late()
+    {
+        using var server = new PaymentServer();
+        using var game = Customer.Boot(server.ServicesJson);
+        game.OpenShop().Order(BigGemsPack);
+
+        Application.SetFocus(false);
+        game.Run(20);
+        Application.SetFocus(true);
+        game.Run(14);
+        Assert.Null(Sight.FindPressable("BuyBigGemsPack"));
+        game.Run(2);
+        Assert.NotNull(Sight.FindPressable("BuyBigGemsPack"));
+        server.Desk.Choose(game.OpenedPages.Single(), "pay");
+
+        Assert.Equal(750, game.Run(2).Has(Diamond));
+        Assert.Equal(20, (int?)Assert.Single(game.Reported("payment_no_result"))?["away_s"]);
+        Assert.Equal("success", (string?)Assert.Single(game.Reported("payment_late_result"))?["result"]);
+    }
+
+    [Fact]
+    public void Double_speed_bought_in_a_level_waits_for_the_shop_to_close()
+    {
+        using var game = Customer.Boot().EnterLevel();
+
+        game.OpenShop().Buy(Boost);
+        Assert.Equal(0, Time.Scale);
+        game.Click("Close");
+        Assert.Equal(2, Time.Scale);
+        game.Click("Speed");
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 0)]
+    public void The_speed_button_is_free_on_the_second_level_and_an_offer_afterwards(int level, float scaleAfterPress)
+    {
+        using var game = TestGame.Boot(Saves.AtLevel(level)).EnterLevel();
+
+        game.Click("Speed");
+        Assert.Equal(scaleAfterPress, Time.Scale);
+
+        if (scaleAfterPress == 0)
+            game.Click("BuyBoost").Click("checkout.confirm").Run(1);
+        Assert.Equal(2, Time.Scale);
+        Assert.False(Sight.Sees("BuyBoost"));
+    }
+
+    private static bool IsOffered(TestGame game, ShopProductNames product) =>
+        game.Get<PurchasesScreen>().Node.FindAllInChildren<BasePurchaseButton>().Single(button => button.ProductName == product).IsRunning;
+}

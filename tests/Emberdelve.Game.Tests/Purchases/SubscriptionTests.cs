@@ -1,0 +1,56 @@
+using Corvane.IAP;
+using Emberdelve.Advertising;
+using Emberdelve.Dev.Playing;
+using Emberdelve.Purchases.Subscription;
+using static Emberdelve.Wallet.ResourceType;
+
+namespace Emberdelve.Game.Tests.Purchases;
+
+public sealed class SubscriptionTests
+{
+    private const string Claim = "daily-bonus.claim";
+
+    [Fact]
+    public void A_subscriber_gets_one_gift_a_day_round_the_table_until_it_lapses()
+    {
+        using var game = Customer.Boot();
+        var config = game.Get<EveryDayBonusSystem>().Config;
+        game.OpenShop().Buy(ShopProductNames.BonusesSubscription).Click(Claim);
+        var diamonds = DiamondsIn(config.InstantBonus);
+
+        ComeBack(game, hours: 23);
+        Assert.False(Sight.Sees(Claim));
+
+        for (var day = 1; day <= config.DayBonuses.Length + 1; day++)
+        {
+            ComeBack(game, hours: 25).Click(Claim);
+            diamonds += DiamondsIn(config.DayBonuses[day % config.DayBonuses.Length]);
+            Assert.Equal(diamonds, game.Has(Diamond));
+        }
+
+        ComeBack(game, hours: 30 * 24);
+        Assert.False(Sight.Sees(Claim));
+        Assert.True(game.Get<AdsData>().IsActive);
+    }
+
+    [Fact]
+    public void The_lobby_proposes_the_subscription_and_buying_it_leads_to_the_first_gift()
+    {
+        using var game = new GameRun(new SimulationOptions { Files = Saves.AtLevel(5) });
+        game.Start();
+
+        game.Until("$4.99 for 30 days").Click("BuyBonusesSubscription").Click("checkout.confirm").Click(Claim).Run(1);
+        Assert.NotNull(Sight.FindPressable("Play"));
+
+        game.Restart().UntilStoreAnswers().Run(1);
+        Assert.NotNull(Sight.FindPressable("Play"));
+    }
+
+    private static int DiamondsIn(DayBonus bonus) => bonus.ResourceAmounts.Where(reward => reward.Type == Diamond).Sum(reward => reward.Amount);
+
+    private static TestGame ComeBack(TestGame game, int hours)
+    {
+        game.Clock.Advance(TimeSpan.FromHours(hours));
+        return game.Restart(kill: true).UntilStoreAnswers().Run(1);
+    }
+}
