@@ -28,7 +28,12 @@ public static class PurchaseWindows
             ScreenCanvas(
                 "Offers",
                 CanvasOrder.Popups,
-                [SubscriptionProposalScreen.Build(), YooKassaInfoWindow.Build(), PurchaseMissingDiamondsScreen.Build(), .. ownPopups]
+                [
+                    SubscriptionProposalScreen.Build(),
+                    YooKassaInfoWindow.Build(),
+                    PurchaseMissingDiamondsScreen.Build(),
+                    .. ownPopups,
+                ]
             )
         );
 }

@@ -23,7 +23,7 @@ public sealed partial class AdCard : Component
     {
         var card = Build(isRewarded);
         card.ShowProgress(0);
-        SceneDirector.Persistent.Add(card.Node);
+        Overlay.Show(card.Node);
         return card;
     }
 

@@ -17,7 +17,7 @@ internal sealed class MediationDebugger : Component
     public static void Open(IEnumerable<SandboxFormat> formats)
     {
         if (SceneDirector.Find<MediationDebugger>() is null)
-            SceneDirector.Persistent.Add(new MediationDebugger().Build(formats));
+            Overlay.Show(new MediationDebugger().Build(formats));
     }
 
     protected override void OnEnabled() => _refresh?.Invoke();

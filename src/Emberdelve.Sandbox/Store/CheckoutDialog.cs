@@ -38,8 +38,7 @@ internal static class CheckoutDialog
         var dialog = ScreenCanvas("Checkout", SandboxLayers.Checkout, Kit.Modal("CheckoutSheet", sheet)).Node;
         cancel.Clicked += () => Close(confirmed: false);
         confirm.Clicked += () => Close(confirmed: true);
-        SceneDirector.Container.InjectTree(dialog);
-        SceneDirector.Persistent.Add(dialog);
+        Overlay.Show(dialog);
 
         void Close(bool confirmed)
         {

@@ -9,7 +9,9 @@ namespace Emberdelve.Game.Tests.Purchases;
 internal static class Customer
 {
     public static TestGame Boot(string services = "{}", Action<Save>? adjust = null) =>
-        TestGame.Boot(new Dictionary<string, string>(Saves.AtLevel(5, adjust)) { [ServiceSettings.FileName] = services });
+        TestGame.Boot(
+            new Dictionary<string, string>(Saves.AtLevel(5, adjust)) { [ServiceSettings.FileName] = services }
+        );
 
     extension(TestGame game)
     {

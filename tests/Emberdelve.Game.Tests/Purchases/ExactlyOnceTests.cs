@@ -16,7 +16,12 @@ namespace Emberdelve.Game.Tests.Purchases;
 /// <summary>Boots the game on every state that the disk passes through during a purchase, as a kill would leave it.</summary>
 public sealed class ExactlyOnceTests
 {
-    private static readonly string[] DurableFiles = [Preferences.FileName, StoreLedger.FileName, ServiceSettings.FileName];
+    private static readonly string[] DurableFiles =
+    [
+        Preferences.FileName,
+        StoreLedger.FileName,
+        ServiceSettings.FileName,
+    ];
 
     [Theory]
     [InlineData(BigGemsPack, false, false)]
@@ -28,7 +33,11 @@ public sealed class ExactlyOnceTests
     [InlineData(StarterPack, true, false)]
     [InlineData(StarterPack, true, true)]
     [InlineData(BonusesSubscription, false, true)]
-    public void What_is_paid_for_arrives_once_whenever_the_process_dies(ShopProductNames product, bool paysDirectly, bool inLevel)
+    public void What_is_paid_for_arrives_once_whenever_the_process_dies(
+        ShopProductNames product,
+        bool paysDirectly,
+        bool inLevel
+    )
     {
         using var server = new PaymentServer();
         (int Diamonds, int Skulls, int Subscriptions, bool HasAds) expected = product switch
@@ -45,7 +54,15 @@ public sealed class ExactlyOnceTests
         {
             using var game = TestGame.Boot(disk).UntilStoreAnswers().Restart(kill: true).UntilStoreAnswers();
             var subscriptions = game.Get<EveryDayBonusSystem>().Data.SubscriptionCount.Value;
-            Assert.Equal(expected, (game.Has(ResourceType.Diamond), game.Has(ResourceType.Skull), subscriptions, game.Get<AdsData>().IsActive));
+            Assert.Equal(
+                expected,
+                (
+                    game.Has(ResourceType.Diamond),
+                    game.Has(ResourceType.Skull),
+                    subscriptions,
+                    game.Get<AdsData>().IsActive
+                )
+            );
             Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
             Assert.All(new StoreLedger(game.DataFolder).Entries, order => Assert.True(order.IsConfirmed));
         }
@@ -75,7 +92,9 @@ public sealed class ExactlyOnceTests
 
         void Record()
         {
-            var disk = DurableFiles.Where(name => File.Exists(game.DataFile(name))).ToDictionary(name => name, name => File.ReadAllText(game.DataFile(name)));
+            var disk = DurableFiles
+                .Where(name => File.Exists(game.DataFile(name)))
+                .ToDictionary(name => name, name => File.ReadAllText(game.DataFile(name)));
             if (disks.Count == 0 || !disks[^1].SequenceEqual(disk))
                 disks.Add(disk);
         }

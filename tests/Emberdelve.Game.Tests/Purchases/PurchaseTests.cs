@@ -26,7 +26,13 @@ public sealed class PurchaseTests
     [InlineData(Boost, 0, true, true, "hard")]
     [InlineData(BoostAndNoAds, 0, false, true, "hard")]
     [InlineData(BonusesSubscription, 0, false, false, "subscription")]
-    public void Every_product_is_granted_and_kept(ShopProductNames product, int diamonds, bool hasAds, bool hasSpeed, string reportedAs)
+    public void Every_product_is_granted_and_kept(
+        ShopProductNames product,
+        int diamonds,
+        bool hasAds,
+        bool hasSpeed,
+        string reportedAs
+    )
     {
         using var game = Customer.Boot();
 
@@ -38,7 +44,10 @@ public sealed class PurchaseTests
         Assert.Equal(reportedAs, (string?)Assert.Single(game.Reported("payment_succeed"))?["inapp_type"]);
 
         void AssertGranted() =>
-            Assert.Equal((diamonds, hasAds, hasSpeed), (game.Has(Diamond), game.Get<AdsData>().IsActive, game.Get<DoubleTimeBooster>().IsActive));
+            Assert.Equal(
+                (diamonds, hasAds, hasSpeed),
+                (game.Has(Diamond), game.Get<AdsData>().IsActive, game.Get<DoubleTimeBooster>().IsActive)
+            );
     }
 
     [Fact]
@@ -56,9 +65,14 @@ public sealed class PurchaseTests
     public void A_refund_brings_back_the_ads_and_the_offer_but_spares_what_is_not_on_sale()
     {
         const ShopProductNames Retired = (ShopProductNames)99;
-        using var game = Customer.Boot(adjust: save => save.Game.purchasesData.GooglePlayPurchasedProducts.Add(Retired));
+        using var game = Customer.Boot(adjust: save =>
+            save.Game.purchasesData.GooglePlayPurchasedProducts.Add(Retired)
+        );
         game.OpenShop().Buy(NoAds);
-        Assert.Equal([false, false, true], new[] { NoAds, BoostAndNoAds, Boost }.Select(product => IsOffered(game, product)));
+        Assert.Equal(
+            [false, false, true],
+            new[] { NoAds, BoostAndNoAds, Boost }.Select(product => IsOffered(game, product))
+        );
 
         File.WriteAllText(game.DataFile(StoreLedger.FileName), "[]");
         game.Restart().OpenShop();
@@ -74,7 +88,9 @@ public sealed class PurchaseTests
         string ledger;
         using (var first = Customer.Boot())
             ledger = File.ReadAllText(first.OpenShop().Buy(StarterPack).DataFile(StoreLedger.FileName));
-        using var game = TestGame.Boot(new Dictionary<string, string>(Saves.AtLevel(5)) { [StoreLedger.FileName] = ledger });
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>(Saves.AtLevel(5)) { [StoreLedger.FileName] = ledger }
+        );
 
         game.OpenShop().Browse("shop.restore").Click("shop.restore").Run(1).Restart(kill: true);
 
@@ -146,5 +162,8 @@ public sealed class PurchaseTests
     }
 
     private static bool IsOffered(TestGame game, ShopProductNames product) =>
-        game.Get<PurchasesScreen>().Node.FindAllInChildren<BasePurchaseButton>().Single(button => button.ProductName == product).IsRunning;
+        game.Get<PurchasesScreen>()
+            .Node.FindAllInChildren<BasePurchaseButton>()
+            .Single(button => button.ProductName == product)
+            .IsRunning;
 }

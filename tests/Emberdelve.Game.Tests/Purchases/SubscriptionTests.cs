@@ -46,7 +46,8 @@ public sealed class SubscriptionTests
         Assert.NotNull(Sight.FindPressable("Play"));
     }
 
-    private static int DiamondsIn(DayBonus bonus) => bonus.ResourceAmounts.Where(reward => reward.Type == Diamond).Sum(reward => reward.Amount);
+    private static int DiamondsIn(DayBonus bonus) =>
+        bonus.ResourceAmounts.Where(reward => reward.Type == Diamond).Sum(reward => reward.Amount);
 
     private static TestGame ComeBack(TestGame game, int hours)
     {

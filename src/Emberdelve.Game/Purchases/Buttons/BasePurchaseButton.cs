@@ -49,7 +49,8 @@ public abstract class BasePurchaseButton : Component
         return button.On(
             Kit.Button(Tone.Go, Text(Lettering.Heading).Into(out button._priceText))
                 .Named($"Buy{product}")
-                .Into(out button._button).With(button._rewardSound)
+                .Into(out button._button)
+                .With(button._rewardSound)
         );
     }
 

@@ -62,7 +62,9 @@ public sealed partial class PurchasesScreen
         );
         return Mount(
             new PurchasesScreen { Scroller = scroller },
-            Kit.Panel("shop.title", Balance(), scroller.On(scroll)).Stretched(new Insets(0, RoomAbove, 0, roomBelow)).Wide(Sizes.PanelWidth)
+            Kit.Panel("shop.title", Balance(), scroller.On(scroll))
+                .Stretched(new Insets(0, RoomAbove, 0, roomBelow))
+                .Wide(Sizes.PanelWidth)
         );
     }
 
