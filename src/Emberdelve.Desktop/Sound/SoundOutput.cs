@@ -19,6 +19,7 @@ public sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -8,7 +8,10 @@ namespace Emberdelve.FlowFieldSystem.Fields;
 /// </summary>
 internal sealed class BucketQueue
 {
-    private const int None = -1;
+    /// <summary>Cell 0 is in the border and never queued, so it ends a list and soaks up the links to the end.</summary>
+    private const int End = 0;
+
+    private const int NotQueued = -1;
 
     private readonly int[] buckets;
     private readonly int[] nextIndices;
@@ -23,15 +26,14 @@ internal sealed class BucketQueue
         nextIndices = new int[cellCount];
         prevIndices = new int[cellCount];
         bucketOf = new int[cellCount];
-        Array.Fill(buckets, None);
-        Array.Fill(bucketOf, None);
+        Array.Fill(bucketOf, NotQueued);
     }
 
     /// <summary>Queues a cell, or moves it, <paramref name="step"/> after the cell that was taken last.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Insert(int cell, int step)
     {
-        if (bucketOf[cell] == None)
+        if (bucketOf[cell] == NotQueued)
             _count++;
         else
             Unlink(cell);
@@ -41,17 +43,15 @@ internal sealed class BucketQueue
             bucket -= buckets.Length;
 
         var head = buckets[bucket];
-        (nextIndices[cell], prevIndices[cell], bucketOf[cell]) = (head, None, bucket);
-        if (head != None)
-            prevIndices[head] = cell;
-        buckets[bucket] = cell;
+        (nextIndices[cell], bucketOf[cell]) = (head, bucket);
+        buckets[bucket] = prevIndices[head] = cell;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool TryTake(out int cell)
     {
         cell = buckets[_current];
-        if (cell == None)
+        if (cell == End)
         {
             if (_count == 0)
                 return false;
@@ -60,17 +60,17 @@ internal sealed class BucketQueue
             cell = buckets[_current];
         }
 
-        // The new head keeps its link back to this cell: Unlink knows a head by its bucket instead.
+        // A head's link back is never kept up: Unlink knows a head by its bucket instead.
         buckets[_current] = nextIndices[cell];
-        bucketOf[cell] = None;
+        bucketOf[cell] = NotQueued;
         _count--;
         return true;
     }
 
     private void Advance()
     {
-        var ahead = buckets.AsSpan(_current).IndexOfAnyExcept(None);
-        _current = ahead >= 0 ? _current + ahead : buckets.AsSpan().IndexOfAnyExcept(None);
+        var ahead = buckets.AsSpan(_current).IndexOfAnyExcept(End);
+        _current = ahead >= 0 ? _current + ahead : buckets.AsSpan().IndexOfAnyExcept(End);
     }
 
     private void Unlink(int cell)
@@ -82,7 +82,6 @@ internal sealed class BucketQueue
         else
             nextIndices[previous] = next;
 
-        if (next != None)
-            prevIndices[next] = previous;
+        prevIndices[next] = previous;
     }
 }

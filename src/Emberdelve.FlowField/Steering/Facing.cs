@@ -14,17 +14,17 @@ internal readonly struct Facing
     /// <summary>The rotation about the vertical that looks along a direction of any length.</summary>
     public static Quaternion Along(Vector2 direction)
     {
-        var length = direction.Length();
+        var length = MathF.Sqrt(direction.Squared());
         if (length == 0)
             return Quaternion.Identity;
 
         // Two forms of tan(yaw / 2), each free of cancellation on its own half of the circle.
-        var half =
+        var (sin, cos) =
             direction.Y >= 0
-                ? new Vector2(direction.X, length + direction.Y)
-                : new Vector2(MathF.CopySign(length - direction.Y, direction.X), MathF.Abs(direction.X));
-        half = Vector2.Normalize(half);
-        return new Quaternion(0, half.X, 0, half.Y);
+                ? (direction.X, length + direction.Y)
+                : (MathF.CopySign(length - direction.Y, direction.X), MathF.Abs(direction.X));
+        var scale = 1 / MathF.Sqrt(sin * sin + cos * cos);
+        return new Quaternion(0, sin * scale, 0, cos * scale);
     }
 
     public Quaternion Turn(Quaternion current, Vector2 direction)

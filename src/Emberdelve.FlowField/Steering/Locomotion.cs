@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberdelve.FlowFieldSystem.Agents;
 using Emberdelve.FlowFieldSystem.Fields;
 
@@ -37,6 +38,7 @@ internal sealed class Locomotion(GridLayout grid, CellHash cellToAgents, FlowFie
 
     public bool IsWalkable(int cell) => cell != GridLayout.NoCell && _costs[cell] != CellCost.Closed;
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
     public void Move(ref AgentData agent, int cell, Vector2 desired)
     {
         (agent.state, agent.attackID) = (AgentState.moving, AgentData.NoAttack);
@@ -86,7 +88,7 @@ internal sealed class Locomotion(GridLayout grid, CellHash cellToAgents, FlowFie
                 return false;
             if (_costs[cell] != CellCost.Seed || cell == ownCell)
                 continue;
-            if (Vector2.DistanceSquared(grid.CenterOf(cell), agent.position) > reach * reach)
+            if ((grid.CenterOf(cell) - agent.position).Squared() > reach * reach)
                 return false;
 
             Stop(ref agent, AgentState.attackEnv, cell);
@@ -97,6 +99,7 @@ internal sealed class Locomotion(GridLayout grid, CellHash cellToAgents, FlowFie
     }
 
     /// <returns>False when the agent must wait for one standing on the very same spot to walk off.</returns>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private bool TryAvoid(in AgentData agent, Vector2 predicted, out Vector2 push, out bool hasContact)
     {
         var (centerX, centerY) = grid.CoordinatesOf(predicted);
@@ -118,11 +121,13 @@ internal sealed class Locomotion(GridLayout grid, CellHash cellToAgents, FlowFie
             {
                 ref readonly var other = ref cellToAgents[slot];
                 var offset = agent.position - other.Position;
-                var squared = offset.LengthSquared();
+                var squared = offset.Squared();
                 var touching = agent.radius + other.Radius;
-                if (agent.id < slot & squared < Negligible)
+                if (squared >= touching * touching && squared >= Negligible)
+                    continue;
+                if (squared < Negligible && agent.id < slot)
                     return false;
-                if (squared <= Negligible | squared >= touching * touching)
+                if (squared <= Negligible)
                     continue;
 
                 var distance = MathF.Sqrt(squared);
@@ -142,19 +147,19 @@ internal sealed class Locomotion(GridLayout grid, CellHash cellToAgents, FlowFie
 
     private Vector2 Sidestep(in AgentData agent, Vector2 desired, Vector2 push)
     {
-        if (push.LengthSquared() <= Negligible)
+        if (push.Squared() <= Negligible)
             return desired;
 
         var aside = settings.sideFactor * agent.sideMult * new Vector2(-desired.Y, desired.X);
-        var sum = desired + Vector2.Normalize(push) * settings.separationFactor + aside;
-        var length = sum.Length();
+        var sum = desired + push.Unit() * settings.separationFactor + aside;
+        var length = MathF.Sqrt(sum.Squared());
         return length > 0 ? sum / length : desired;
     }
 
     private void WatchForJam(ref AgentData agent)
     {
         var crawl = agent.maxSpeed * StuckSpeedShare * _deltaTime;
-        var isStuck = Vector2.DistanceSquared(agent.position, agent.prevPosition) < crawl * crawl;
+        var isStuck = (agent.position - agent.prevPosition).Squared() < crawl * crawl;
         agent.stuckFrames = isStuck ? agent.stuckFrames + 1 : 0;
         if (agent.stuckFrames > StuckFrameLimit)
             (agent.sideMult, agent.stuckFrames) = (-agent.sideMult, 0);

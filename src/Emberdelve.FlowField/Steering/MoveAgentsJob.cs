@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Emberdelve.Engine.Jobs;
 using Emberdelve.FlowFieldSystem.Agents;
 using Emberdelve.FlowFieldSystem.Fields;
@@ -45,7 +46,7 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
         }
     }
 
-    private static bool Leads(Vector2 direction) => direction.LengthSquared() > Locomotion.Negligible;
+    private static bool Leads(Vector2 direction) => direction.Squared() > Locomotion.Negligible;
 
     private static void Hold(ref AgentData agent) => Locomotion.Stop(ref agent, AgentState.moving, AgentData.NoAttack);
 
@@ -122,7 +123,7 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
         if (Leads(direction))
             _locomotion.Move(ref agent, cell, direction);
         else if (nearest != Roster.Nobody)
-            _locomotion.Move(ref agent, cell, Vector2.Normalize(_opponents.PositionOf(nearest) - agent.position));
+            _locomotion.Move(ref agent, cell, (_opponents.PositionOf(nearest) - agent.position).Unit());
         else
             Hold(ref agent);
     }
@@ -131,6 +132,7 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
     /// The nearest opponent in range that is within reach or lies the way the enemy field leads. Mostly that is the
     /// nearest of all, which spares the dearer scan.
     /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private int ChooseOpponent(in AgentData agent, int cell, int nearest)
     {
         if (!IsInRange(agent, nearest))
@@ -138,8 +140,8 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
 
         var heading = _fields.Enemy.flowField[cell];
         var offset = _opponents.PositionOf(nearest) - agent.position;
-        var squared = offset.LengthSquared();
-        var anyWillDo = _fields.Enemy.integrationField[cell] < CloseQuarters || heading.LengthSquared() < NoHeading;
+        var squared = offset.Squared();
+        var anyWillDo = _fields.Enemy.integrationField[cell] < CloseQuarters || heading.Squared() < NoHeading;
         if (anyWillDo || squared <= agent.attackRadius * agent.attackRadius || Roster.IsAhead(heading, offset, squared))
             return nearest;
 
@@ -149,10 +151,11 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
 
     private bool IsInRange(in AgentData agent, int opponent) =>
         opponent != Roster.Nobody
-        && Vector2.DistanceSquared(_opponents.PositionOf(opponent), agent.position)
+        && (_opponents.PositionOf(opponent) - agent.position).Squared()
             <= agent.enemyCheckRadius * agent.enemyCheckRadius;
 
     /// <param name="direction">The way to the opponent when it cannot be struck yet: straight, or round the wall.</param>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private bool TryStrike(ref AgentData agent, int cell, int opponent, out Vector2 direction)
     {
         var position = _opponents.PositionOf(opponent);
@@ -163,7 +166,7 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
         }
 
         var offset = position - agent.position;
-        var squared = offset.LengthSquared();
+        var squared = offset.Squared();
         var reach = agent.attackRadius * settings.attackStopFactor;
         direction = offset / MathF.Sqrt(squared);
         if (squared > reach * reach)
