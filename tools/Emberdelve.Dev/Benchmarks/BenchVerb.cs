@@ -8,7 +8,7 @@ public static class BenchVerb
 {
     private const int Decimals = 4;
 
-    private static readonly IBenchmark[] Benchmarks = [new CrowdBenchmark(), new LoadBenchmark()];
+    private static readonly IBenchmark[] Benchmarks = [new CrowdBenchmark(), new FrameBenchmark(), new LoadBenchmark()];
 
     public static Command Create()
     {
