@@ -62,6 +62,9 @@ public sealed partial class Drill(UnitBody body, DrillAnimations drillAnimations
     /// <summary>Ends the dig that was started last.</summary>
     public void CancelAttack() => _miningRoutine?.Stop();
 
+    /// <summary>Nothing to do: the flow field keeps a drill on its way.</summary>
+    public void RecalculatePath() { }
+
     protected override void OnLateUpdate()
     {
         FaceMinedBlocks();

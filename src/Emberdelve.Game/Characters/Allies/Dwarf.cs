@@ -30,6 +30,9 @@ public sealed partial class Dwarf(UnitBody body, DwarfAnimations dwarfAnimations
     public Attack Attack => field ??= new Attack(this, CurrentStats.attackStats);
     public Attack MiningAttack => field ??= new Attack(this, CurrentStats.miningAttackStats);
 
+    /// <summary>A block that every swing hits as well, however far away it is; for a staged scene.</summary>
+    public MinableBlock? HardRadiusBlock { get; set; }
+
     public override bool AttackReady => Attack.IsReady && MiningAttack.IsReady;
     public bool IsReady => Attack.IsReady;
     public float CooldownTimerLeft => Attack.CooldownTimerLeft;
@@ -72,6 +75,7 @@ public sealed partial class Dwarf(UnitBody body, DwarfAnimations dwarfAnimations
         base.OnCreated();
         _selfAI = Node.Find<AIStateMashine>();
         MiningAttack.OnBlockDestroyed += InvokeSpawnCall;
+        dwarfAnimations.OnDealDamage += HitHardRadiusBlock;
         dwarfAnimations.OnDealDamage += OnAnimationAttack;
         dwarfAnimations.onDeathEnd += LeaveSkull;
     }
@@ -116,6 +120,12 @@ public sealed partial class Dwarf(UnitBody body, DwarfAnimations dwarfAnimations
         if (_lastTarget.owner is Character foe && TargetInAttackRange(_lastTarget))
             Attack.DealDamage(foe);
         else if (_lastTarget.owner is MinableBlock block && IsInDiggingReach(_lastTarget))
+            MiningAttack.DealDamage(block);
+    }
+
+    private void HitHardRadiusBlock()
+    {
+        if (HardRadiusBlock is { } block)
             MiningAttack.DealDamage(block);
     }
 

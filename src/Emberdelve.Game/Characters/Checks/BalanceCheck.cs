@@ -1,4 +1,3 @@
-using System.Globalization;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 
@@ -13,11 +12,10 @@ public sealed class BalanceCheck : IContentCheck
         return
         [
             .. DefaultProblems(defaults).Select(problem => $"balance/document.yaml: {problem}."),
-            .. Assets
-                .All<BalanceTable>()
-                .SelectMany(table =>
-                    TableProblems(table, defaults).Select(problem => $"{table.SourceFile}: {problem}.")
-                ),
+            .. from table in Assets.All<BalanceTable>()
+            from column in table.Table.Columns
+            where !defaults.ContainsKey(column.Name)
+            select $"{table.SourceFile}: the column '{column.Name}' has no default, so it is never read.",
         ];
     }
 
@@ -31,26 +29,6 @@ public sealed class BalanceCheck : IContentCheck
                 yield return $"the default of '{key}' must be 1";
             else if (key.EndsWith("chance") && value != 0)
                 yield return $"the default of '{key}' must be 0";
-        }
-    }
-
-    private static IEnumerable<string> TableProblems(
-        BalanceTable table,
-        IReadOnlyDictionary<CharacterStat, float> defaults
-    )
-    {
-        foreach (var column in table.Table.Columns)
-        {
-            if (!defaults.ContainsKey(column.Name))
-                yield return $"the column '{column.Name}' has no default, so it is never read";
-
-            foreach (var row in column.RowNames)
-            {
-                if (
-                    !float.TryParse(column.GetValue<string>(row).Replace(',', '.'), CultureInfo.InvariantCulture, out _)
-                )
-                    yield return $"'{column.Name}' in row {row} is not a number";
-            }
         }
     }
 }

@@ -11,13 +11,21 @@ public sealed class BalanceTable : TextAsset
 
     protected override void OnLoaded()
     {
+        Table = TSVReader.FromTextAsset(this);
+        foreach (var column in Table.Columns)
+        foreach (var row in column.RowNames)
+            Require(HoldsNumber(column, row), $"'{column.Name}' in row {row} is not a number");
+    }
+
+    private static bool HoldsNumber(TSVTable.Column column, string row)
+    {
         try
         {
-            Table = TSVReader.FromTextAsset(this);
+            return float.IsFinite(column.GetValue<float>(row));
         }
-        catch (FormatException exception)
+        catch (FormatException)
         {
-            throw Error(exception.Message);
+            return false;
         }
     }
 }
