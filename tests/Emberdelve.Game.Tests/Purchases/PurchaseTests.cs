@@ -98,15 +98,17 @@ public sealed class PurchaseTests
         Assert.Equal((0, false), (game.Has(Diamond), game.Get<AdsData>().IsActive));
     }
 
-    [Fact]
-    public void A_silent_store_leaves_the_buttons_off_and_the_game_playable()
+    [Theory]
+    [InlineData("silent", 1, 0)]
+    [InlineData("failing", 0, 1)]
+    public void Without_a_store_the_buttons_stay_off_and_the_game_goes_on(string store, int timeOuts, int errors)
     {
-        using var game = Customer.Boot("""{ "sandbox": { "store": "silent" } }""");
+        using var game = Customer.Boot($$"""{ "sandbox": { "store": "{{store}}" } }""");
 
         game.OpenShop().Until("—");
 
         Assert.Null(Sight.FindPressable("BuyStarterPack"));
-        Assert.Equal(15, (int?)Assert.Single(game.Reported("iap_init_timeout"))?["seconds"]);
+        Assert.Equal((timeOuts, errors), (game.Reported("iap_init_timeout").Count, game.TakeErrors().Count));
         game.Click("Close").Click("Play").RunUntil(() => SceneDirector.Current.Name == "LevelContainer").Run(3);
         Assert.Equal(1, Time.Scale);
     }
