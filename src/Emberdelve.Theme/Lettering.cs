@@ -15,6 +15,7 @@ public static class Lettering
     public static readonly TextStyle CardTitle = new(Font.Heavy, 46, Palette.CardText);
     public static readonly TextStyle CardBody = new(Font.Bold, 40, Palette.CardText);
     public static readonly TextStyle CardNote = new(Font.Bold, 36, Palette.CardNote);
+    public static readonly TextStyle CardSmall = new(Font.Bold, 32, Palette.CardNote);
 
     private static TextStyle Outlined(float size) =>
         new(Font.Heavy, size, Color.White) { Outline = Palette.Ink, OutlineWidth = size > 60 ? 0.1f : 0.115f };

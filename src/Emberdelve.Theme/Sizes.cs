@@ -18,6 +18,7 @@ public static class Sizes
     public const float ButtonHeight = 132;
     public const float ButtonWidth = 264;
     public const float MenuButton = 208;
+    public const float WideMenuButton = 236;
     public const float CounterWidth = 290;
     public const float BarHeight = 60;
     public const float PanelWidth = 990;

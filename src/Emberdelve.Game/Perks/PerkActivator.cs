@@ -88,21 +88,26 @@ public sealed partial class PerkActivator(
     /// <summary>Draws an offer, unless one is already waiting.</summary>
     public void EnqueuePerks()
     {
-        var offer = ActivatorData.candidatesIDs;
-        if (offer.Count > 0)
-            return;
+        if (ActivatorData.candidatesIDs.Count == 0)
+            ActivatorData.candidatesIDs.AddRange(DrawCards().Select(card => card.ID));
+    }
 
+    /// <summary>A random offer of different perks, each at its next level.</summary>
+    public List<PerkItemData> DrawCards()
+    {
         var pool = perks
             .GetAll()
             .Select(perk => cards.GetItemData(perk.PerkType, perk.CurrentLevel + 1))
             .OfType<PerkItemData>()
             .ToList();
+        List<PerkItemData> offer = [];
         while (offer.Count < PayLoadSize && pool.Count > 0)
         {
-            var card = pool.GetRandom();
-            pool.Remove(card);
-            offer.Add(card.ID);
+            offer.Add(pool.GetRandom());
+            pool.Remove(offer[^1]);
         }
+
+        return offer;
     }
 
     private void AddExp(float value) => SetExp(CurrentExp + ActivatorData.expMultiplier * value);

@@ -1,5 +1,6 @@
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
+using Emberdelve.Engine.UI;
 using Emberdelve.Settings;
 
 namespace Emberdelve.Perks;
@@ -25,6 +26,9 @@ internal sealed class PerksCheck : IContentCheck
         foreach (var term in cards.SelectMany(card => new[] { card.HeaderRef, card.DescriptionTextRef }))
             if (!Translations.Has(term))
                 yield return $"A perk card lacks the text '{term}'.";
+
+        foreach (var icon in cards.Select(card => card.PerkImage).Distinct().Where(id => !Assets.Exists<Sprite>(id)))
+            yield return $"A perk card lacks the icon '{icon}'.";
 
         var thresholds = settings.perkSettings.thresholds;
         if (thresholds.Count > cards.Count)

@@ -1,7 +1,11 @@
 using Emberdelve.Characters.Combat;
 using Emberdelve.Characters.Enemies.Projectiles;
+using Emberdelve.Hud.FlyIns;
 using Emberdelve.Hud.Messages;
+using Emberdelve.Perks.Effects;
 using Emberdelve.Perks.Pickaxes;
+using Emberdelve.Perks.Window;
+using Emberdelve.Upgrades.Window;
 
 namespace Emberdelve.Settings;
 
@@ -10,6 +14,12 @@ public sealed partial class ProjectSettings
     /// <summary>What the scenes' pools are filled from.</summary>
     public sealed class Templates
     {
+        public Template<PerkParticle> perkParticle { get; } = new(PerkParticle.Build);
+        public Template<AttractedResourceParticle> attractedResourceParticle { get; } =
+            new(AttractedResourceParticle.Build);
+        public Template<UpgradeView> upgradeView { get; } = new(UpgradeView.Build);
+        public Template<PerkCardView> perkCardView { get; } = new(PerkCardView.Build);
+        public Template<PerkIconView> perkIconView { get; } = new(PerkIconView.Build);
         public Template<MessageView> messageView { get; } = new(MessageView.Build);
         public Template<TapNotifications> tapNotifications { get; } = new(TapNotifications.Build);
         public Template<FlyingPickaxe> flyingPickaxe { get; } = new(FlyingPickaxe.Build);

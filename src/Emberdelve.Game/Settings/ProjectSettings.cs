@@ -2,10 +2,12 @@ using Emberdelve.Audio;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Core.Motion;
 using Emberdelve.Engine.Content;
+using Emberdelve.Hud.FlyIns;
 using Emberdelve.Hud.Messages;
 using Emberdelve.Map;
 using Emberdelve.Map.Blocks;
 using Emberdelve.Perks.Cards;
+using Emberdelve.Upgrades.Window;
 using Emberdelve.Wallet;
 using Emberdelve.Windows;
 
@@ -31,6 +33,10 @@ public sealed partial class ProjectSettings : Asset, IInstaller
     public required ResourceIconRepository resourceIconRepository { get; init; }
     public PerkItemsRepository.Settings perkItemsRepositorySettings => Assets.Get<PerkItemsRepository.Settings>();
     public required CharacterStatsConfig characterStatsConfig { get; init; }
+    public required AttractedResourceParticle.Settings attractedParticleSettings { get; init; }
+    public UpgradesScreenSettings upgradesScreenSettings => Assets.Get<UpgradesScreenSettings>();
+    public string PrivacyPolicyUrl { get; init; } = "";
+    public string TermsOfUseUrl { get; init; } = "";
     public required AudioConfig audioConfig { get; init; }
 
     public void InstallBindings(Binder binder)
@@ -43,6 +49,8 @@ public sealed partial class ProjectSettings : Asset, IInstaller
         binder.Instance(animatedWindowWindowSettings);
         binder.Instance(slidingAnimatedWindowWindowSettings);
         binder.Instance(perkItemsRepositorySettings);
+        binder.Instance(attractedParticleSettings);
+        binder.Instance(upgradesScreenSettings);
         binder.Instance(messageScreenSettings);
         binder.Instance(messageViewSettings);
         binder.Instance(characterStatsConfig);

@@ -5,6 +5,7 @@ using Emberdelve.Characters.Spawning;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.GameTime;
 using Emberdelve.Hud.Counters;
+using Emberdelve.Hud.FlyIns;
 using Emberdelve.Hud.Messages;
 using Emberdelve.Hud.Selection;
 using Emberdelve.Hud.Unlocks;
@@ -13,11 +14,14 @@ using Emberdelve.Map.Blocks;
 using Emberdelve.Map.Collecting;
 using Emberdelve.Perks;
 using Emberdelve.Perks.Cards;
+using Emberdelve.Perks.Effects;
 using Emberdelve.Perks.Pickaxes;
+using Emberdelve.Perks.Window;
 using Emberdelve.Purchases.Entrances;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Settings;
 using Emberdelve.Settings.Savers;
+using Emberdelve.Upgrades.Window;
 
 namespace Emberdelve.Startup;
 
@@ -42,9 +46,11 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
         BindSceneObject<LvlFinishObserver>();
         BindSceneObject<GhostCollectorSpawner>();
         BindSceneObject<PickaxeSpawner>();
+        BindSceneObject<PerksScreenButton>();
         BindSceneObject<SpawnClickChecker>();
         BindSceneObject<EnemiesCounterPanel>();
         BindSceneObject<MapInitializer>();
+        BindSceneObject<GameplayUpgradesScreenButton>();
         BindSceneObject<ManipulationFacade>();
         BindSceneObject<PointerEventHandler>();
         BindSceneObject<Mover>();
@@ -78,6 +84,11 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
         Binder.Pool(new ArsonistProjectile.Pool(), _templates.arsonistProjectile, 4, poolParent);
         Binder.Pool(new FlyingPickaxe.Pool(), _templates.flyingPickaxe, 16, poolParent);
         Binder.Pool(new PickaxeTrigger.Pool(), _templates.pickaxeTrigger, 16, poolParent);
+        Binder.Pool(new PerkParticle.Pool(), _templates.perkParticle, 16, poolParent);
+        Binder.Pool(new AttractedResourceParticle.Pool(), _templates.attractedResourceParticle, 16, uiPool);
+        Binder.Pool(new UpgradeView.Pool(), _templates.upgradeView, 15, poolParent);
+        Binder.Pool(new PerkCardView.Pool(), _templates.perkCardView, 15, poolParent);
+        Binder.Pool(new PerkIconView.Pool(), _templates.perkIconView, 15, poolParent);
         Binder.Pool(new MessageView.Pool(), _templates.messageView, 1, poolParent);
         Binder.Pool(new TapNotifications.Pool(), _templates.tapNotifications, 3, uiPool);
     }

@@ -1,10 +1,13 @@
 using Emberdelve.Advertising.Banner;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud.Counters;
+using Emberdelve.Hud.Options;
 using Emberdelve.Hud.Results;
 using Emberdelve.Hud.Selection;
+using Emberdelve.Perks.Window;
 using Emberdelve.Purchases.Entrances;
 using Emberdelve.Theme;
+using Emberdelve.Upgrades.Window;
 using Emberdelve.Wallet;
 using Emberdelve.Windows;
 using static Emberdelve.Engine.UI.Widgets;
@@ -15,35 +18,56 @@ public static partial class LevelScene
 {
     /// <param name="uiPool">Where pooled widgets live, over the rest.</param>
     private static Canvas BuildHud(Widget uiPool) =>
-        ScreenCanvas(
-            "Hud",
-            CanvasOrder.Hud,
-            Layer(
-                    "Controls",
-                    Column(
-                            Spacing.Small,
-                            ResourceBar.Build(ResourceType.Redstone, ResourceType.Skull, ResourceType.Diamond),
-                            EnemiesCounterPanel.Build()
-                        )
-                        .At(Anchor.Top, y: -Spacing.Normal),
-                    Row(
-                            Spacing.Small,
-                            OpenPurchaseBoostScreenButton.Build(),
-                            GameplayPurchasesScreenButton.Build(),
-                            OpenPurchasesScreenNoAdsButton.Build()
-                        )
-                        .At(Anchor.TopLeft, Spacing.Normal, -Sizes.Icon - Spacing.Wide),
-                    Column(
-                            Spacing.Normal,
-                            AddEnergyForAdButton.Build(),
-                            EnergyCounterView.Build(),
-                            SpawnSelection.Build()
-                        )
-                        .At(Anchor.Bottom, y: Spacing.Normal)
-                )
-                .With(new BannerOffset()),
-            uiPool
-        );
+        ScreenCanvas("Hud", CanvasOrder.Hud, Layer("Controls", TopBar(), BottomBar()).With(new BannerOffset()), uiPool);
 
-    private static Canvas BuildWindows() => ScreenCanvas("Windows", CanvasOrder.Windows, LvlResultsScreen.Build());
+    private static Widget TopBar() =>
+        Column(
+                Spacing.Small,
+                ResourceBar.Build(ResourceType.Redstone, ResourceType.Skull, ResourceType.Diamond),
+                Layer(
+                        "Shortcuts",
+                        Row(
+                                Spacing.Small,
+                                OpenPurchaseBoostScreenButton.Build(),
+                                OpenPurchasesScreenNoAdsButton.Build()
+                            )
+                            .At(Anchor.TopLeft, Spacing.Normal),
+                        EnemiesCounterPanel.Build().At(Anchor.Top),
+                        Row(Spacing.Small, GameplayPurchasesScreenButton.Build(), SettingsScreenButton.Build())
+                            .At(Anchor.TopRight, -Spacing.Normal)
+                    )
+                    .Tall(Sizes.ButtonHeight)
+            )
+            .FillingWidth()
+            .At(Anchor.Top, y: -Spacing.Normal);
+
+    // Each button has a place of its own, so none moves when another is unlocked.
+    private static Widget BottomBar()
+    {
+        const float Side = Spacing.Normal + Sizes.WideMenuButton / 2;
+        return Column(
+                Spacing.Wide,
+                AddEnergyForAdButton.Build(),
+                EnergyCounterView.Build(),
+                Layer(
+                        "Actions",
+                        GameplayUpgradesScreenButton.Build().CentredAt(Anchor.Left, Side),
+                        PerksScreenButton.Build().CentredAt(Anchor.Right, -Side),
+                        SpawnSelection.Build()
+                    )
+                    .Tall(Sizes.MenuButton)
+            )
+            .FillingWidth()
+            .At(Anchor.Bottom, y: Spacing.Normal);
+    }
+
+    private static Canvas BuildWindows() =>
+        ScreenCanvas(
+            "Windows",
+            CanvasOrder.Windows,
+            UpgradesScreen.Build(),
+            PerksScreen.Build(),
+            SettingsScreen.Build(),
+            LvlResultsScreen.Build()
+        );
 }

@@ -2,11 +2,13 @@ using Emberdelve.Advertising.Screens;
 using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud;
+using Emberdelve.Hud.Options;
 using Emberdelve.Lobby;
 using Emberdelve.Purchases;
 using Emberdelve.Purchases.Entrances;
 using Emberdelve.Telemetry.Senders;
 using Emberdelve.Theme;
+using Emberdelve.Upgrades.Window;
 using Emberdelve.Windows;
 using static Emberdelve.Engine.UI.Widgets;
 
@@ -35,6 +37,7 @@ public static partial class LobbyScene
                 .With(new MainMenuScreen())
                 .Node
         );
+        root.Add(ScreenCanvas("Popups", CanvasOrder.Popups, UpgradesScreen.Build(), SettingsScreen.Build()).Node);
         root.Add(PlayerInteract.Build().Node);
         root.Add(PurchaseWindows.ForLobby());
         root.Add(AdScreens.ForLobby());

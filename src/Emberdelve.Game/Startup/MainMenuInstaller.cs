@@ -1,13 +1,18 @@
 using Emberdelve.GameTime;
 using Emberdelve.Hud.Unlocks;
 using Emberdelve.Purchases.Shop;
+using Emberdelve.Settings;
 using Emberdelve.Settings.Savers;
+using Emberdelve.Upgrades.Window;
 
 namespace Emberdelve.Startup;
 
 /// <summary>Binds what lives as long as the lobby.</summary>
 public sealed class MainMenuInstaller : SceneInstaller
 {
+    [Inject]
+    private readonly ProjectSettings.Templates _templates = null!;
+
     protected override void Install()
     {
         BindSceneObject<GetDiamondsForAdButton>();
@@ -18,5 +23,6 @@ public sealed class MainMenuInstaller : SceneInstaller
             typeof(DoubleTimeBooster),
             typeof(LevelStartObserver)
         );
+        Binder.Pool(new UpgradeView.Pool(), _templates.upgradeView, 15, Node);
     }
 }

@@ -18,11 +18,8 @@ public abstract class Upgrade(UpgradeTable table, UpgradeType type, ValueType va
     /// <summary>What the upgrade is paid with.</summary>
     public ResourceType ResourceType => paidWith;
 
-    /// <summary>The name of its table, after which its icon and its texts are named.</summary>
+    /// <summary>The name of its table.</summary>
     public string Id => table.Id;
-    public string IconId => $"upgrades/{Id}";
-    public string TitleTerm => $"upgrade.{Id}.title";
-    public string DescriptionTerm => $"upgrade.{Id}.description";
 
     public IReadOnlyList<float> Values => table.Values;
     public IReadOnlyList<int> Costs => table.Costs;

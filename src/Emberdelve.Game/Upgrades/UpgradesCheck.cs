@@ -1,14 +1,16 @@
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
+using Emberdelve.Engine.UI;
 using Emberdelve.Settings;
 using Emberdelve.Upgrades.Dwarves;
 using Emberdelve.Upgrades.Energy;
 using Emberdelve.Upgrades.Ghosts;
+using Emberdelve.Upgrades.Window;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Upgrades;
 
-/// <summary>An upgrade does nothing until it is bought, has its texts, and can be paid for up to its last level.</summary>
+/// <summary>An upgrade does nothing until it is bought, has its row in the window, and can be paid for up to its last level.</summary>
 internal sealed class UpgradesCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems()
@@ -31,11 +33,27 @@ internal sealed class UpgradesCheck : IContentCheck
             if (upgrade.ResourceType == ResourceType.Redstone && upgrade.Costs.Max() > redstoneCap)
                 yield return $"{name} costs more redstone than the player can ever hold ({redstoneCap}).";
 
-            foreach (
-                var term in new[] { upgrade.TitleTerm, upgrade.DescriptionTerm }.Where(term => !Translations.Has(term))
-            )
-                yield return $"{name} lacks the text '{term}'.";
+            foreach (var problem in FindProblemsOfRow(upgrade))
+                yield return $"{name} {problem}.";
         }
+    }
+
+    private static IEnumerable<string> FindProblemsOfRow(Upgrade upgrade)
+    {
+        var rows = Assets.Get<UpgradesScreenSettings>().GetTabData(upgrade.ResourceType)?.UpgradeViewsData ?? [];
+        if (
+            rows.Where(other => other.UpgradeType == upgrade.UpgradeType).ToList() is not [var row]
+            || row.ResourceType != upgrade.ResourceType
+        )
+        {
+            yield return $"needs exactly one row, paid in {upgrade.ResourceType} and on that tab";
+            yield break;
+        }
+
+        if (!Assets.Exists<Sprite>(row.UpgradeIcon))
+            yield return $"lacks the icon '{row.UpgradeIcon}'";
+        foreach (var term in new[] { row.TitleRef, row.DescriptionRef }.Where(term => !Translations.Has(term)))
+            yield return $"lacks the text '{term}'";
     }
 
     private static IEnumerable<Upgrade> AllUpgrades(GameSettings settings)

@@ -19,7 +19,11 @@ public abstract class SlidingAnimatedWindow : AnimatedWindow
 
     protected sealed override bool IsInstant => WindowWindowSettings.instant;
 
-    protected override void Hide(CanvasGroup group) => RunAnimation(group, open: false, callback: null);
+    protected override void Hide(CanvasGroup group)
+    {
+        if (!IsDestroyed)
+            RunAnimation(group, open: false, callback: null);
+    }
 
     protected sealed override IEnumerator<Wait> Ease(Action<float> step) =>
         Easing.RoutineUnscaled(

@@ -1,5 +1,6 @@
 using Emberdelve.Audio;
 using Emberdelve.Engine.Audio;
+using Emberdelve.Engine.UI;
 using Emberdelve.Game.Tests.Map;
 using Emberdelve.Settings;
 using Emberdelve.Theme;
@@ -49,7 +50,9 @@ public sealed class GameAudioTests
     private static KitSwitch BuildMusicToggle()
     {
         var toggle = Kit.Switch();
-        toggle.Node.Add(new ToggleButton(toggle));
+        toggle.Node.Add(
+            new ToggleButton(toggle, Widgets.Picture("ui/music", Sizes.Icon), Widgets.Text(Lettering.Small))
+        );
         toggle.Node.Add(new AudioToggle(SoundType.Music));
         return toggle;
     }

@@ -11,6 +11,16 @@ public static class ResourceBar
     /// <summary>Redstone shows its cap as well.</summary>
     private const float RedstoneWidth = 360;
 
+    /// <summary>A diamond counter for a window of the level, lying exactly over the dimmed one of the bar.</summary>
+    public static IconLabel DiamondsOverWindow() =>
+        ResourceDisplay
+            .Build(ResourceType.Diamond)
+            .CentredAt(
+                Anchor.Top,
+                (RedstoneWidth + Sizes.CounterWidth) / 2 + Spacing.Small,
+                -Spacing.Normal - Sizes.Icon / 2
+            );
+
     public static Widget Build(params ResourceType[] types) =>
         Row(
                 Spacing.Small,

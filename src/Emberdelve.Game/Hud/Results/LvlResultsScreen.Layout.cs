@@ -45,8 +45,7 @@ public sealed partial class LvlResultsScreen
         window.resultTexts = panel.Node.FindAllInChildren<LevelResult>();
 
         var trophy = Box(TrophySize, TrophySize, Kit.Rays(TrophySize * 3), Picture("ui/trophy", TrophySize));
-        return Mount(window, Column(Spacing.Section, trophy, panel))
-            .Holding(ResourceDisplay.Build(ResourceType.Diamond).At(Anchor.TopRight, -Spacing.Normal, -Spacing.Normal));
+        return Mount(window, Column(Spacing.Section, trophy, panel)).Holding(ResourceBar.DiamondsOverWindow());
     }
 
     private static INodeHolder[] Figures() =>

@@ -1,3 +1,5 @@
+using Emberdelve.Theme;
+
 namespace Emberdelve.Perks.Cards;
 
 /// <summary>What the cards of one perk share.</summary>
@@ -5,5 +7,9 @@ namespace Emberdelve.Perks.Cards;
 /// <param name="Buffs">The figure printed on each card, one for each level.</param>
 public sealed record PerkCardFamily(string Name, PerkType PerkType, Color Color, IReadOnlyList<string> Buffs)
 {
+    public Tone Tone => field ??= Tone.From(Color);
+    public string Icon => $"perks/{Name}";
+    public string TitleTerm => $"perk.{Name}.title";
+
     public IEnumerable<PerkItemData> Cards => Buffs.Select((buff, level) => new PerkItemData(this, level, buff));
 }

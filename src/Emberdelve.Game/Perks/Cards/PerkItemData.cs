@@ -1,3 +1,5 @@
+using Emberdelve.Engine.UI;
+
 namespace Emberdelve.Perks.Cards;
 
 /// <summary>The card that offers one level of one perk.</summary>
@@ -12,8 +14,9 @@ public sealed record PerkItemData(PerkCardFamily Family, int LevelIndex, string 
     public Color Color => Family.Color;
 
     /// <summary>The id of the perk's icon.</summary>
-    public string PerkImage => $"perks/{Family.Name}";
-    public string HeaderRef => $"perk.{Family.Name}.title";
+    public string PerkImage => Family.Icon;
+    public Sprite Background => Family.Tone.Tile;
+    public string HeaderRef => Family.TitleTerm;
     public string DescriptionTextRef => $"perk.{Family.Name}.description";
 
     public bool Match(Perk perk) => perk.PerkType == PerkType && perk.CurrentLevel == LevelIndex;

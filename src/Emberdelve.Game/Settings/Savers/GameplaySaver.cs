@@ -1,6 +1,7 @@
 using Corvane.IAP;
 using Emberdelve.Engine.Storage;
 using Emberdelve.GameTime;
+using Emberdelve.Hud.Options;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Purchases.Buttons;
 using Emberdelve.Purchases.Shop;
@@ -35,6 +36,7 @@ public sealed class GameplaySaver(
         game.equipmentData.ActiveChanged += GameState.Save;
         booster.OnPurchased += GameState.Save;
         levelProgress.OnLevelFinished += HandleLevelFinish;
+        SettingsScreen.LeftTheLevel += ResetProgress;
         wallet.onPersistentGain += CommitPersistentResourceGain;
         wallet.onPersistentSpend += CommitPersistentResourceSpend;
         BasePurchaseButton.Purchased += OnPurchase;
@@ -53,6 +55,7 @@ public sealed class GameplaySaver(
         game.equipmentData.ActiveChanged -= GameState.Save;
         booster.OnPurchased -= GameState.Save;
         levelProgress.OnLevelFinished -= HandleLevelFinish;
+        SettingsScreen.LeftTheLevel -= ResetProgress;
         wallet.onPersistentGain -= CommitPersistentResourceGain;
         wallet.onPersistentSpend -= CommitPersistentResourceSpend;
         BasePurchaseButton.Purchased -= OnPurchase;

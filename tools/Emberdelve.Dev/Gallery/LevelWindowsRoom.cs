@@ -1,0 +1,35 @@
+using Emberdelve.Dev.Playing;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.Dev.Gallery;
+
+/// <summary>The level's controls and every window that opens from them.</summary>
+public sealed class LevelWindowsRoom : IGalleryRoom
+{
+    public void Photograph(Studio studio)
+    {
+        using var game = studio.Boot(Saves.AtLevel(6, Midgame));
+        game.StartLevel();
+        studio.Shoot(game, "hud");
+
+        studio.Shoot(game.Click("Upgrades").Click("BuyDwarfDamage"), "upgrades-redstone");
+        studio.Shoot(game.Click("SkullTab"), "upgrades-skull");
+        studio.Shoot(game.Click("DiamondTab"), "upgrades-diamond");
+
+        studio.Shoot(game.Click("Close").Click("Perks"), "perks-offer");
+        game.Click("PerkCard").Run(1).Click("PerkCard").Run(0.1f);
+        var wallet = game.Get<GameResourcesManager>();
+        wallet.AddResourceWithParticles(ResourceType.Skull, 3, new Vector3(4, 0, 6));
+        studio.Shoot(game, "hud-fly-in", afterSeconds: 0.3f);
+        studio.Shoot(game.Click("Perks"), "perks-taken");
+
+        studio.Shoot(game.Click("Close").Click("Settings").Click("MusicSwitch"), "settings");
+        studio.Shoot(game.Click("Close").DefeatEnemies().Until("results.continue"), "results");
+    }
+
+    private static void Midgame(Save save)
+    {
+        save.Give(ResourceType.Redstone, 42).Give(ResourceType.Skull, 7).Give(ResourceType.Diamond, 48);
+        save.Progress.perkActivatorData.claimAttempts = 2;
+    }
+}
