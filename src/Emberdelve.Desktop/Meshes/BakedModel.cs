@@ -13,11 +13,12 @@ internal sealed class BakedModel : IDisposable
 
     private readonly ModelRecipe _recipe;
     private readonly WorldPalette? _palette;
-    private readonly List<Joint> _joints = [];
+    private readonly Detail _detail;
+private readonly List<Joint> _joints = [];
 
-    public BakedModel(ModelRecipe recipe, WorldPalette? palette)
+    public BakedModel(ModelRecipe recipe, WorldPalette? palette, Detail detail)
     {
-        (_recipe, _palette) = (recipe, palette);
+        (_recipe, _palette, _detail) = (recipe, palette, detail);
         Style = recipe.Look;
         Lamps = [.. recipe.AllLights];
         Variants = [.. Enumerable.Range(0, Style.Variants).Select(Bake)];
@@ -76,7 +77,7 @@ internal sealed class BakedModel : IDisposable
     private Piece[] Bake(int variant)
     {
         var builders = new OrderedDictionary<(string Bone, string? Group, bool IsClear), MeshBuilder>();
-        foreach (var (index, part) in _recipe.AllParts.Index())
+        foreach (var (index, part) in _recipe.AllParts.Index().Where(entry => _detail.Keeps(entry.Item)))
         {
             var dice = Dice.For(variant, index);
             var color = _palette.Resolve(part.Tone, part.Color) * part.Shade;
@@ -106,7 +107,7 @@ internal sealed class BakedModel : IDisposable
         MeshBuilder Builder(string bone, Part part)
         {
             var key = (bone, part.Group, part.Opacity < 1);
-            return builders.TryGetValue(key, out var builder) ? builder : builders[key] = new MeshBuilder(Style);
+            return builders.TryGetValue(key, out var builder) ? builder : builders[key] = new MeshBuilder(Style, _detail);
         }
     }
 

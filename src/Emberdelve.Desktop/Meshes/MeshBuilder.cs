@@ -5,9 +5,9 @@ using Emberdelve.Engine.Graphics.Recipes;
 namespace Emberdelve.Desktop.Meshes;
 
 /// <summary>Merges parts into one flat-shaded mesh, with their outlines and their darkening toward the floor baked in.</summary>
-internal sealed class MeshBuilder(ModelStyle style)
+internal sealed class MeshBuilder(ModelStyle style, Detail detail)
 {
-    private const float SmallestOutlined = 0.19f;
+    
 
     /// <summary>A face of a tile that looks down more steeply than this is never seen.</summary>
     private const float Underside = -0.6f;
@@ -22,7 +22,7 @@ internal sealed class MeshBuilder(ModelStyle style)
 
     public void Add(Part part, Matrix4x4 place, Vector3 color, int seed)
     {
-        var faces = Face.Of(part, place, seed);
+        var faces = Face.Of(detail.Simplify(part), place, seed);
         var surface = new MeshVertex
         {
             Color = new Vector4(color, part.Opacity),
@@ -32,13 +32,8 @@ internal sealed class MeshBuilder(ModelStyle style)
         foreach (var face in faces.Where(face => !style.Tile || face.Normal.Y > Underside))
             Add(face, surface);
 
-        var longest = Math.Max(part.Size.X, Math.Max(part.Size.Y, part.Size.Z));
-        if (
-            style.Outline == 0
-            || longest < SmallestOutlined
-            || part is { Opacity: < 1 } or { Glow: >= 1 } or { Shape: Shape.Patch }
-        )
-            return;
+        if (style.Outline == 0 || !detail.Outlines(part))
+return;
 
         foreach (var face in Face.Outline(faces, style.Outline))
             Add(face, Ink);

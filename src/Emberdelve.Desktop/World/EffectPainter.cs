@@ -15,7 +15,7 @@ internal sealed class EffectPainter(DrawList list) : IDisposable
         new Vector3(1, 0.7f, 0.85f),
         sides: 4
     );
-    private readonly InstancedMesh<MeshVertex, MeshInstance> _puff = Solid(Shape.Ball, Vector3.One, sides: 7);
+    private readonly InstancedMesh<MeshVertex, MeshInstance> _puff = Solid(Shape.Ball, Vector3.One, sides: 6);
     private readonly InstancedMesh<MeshVertex, MeshInstance> _shard = Solid(
         Shape.Gem,
         new Vector3(0.7f, 1.6f, 0.7f),
@@ -67,7 +67,7 @@ internal sealed class EffectPainter(DrawList list) : IDisposable
 
     private static InstancedMesh<MeshVertex, MeshInstance> Solid(Shape shape, Vector3 size, int sides)
     {
-        var builder = new MeshBuilder(ModelStyle.Plain);
+        var builder = new MeshBuilder(ModelStyle.Plain, Detail.Full);
         builder.Add(
             new Part
             {

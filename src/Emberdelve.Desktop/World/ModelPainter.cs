@@ -7,18 +7,14 @@ using Emberdelve.Engine.Graphics.Recipes;
 namespace Emberdelve.Desktop.World;
 
 /// <summary>Poses models and adds their pieces, lights and shadows to the draw list.</summary>
-internal sealed class ModelPainter(DrawList list, EffectPainter effects) : IDisposable
+internal sealed class ModelPainter(DrawList list, Bakery bakery, EffectPainter effects)
 {
     private const float OvergrownShare = 0.13f;
-
-    private readonly Dictionary<ModelRecipe, BakedModel> _baked = [];
-    private readonly Dictionary<ModelRecipe, BakedModel> _bakedWithoutPalette = [];
-    private WorldPalette? _bakedPalette;
 
     /// <param name="model">The component that shows the recipe; none for the terrain's own tiles.</param>
     public void Paint(ModelRecipe recipe, Matrix4x4 place, Vector4 tint, Model? model = null)
     {
-        var baked = Baked(recipe);
+        var baked = bakery[recipe];
         var position = place.Translation;
         var scale = new Vector3(place.M11, place.M12, place.M13).Length();
         if (!list.View.Sees(position, baked.Reach * scale))
@@ -52,21 +48,6 @@ internal sealed class ModelPainter(DrawList list, EffectPainter effects) : IDisp
             place = Flourishes.Lean(place, list.View);
 
         PaintPieces(baked, pieces, place, tint, model, phase);
-    }
-
-    public Extent ExtentOf(ModelRecipe recipe) => Baked(recipe).Extent;
-
-    public void Dispose()
-    {
-        Unload(_baked);
-        Unload(_bakedWithoutPalette);
-    }
-
-    private static void Unload(Dictionary<ModelRecipe, BakedModel> shelf)
-    {
-        foreach (var baked in shelf.Values)
-            baked.Dispose();
-        shelf.Clear();
     }
 
     private static BonePose PoseOf(string bone, BakedModel baked, Animator? animator, float phase)
@@ -136,16 +117,4 @@ internal sealed class ModelPainter(DrawList list, EffectPainter effects) : IDisp
         }
     }
 
-    private BakedModel Baked(ModelRecipe recipe)
-    {
-        var palette = list.Palette;
-        if (palette is not null && palette != _bakedPalette)
-        {
-            Unload(_baked);
-            _bakedPalette = palette;
-        }
-
-        var shelf = palette is null ? _bakedWithoutPalette : _baked;
-        return shelf.TryGetValue(recipe, out var baked) ? baked : shelf[recipe] = new BakedModel(recipe, palette);
-    }
 }

@@ -41,9 +41,8 @@ internal sealed class TerrainPainter(DrawList list, ModelPainter models, EffectP
     private void PaintWall(WorldPalette palette, Vector3 foot, float cellsBeyond)
     {
         var light = float.Lerp(1, Gloom, Math.Min(1, cellsBeyond / GloomCells));
-        models.Paint(
-            palette.Wall,
-            Matrix4x4.CreateTranslation(foot - palette.Wall.Offset),
+        var tile = cellsBeyond < 1 ? palette.Wall : palette.Bedrock;
+models.Paint(tile, Matrix4x4.CreateTranslation(foot - tile.Offset),
             new Vector4(new Vector3(light), 1)
         );
     }

@@ -15,11 +15,11 @@ internal sealed class VisualPainter : IDisposable
     private readonly ModelPainter _models;
     private readonly TerrainPainter _terrain;
 
-    public VisualPainter(DrawList list)
+    public VisualPainter(DrawList list, Bakery bakery)
     {
         _list = list;
         _effects = new EffectPainter(list);
-        _models = new ModelPainter(list, _effects);
+        _models = new ModelPainter(list, bakery, _effects);
         _terrain = new TerrainPainter(list, _models, _effects);
     }
 
@@ -49,13 +49,9 @@ internal sealed class VisualPainter : IDisposable
         }
     }
 
-    public Extent ExtentOf(Model model) => _models.ExtentOf(model.Recipe);
+    
 
-    public void Dispose()
-    {
-        _models.Dispose();
-        _effects.Dispose();
-    }
+    public void Dispose() => _effects.Dispose();
 
     private void PaintGauge(Gauge gauge, Vector3 centre)
     {

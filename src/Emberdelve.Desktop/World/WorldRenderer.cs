@@ -9,23 +9,29 @@ namespace Emberdelve.Desktop.World;
 /// <summary>Draws the world as the main camera sees it, and the models that widgets show.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    private readonly GpuProgram _models = new("model");
+    /// <summary>How much of the rock's colour is left in the gaps between its boulders.</summary>
+private const float CreviceShade = 0.42f;
+
+private static readonly Vector3 Darkness = Color.Rgb(0x1B1029).ToVector3();
+
+private readonly GpuProgram _models = new("model");
     private readonly GpuProgram _quads = new("quad");
     private readonly LightMap _lightMap = new();
-    private readonly Floor _floor = new();
+    private readonly Bakery _bakery = new();
+private readonly Floor _floor = new();
     private readonly DrawList _list = new();
     private readonly List<Visual> _showcased = [];
     private readonly VisualPainter _painter;
 
-    public WorldRenderer() => _painter = new VisualPainter(_list);
+    public WorldRenderer() => _painter = new VisualPainter(_list, _bakery);
 
     /// <summary>Starts a frame: clears the window and draws the world, if a camera looks at it.</summary>
     public void Draw()
     {
         if (Camera.Main is not { Node: var eye } camera)
         {
-            ClearWindow();
-            return;
+            ClearWindow(Darkness);
+return;
         }
 
         _list.View = new View(
@@ -36,12 +42,13 @@ internal sealed class WorldRenderer : IDisposable
             new Vector2(camera.Aspect, 1) * camera.Size
         );
         (_list.Terrain, _list.Lights) = (FindTerrain(), _lightMap);
+_bakery.Use(_list.Palette, Detail.At(camera.PixelsPerUnit));
         foreach (var visual in Visual.InWorld)
             _painter.Paint(visual, visual.Node.WorldMatrix);
 
         _lightMap.Render(_quads, _list.View, _list.Terrain?.Area.Min.Y ?? 0);
-        ClearWindow();
-        DrawPasses(opacity: 1);
+        ClearWindow(_list.Palette is { } palette ? palette.Rock.ToVector3() * CreviceShade : Darkness);
+DrawPasses(opacity: 1);
     }
 
     /// <summary>Draws a showcase into a rectangle of the window, over what is there.</summary>
@@ -51,12 +58,13 @@ internal sealed class WorldRenderer : IDisposable
         showcase.Node.CollectInChildren(_showcased);
         _showcased.RemoveAll(static visual => !visual.IsRunning);
         (_list.Terrain, _list.Lights) = (null, null);
+_bakery.Use(palette: null, Detail.Full);
 
         var extent = default(Extent);
         foreach (var visual in _showcased)
             if (visual is Model model)
                 extent = extent.Including(
-                    _painter.ExtentOf(model).Placed(ShowcaseFraming.PlaceOf(model.Node, showcase))
+                    _bakery[model.Recipe].Extent.Placed(ShowcaseFraming.PlaceOf(model.Node, showcase))
                 );
         if (extent.Radius == 0)
             return;
@@ -84,15 +92,17 @@ internal sealed class WorldRenderer : IDisposable
         _painter.Dispose();
         _list.Dispose();
         _floor.Dispose();
+_bakery.Dispose();
         _lightMap.Dispose();
         _quads.Dispose();
         _models.Dispose();
     }
 
-    private static void ClearWindow()
-    {
+    private static void ClearWindow(Vector3 color)
+{
+var bytes = color * byte.MaxValue;
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
-        Rlgl.ClearColor(0x1B, 0x10, 0x29, 0xFF);
+        Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, byte.MaxValue);
         Rlgl.ClearScreenBuffers();
     }
 

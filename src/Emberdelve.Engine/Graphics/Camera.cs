@@ -13,9 +13,11 @@ public sealed class Camera : Component
 
     public float Aspect => (float)Screen.Width / Screen.Height;
 
-    private static Vector2 ScreenCentre => new Vector2(Screen.Width, Screen.Height) / 2;
+    public float PixelsPerUnit => Screen.Height / (2 * Size);
 
-    private float PixelsPerUnit => Screen.Height / (2 * Size);
+private static Vector2 ScreenCentre => new Vector2(Screen.Width, Screen.Height) / 2;
+
+    
 
     public Vector2 WorldToScreen(Vector3 point)
     {

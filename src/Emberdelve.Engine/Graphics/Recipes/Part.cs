@@ -1,7 +1,7 @@
 namespace Emberdelve.Engine.Graphics.Recipes;
 
 /// <summary>One coloured primitive of a model.</summary>
-public sealed class Part
+public sealed record Part
 {
     public required Shape Shape { get; init; }
 
