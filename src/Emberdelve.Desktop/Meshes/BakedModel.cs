@@ -14,7 +14,7 @@ internal sealed class BakedModel : IDisposable
     private readonly ModelRecipe _recipe;
     private readonly WorldPalette? _palette;
     private readonly Detail _detail;
-private readonly List<Joint> _joints = [];
+    private readonly List<Joint> _joints = [];
 
     public BakedModel(ModelRecipe recipe, WorldPalette? palette, Detail detail)
     {
@@ -107,7 +107,9 @@ private readonly List<Joint> _joints = [];
         MeshBuilder Builder(string bone, Part part)
         {
             var key = (bone, part.Group, part.Opacity < 1);
-            return builders.TryGetValue(key, out var builder) ? builder : builders[key] = new MeshBuilder(Style, _detail);
+            return builders.TryGetValue(key, out var builder)
+                ? builder
+                : builders[key] = new MeshBuilder(Style, _detail);
         }
     }
 

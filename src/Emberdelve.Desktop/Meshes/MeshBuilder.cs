@@ -7,8 +7,6 @@ namespace Emberdelve.Desktop.Meshes;
 /// <summary>Merges parts into one flat-shaded mesh, with their outlines and their darkening toward the floor baked in.</summary>
 internal sealed class MeshBuilder(ModelStyle style, Detail detail)
 {
-    
-
     /// <summary>A face of a tile that looks down more steeply than this is never seen.</summary>
     private const float Underside = -0.6f;
 
@@ -33,7 +31,7 @@ internal sealed class MeshBuilder(ModelStyle style, Detail detail)
             Add(face, surface);
 
         if (style.Outline == 0 || !detail.Outlines(part))
-return;
+            return;
 
         foreach (var face in Face.Outline(faces, style.Outline))
             Add(face, Ink);

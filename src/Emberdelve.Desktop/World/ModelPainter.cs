@@ -116,5 +116,4 @@ internal sealed class ModelPainter(DrawList list, Bakery bakery, EffectPainter e
                 list.AddFacing(QuadShape.Haze, position, lamp.Halo * scale, new Vector4(color * 0.45f, 0));
         }
     }
-
 }

@@ -42,8 +42,6 @@ internal sealed class TerrainPainter(DrawList list, ModelPainter models, EffectP
     {
         var light = float.Lerp(1, Gloom, Math.Min(1, cellsBeyond / GloomCells));
         var tile = cellsBeyond < 1 ? palette.Wall : palette.Bedrock;
-models.Paint(tile, Matrix4x4.CreateTranslation(foot - tile.Offset),
-            new Vector4(new Vector3(light), 1)
-        );
+        models.Paint(tile, Matrix4x4.CreateTranslation(foot - tile.Offset), new Vector4(new Vector3(light), 1));
     }
 }

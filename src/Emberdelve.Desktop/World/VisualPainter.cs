@@ -49,8 +49,6 @@ internal sealed class VisualPainter : IDisposable
         }
     }
 
-    
-
     public void Dispose() => _effects.Dispose();
 
     private void PaintGauge(Gauge gauge, Vector3 centre)

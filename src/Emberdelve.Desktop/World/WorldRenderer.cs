@@ -10,15 +10,15 @@ namespace Emberdelve.Desktop.World;
 internal sealed class WorldRenderer : IDisposable
 {
     /// <summary>How much of the rock's colour is left in the gaps between its boulders.</summary>
-private const float CreviceShade = 0.42f;
+    private const float CreviceShade = 0.42f;
 
-private static readonly Vector3 Darkness = Color.Rgb(0x1B1029).ToVector3();
+    private static readonly Vector3 Darkness = Color.Rgb(0x1B1029).ToVector3();
 
-private readonly GpuProgram _models = new("model");
+    private readonly GpuProgram _models = new("model");
     private readonly GpuProgram _quads = new("quad");
     private readonly LightMap _lightMap = new();
     private readonly Bakery _bakery = new();
-private readonly Floor _floor = new();
+    private readonly Floor _floor = new();
     private readonly DrawList _list = new();
     private readonly List<Visual> _showcased = [];
     private readonly VisualPainter _painter;
@@ -31,7 +31,7 @@ private readonly Floor _floor = new();
         if (Camera.Main is not { Node: var eye } camera)
         {
             ClearWindow(Darkness);
-return;
+            return;
         }
 
         _list.View = new View(
@@ -42,13 +42,13 @@ return;
             new Vector2(camera.Aspect, 1) * camera.Size
         );
         (_list.Terrain, _list.Lights) = (FindTerrain(), _lightMap);
-_bakery.Use(_list.Palette, Detail.At(camera.PixelsPerUnit));
+        _bakery.Use(_list.Palette, Detail.At(camera.PixelsPerUnit));
         foreach (var visual in Visual.InWorld)
             _painter.Paint(visual, visual.Node.WorldMatrix);
 
         _lightMap.Render(_quads, _list.View, _list.Terrain?.Area.Min.Y ?? 0);
         ClearWindow(_list.Palette is { } palette ? palette.Rock.ToVector3() * CreviceShade : Darkness);
-DrawPasses(opacity: 1);
+        DrawPasses(opacity: 1);
     }
 
     /// <summary>Draws a showcase into a rectangle of the window, over what is there.</summary>
@@ -58,7 +58,7 @@ DrawPasses(opacity: 1);
         showcase.Node.CollectInChildren(_showcased);
         _showcased.RemoveAll(static visual => !visual.IsRunning);
         (_list.Terrain, _list.Lights) = (null, null);
-_bakery.Use(palette: null, Detail.Full);
+        _bakery.Use(palette: null, Detail.Full);
 
         var extent = default(Extent);
         foreach (var visual in _showcased)
@@ -92,15 +92,15 @@ _bakery.Use(palette: null, Detail.Full);
         _painter.Dispose();
         _list.Dispose();
         _floor.Dispose();
-_bakery.Dispose();
+        _bakery.Dispose();
         _lightMap.Dispose();
         _quads.Dispose();
         _models.Dispose();
     }
 
     private static void ClearWindow(Vector3 color)
-{
-var bytes = color * byte.MaxValue;
+    {
+        var bytes = color * byte.MaxValue;
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, byte.MaxValue);
         Rlgl.ClearScreenBuffers();

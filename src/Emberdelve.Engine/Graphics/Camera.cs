@@ -15,9 +15,7 @@ public sealed class Camera : Component
 
     public float PixelsPerUnit => Screen.Height / (2 * Size);
 
-private static Vector2 ScreenCentre => new Vector2(Screen.Width, Screen.Height) / 2;
-
-    
+    private static Vector2 ScreenCentre => new Vector2(Screen.Width, Screen.Height) / 2;
 
     public Vector2 WorldToScreen(Vector3 point)
     {

@@ -16,10 +16,10 @@ public sealed class WorldPalette : Asset
     public required Lighting Lighting { get; init; }
 
     /// <summary>The tile that stands right around the map.</summary>
-public required ModelRecipe Wall { get; init; }
+    public required ModelRecipe Wall { get; init; }
 
-/// <summary>The tile that fills the rest of the world. Only its top is ever seen.</summary>
-public required ModelRecipe Bedrock { get; init; }
+    /// <summary>The tile that fills the rest of the world. Only its top is ever seen.</summary>
+    public required ModelRecipe Bedrock { get; init; }
 
     /// <summary>What grows on overgrown models.</summary>
     public List<ModelRecipe> Decorations { get; init; } = [];

@@ -49,6 +49,8 @@ public sealed class ModelRecipe : Asset
 
     protected internal override void OnLoaded()
     {
+        Require(Ends(this, recipe => recipe.Base ?? recipe.Rig), "a model cannot build on itself");
+        Require(Bones.Values.All(start => Ends(start, bone => FindBone(bone.Parent))), "a bone cannot hang on itself");
         Require(Look.Variants >= 1, "a model needs at least one variant");
         foreach (var bone in Parts.Select(part => part.Bone).Concat(Bones.Values.Select(bone => bone.Parent)))
             Require(bone == RootBone || FindBone(bone) is not null, $"there is no bone '{bone}'");
@@ -66,6 +68,16 @@ public sealed class ModelRecipe : Asset
                     $"clip '{clip.Name}' moves the unknown bone '{bone}'"
                 );
         }
+    }
+
+    private static bool Ends<T>(T first, Func<T, T?> next)
+        where T : class
+    {
+        var seen = new HashSet<T>();
+        for (var link = first; link is not null; link = next(link))
+            if (!seen.Add(link))
+                return false;
+        return true;
     }
 
     private static IEnumerable<Clip> Inherit(List<Clip> own, List<Clip> inherited) =>
