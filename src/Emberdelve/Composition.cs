@@ -15,7 +15,7 @@ public static class Composition
             ProjectInstallers = () => [new SandboxInstaller(), .. EmberdelveGame.Definition.ProjectInstallers()],
         };
 
-    private static void PlugInServices()
+    public static void PlugInServices()
     {
         OutsideSdks.Current = SandboxSdks.Create();
         SandboxStore.PlugIn();

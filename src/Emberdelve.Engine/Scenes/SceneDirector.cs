@@ -49,6 +49,13 @@ public static class SceneDirector
         _onPendingLoaded += onLoaded;
     }
 
+    /// <summary>Injects a tree that was built on the spot, and adds it to what outlives every scene.</summary>
+    public static void AddPersistent(Node tree)
+    {
+        Container.InjectTree(tree);
+        Persistent.Add(tree);
+    }
+
     /// <summary>The first match in the scene or among the persistent objects, inactive ones included.</summary>
     public static T? Find<T>()
         where T : class => _current?.Root.FindInChildren<T>() ?? Persistent.FindInChildren<T>();

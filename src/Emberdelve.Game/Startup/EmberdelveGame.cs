@@ -3,6 +3,7 @@ using Emberdelve.Core.Motion;
 using Emberdelve.Engine.Content;
 using Emberdelve.Map.Navigation;
 using Emberdelve.Settings;
+using Emberdelve.Telemetry.Loading;
 using Emberdelve.Theme;
 
 namespace Emberdelve.Startup;
@@ -27,10 +28,12 @@ public static class EmberdelveGame
 
     private static void BeforeFirstScene()
     {
+        AppStartClock.OnFirstManagedCode();
         Corvane.Ruruzo.Startup.OnLoad();
         Kit.DressButton += button => button.Node.Add(new ButtonClickSoundPlayer(button));
         Kit.DressButton += button => button.Node.Add(new ButtonScaleAnimation());
         Corvane.Yookassa.Location.RetrieveLocation();
+        AppStartClock.OnFirstSceneInMemory();
     }
 
     private static void AfterFirstScene()

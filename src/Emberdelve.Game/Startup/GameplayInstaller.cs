@@ -22,6 +22,8 @@ using Emberdelve.Purchases.Shop;
 using Emberdelve.Settings;
 using Emberdelve.Settings.Savers;
 using Emberdelve.Upgrades.Window;
+using Emberdelve.Telemetry.Performance;
+using Emberdelve.Telemetry.Senders;
 
 namespace Emberdelve.Startup;
 
@@ -71,7 +73,9 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
             typeof(ConditionalUIController),
             typeof(GameplaySaver),
             typeof(LevelStartObserver),
-            typeof(BurnController)
+            typeof(BurnController),
+            typeof(TutorialFirstEventsAnalytics),
+            typeof(LevelPerfScope)
         );
         BindSceneObject<Camera>();
         InstallPools();

@@ -11,6 +11,8 @@ using Emberdelve.Map.LevelProgress;
 using Emberdelve.Perks;
 using Emberdelve.Purchases;
 using Emberdelve.Purchases.Subscription;
+using Emberdelve.Telemetry.Loading;
+using Emberdelve.Telemetry.Performance;
 using Emberdelve.Upgrades;
 using Emberdelve.Upgrades.Dwarves;
 using Emberdelve.Upgrades.Energy;
@@ -49,11 +51,14 @@ public sealed class ProjectInstaller : SceneInstaller
             typeof(GameResourcesManager),
             typeof(GhostUpgradeManager),
             typeof(SubscriptionSynchronizer),
-            typeof(RoutineRunner)
+            typeof(RoutineRunner),
+            typeof(LevelPerfTracker),
+            typeof(LoadTimeTracker)
         );
         InstallServices(typeof(AdService), typeof(InterstitialAdController), typeof(RewardAdAdapter));
         InstallServices(typeof(GameAudio));
         Binder.OnFirstUse<ResourceAttraction>();
         Binder.Instance(new ShakeAnimation.Settings());
+        AppStartClock.MarkStep(StartupTimeline.Step.Save);
     }
 }

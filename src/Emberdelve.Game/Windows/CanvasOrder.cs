@@ -11,5 +11,8 @@ public static class CanvasOrder
     public const int Popups = 300;
     public const int Tutorials = 400;
     public const int InputBlocker = 500;
+
+    /// <summary>An ad break comes whatever else is on screen.</summary>
+    public const int AdNotices = 600;
     public const int Curtain = 31000;
 }

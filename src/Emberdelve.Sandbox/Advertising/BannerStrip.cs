@@ -8,10 +8,11 @@ namespace Emberdelve.Sandbox.Advertising;
 /// <summary>The stand-in for a banner: a quiet strip that fits the room the game leaves for one.</summary>
 internal static class BannerStrip
 {
-    private const float Height = 122;
+    private const float Height = 112;
 
     public static Node Build(BannerPosition position)
     {
+        var isAtTop = position == BannerPosition.TopCenter;
         var strip = Row(
                 Spacing.Normal,
                 Picture("sandbox/billboard", Sizes.Icon),
@@ -19,11 +20,11 @@ internal static class BannerStrip
                 Kit.Tag(Tone.Quiet, Translated(Lettering.Small, "sandbox.ad.tag"))
             )
             .Named("Banner")
-            .Padded(Spacing.Normal, Spacing.None)
-            .Backed(Skins.Well)
+            .Padded(Spacing.Wide, Spacing.None)
+            .Backed(Skins.Pill)
             .Catching()
             .Sized(Sizes.PanelWidth, Height)
-            .At(position == BannerPosition.TopCenter ? Anchor.Top : Anchor.Bottom);
+            .At(isAtTop ? Anchor.Top : Anchor.Bottom, y: isAtTop ? -Spacing.Tight : Spacing.Tight);
         return ScreenCanvas(nameof(BannerStrip), SandboxLayers.Banner, strip).Node;
     }
 }

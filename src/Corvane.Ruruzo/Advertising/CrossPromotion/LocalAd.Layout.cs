@@ -21,7 +21,7 @@ public sealed partial class LocalAd
         promotion.Clicked += ad.GoToUrl;
         ad.closeAdButton.Clicked += ad.Hide;
 
-        SceneDirector.Persistent.Add(ad.On(ScreenCanvas(nameof(LocalAd), SortingOrder, page)).Hidden().Node);
+        SceneDirector.AddPersistent(ad.On(ScreenCanvas(nameof(LocalAd), SortingOrder, page)).Hidden().Node);
         return ad;
     }
 

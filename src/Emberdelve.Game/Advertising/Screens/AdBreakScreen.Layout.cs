@@ -24,7 +24,6 @@ public sealed partial class AdBreakScreen
             .Toned(Tone.Perk)
             .WithoutClose();
 
-        screen.ScaleTarget = panel.Node;
-        return screen.On(Kit.Modal(nameof(AdBreakScreen), panel)).Hidden();
+        return Mount(screen, panel);
     }
 }

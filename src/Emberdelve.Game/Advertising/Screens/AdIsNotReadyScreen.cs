@@ -20,11 +20,7 @@ public sealed class AdIsNotReadyScreen : ScaledAnimatedWindow
                 Translated(Lettering.Soft, "ads.not-ready.note").Wrapped().FillingWidth()
             )
             .Toned(Tone.Perk);
-        var modal = Kit.Modal(nameof(AdIsNotReadyScreen), panel);
-
-        var screen = new AdIsNotReadyScreen { ScaleTarget = panel.Node };
-        screen.hideButtons.AddRange(panel.CloseButton, modal.Backdrop);
-        return screen.On(modal).Hidden();
+        return Mount(new AdIsNotReadyScreen(), panel);
     }
 
     protected override void Show(CanvasGroup group)

@@ -1,5 +1,6 @@
 using Emberdelve.Advertising.Banner;
 using Emberdelve.Engine.UI;
+using Emberdelve.Windows;
 using static Emberdelve.Engine.UI.Widgets;
 
 namespace Emberdelve.Advertising.Screens;
@@ -7,16 +8,14 @@ namespace Emberdelve.Advertising.Screens;
 /// <summary>What advertising adds to each scene, on a canvas above the shop and every other window.</summary>
 public static class AdScreens
 {
-    private const int SortingOrder = 500;
-
     private static readonly Vector2 BannerSize = new(320, 50);
 
-    public static Node ForLobby() => ScreenCanvas("Ads", SortingOrder, AdIsNotReadyScreen.Build()).Node;
+    public static Node ForLobby() => ScreenCanvas("Ads", CanvasOrder.AdNotices, AdIsNotReadyScreen.Build()).Node;
 
     public static Node ForLevel() =>
         ScreenCanvas(
                 "Ads",
-                SortingOrder,
+                CanvasOrder.AdNotices,
                 new BannerObject().On(Box(BannerSize.X, BannerSize.Y).Named("BannerPlace").At(Anchor.BottomRight)),
                 AdBreakScreen.Build(),
                 AdIsNotReadyScreen.Build()

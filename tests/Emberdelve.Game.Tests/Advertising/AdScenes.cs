@@ -1,0 +1,44 @@
+using Corvane.Ruruzo;
+using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.Audio;
+using Emberdelve.Engine.Services;
+using Emberdelve.Purchases;
+using Emberdelve.Wallet;
+using Save = Emberdelve.Dev.Playing.Save;
+
+namespace Emberdelve.Game.Tests.Advertising;
+
+/// <summary>A quiet level for the tests of ads, and what they all look at.</summary>
+internal static class AdScenes
+{
+    /// <summary>The walled-in devil keeps the level from being won by accident.</summary>
+    public const string Map = """
+        ########
+        #e######
+        ########
+        #dddddd#
+        #..MM..#
+        #..MM..#
+        ########
+        """;
+
+    public static TestGame InLevel(int number = 3, Action<Save>? adjust = null) =>
+        TestGame.Boot(Saves.AtLevel(number, adjust)).UntilStoreIsReady().PlayMap(Map);
+
+    /// <summary>The store's first answer sets the game's speed, so the tests of pauses let it come first.</summary>
+    public static T UntilStoreIsReady<T>(this T game)
+        where T : Simulation => game.RunUntil(() => SceneDirector.Container.Resolve<PurchasesService>().IsInitialized);
+
+    public static float Redstone(this TestGame game) => game.Get<GameResourcesManager>()[ResourceType.Redstone];
+
+    public static void MakeNetwork(SandboxSettings.AdBehaviour behaviour) =>
+        ServiceSettings.Current.Sandbox.Ads = behaviour;
+
+    public static T UntilLoaded<T>(this T game, AdType type)
+        where T : Simulation => game.RunUntil(() => Ads.Provider.IsAdReady(type));
+
+    public static void AssertHeldStill() => Assert.Equal((0, true), (Time.Scale, SoundListener.IsPaused));
+
+    public static void AssertRunning(float speed = 1) =>
+        Assert.Equal((speed, false, 1), (Time.Scale, SoundListener.IsPaused, SoundListener.Volume));
+}
