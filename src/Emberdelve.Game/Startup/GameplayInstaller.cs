@@ -21,9 +21,9 @@ using Emberdelve.Purchases.Entrances;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Settings;
 using Emberdelve.Settings.Savers;
-using Emberdelve.Upgrades.Window;
 using Emberdelve.Telemetry.Performance;
 using Emberdelve.Telemetry.Senders;
+using Emberdelve.Upgrades.Window;
 
 namespace Emberdelve.Startup;
 

@@ -23,7 +23,7 @@ public sealed partial class AdCard : Component
     {
         var card = Build(isRewarded);
         card.ShowProgress(0);
-        Overlay.Show(card.Node);
+        SceneDirector.AddPersistent(card.Node);
         return card;
     }
 

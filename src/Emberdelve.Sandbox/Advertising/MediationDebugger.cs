@@ -17,7 +17,7 @@ internal sealed class MediationDebugger : Component
     public static void Open(IEnumerable<SandboxFormat> formats)
     {
         if (SceneDirector.Find<MediationDebugger>() is null)
-            Overlay.Show(new MediationDebugger().Build(formats));
+            SceneDirector.AddPersistent(new MediationDebugger().Build(formats));
     }
 
     protected override void OnEnabled() => _refresh?.Invoke();

@@ -38,7 +38,7 @@ internal static class CheckoutDialog
         var dialog = ScreenCanvas("Checkout", SandboxLayers.Checkout, Kit.Modal("CheckoutSheet", sheet)).Node;
         cancel.Clicked += () => Close(confirmed: false);
         confirm.Clicked += () => Close(confirmed: true);
-        Overlay.Show(dialog);
+        SceneDirector.AddPersistent(dialog);
 
         void Close(bool confirmed)
         {

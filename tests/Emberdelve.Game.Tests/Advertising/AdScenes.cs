@@ -2,7 +2,6 @@ using Corvane.Ruruzo;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Audio;
 using Emberdelve.Engine.Services;
-using Emberdelve.Purchases;
 using Emberdelve.Wallet;
 using Save = Emberdelve.Dev.Playing.Save;
 
@@ -22,12 +21,9 @@ internal static class AdScenes
         ########
         """;
 
+    /// <summary>The store's first answer sets the game's speed, so it is allowed to come before the level.</summary>
     public static TestGame InLevel(int number = 3, Action<Save>? adjust = null) =>
-        TestGame.Boot(Saves.AtLevel(number, adjust)).UntilStoreIsReady().PlayMap(Map);
-
-    /// <summary>The store's first answer sets the game's speed, so the tests of pauses let it come first.</summary>
-    public static T UntilStoreIsReady<T>(this T game)
-        where T : Simulation => game.RunUntil(() => SceneDirector.Container.Resolve<PurchasesService>().IsInitialized);
+        TestGame.Boot(Saves.AtLevel(number, adjust)).UntilStoreAnswers().PlayMap(Map);
 
     public static float Redstone(this TestGame game) => game.Get<GameResourcesManager>()[ResourceType.Redstone];
 

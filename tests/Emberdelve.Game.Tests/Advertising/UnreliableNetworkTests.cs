@@ -25,7 +25,7 @@ public sealed class UnreliableNetworkTests : IDisposable
                 EmberdelveGame.Definition.BeforeFirstScene?.Invoke();
             },
         };
-        _game = TestEngine.Boot(game, new SimulationOptions { Files = Saves.AtLevel(3) }).UntilStoreIsReady();
+        _game = TestEngine.Boot(game, new SimulationOptions { Files = Saves.AtLevel(3) }).Run(5);
         Ads.UpdateCurrentInterCooldowns(0, 0);
     }
 
