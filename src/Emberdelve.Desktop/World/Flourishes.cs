@@ -10,13 +10,14 @@ internal static class Flourishes
     private const float JoltSeconds = 0.26f;
     private const float FallSeconds = 0.13f;
     private const float FallHeight = 1.3f;
+    private const float GlanceRadians = 0.7f;
     private const float LeanRadians = 0.36f;
 
     /// <summary>A leaning figure is drawn this much nearer, to keep its head out of the wall behind it.</summary>
     private const float LeanClearance = 0.24f;
 
     public static float Flash(Model model) =>
-        0.8f * Math.Max(0, 1 - (Time.UnscaledSinceStart - model.FlashedAt) / FlashSeconds);
+        0.62f * Math.Max(0, 1 - (Time.UnscaledSinceStart - model.FlashedAt) / FlashSeconds);
 
     /// <summary>The stretch of a fall, and the wobble after a landing or a blow.</summary>
     public static Matrix4x4 Squash(Model model, ModelStyle style)
@@ -30,6 +31,12 @@ internal static class Flourishes
         var squash = 0.38f * Wobble(now - landedAt) + 0.16f * Wobble(now - model.JoltedAt);
         return Matrix4x4.CreateScale(1 + squash / 2, 1 - squash, 1 + squash / 2);
     }
+
+    /// <summary>Turns a figure to the viewer, with a glance to the side that it is heading for.</summary>
+    public static Matrix4x4 FaceCamera(in Matrix4x4 place, float scale) =>
+        Matrix4x4.CreateScale(scale)
+        * Matrix4x4.CreateRotationY(MathF.PI - GlanceRadians * place.M31 / scale)
+        * Matrix4x4.CreateTranslation(place.Translation);
 
     public static Matrix4x4 Lean(Matrix4x4 place, in View view)
     {

@@ -21,6 +21,9 @@ internal sealed class ModelPainter(DrawList list, Bakery bakery, EffectPainter e
             return;
 
         var style = baked.Style;
+        if (style.FacesCamera)
+            place = Flourishes.FaceCamera(place, scale);
+
         var dice = Dice.At(position + new Vector3(place.M31, 0, place.M33), seed: 0);
         var pieces = baked.Variants[dice.Below(baked.Variants.Length)];
         var phase = model is null ? dice.Next() : new Dice(RuntimeHelpers.GetHashCode(model)).Next();
@@ -30,7 +33,7 @@ internal sealed class ModelPainter(DrawList list, Bakery bakery, EffectPainter e
         if (style.Tile)
         {
             body = Matrix4x4.CreateScale(1, dice.Between(0.94f, 1.06f), 1) * body;
-            tint *= new Vector4(new Vector3(dice.Between(0.93f, 1.07f)), 1);
+            tint *= new Vector4(Strata(position) * dice.Between(0.94f, 1.06f), 1);
         }
 
         place = (model is null ? body : Flourishes.Squash(model, style) * body) * place;
@@ -49,6 +52,12 @@ internal sealed class ModelPainter(DrawList list, Bakery bakery, EffectPainter e
 
         PaintPieces(baked, pieces, place, tint, model, phase);
     }
+
+    /// <summary>Broad bands of paler and ruddier ground that wander across many tiles.</summary>
+    private static Vector3 Strata(Vector3 position) =>
+        Vector3.One
+        + new Vector3(0.035f, 0.075f, 0.06f)
+            * MathF.Sin(position.Z * 0.8f + position.X * 0.3f + 1.4f * MathF.Sin(position.X * 0.55f));
 
     private static BonePose PoseOf(string bone, BakedModel baked, Animator? animator, float phase)
     {

@@ -13,6 +13,8 @@ internal sealed class TerrainPainter(DrawList list, ModelPainter models, EffectP
     private const float GloomCells = 7;
     private const float Gloom = 0.55f;
 
+    private static readonly Vector3 BoulderStray = new(0.2f, 0.06f, 0.2f);
+
     public void Paint(Terrain terrain)
     {
         var (min, size, palette) = (terrain.Area.Min, terrain.Area.Size, terrain.Palette);
@@ -25,7 +27,7 @@ internal sealed class TerrainPainter(DrawList list, ModelPainter models, EffectP
             var beyond = Vector3.Distance(cell, Vector3.Clamp(cell, Vector3.Zero, size));
             var dice = Dice.For(x, z);
             if (beyond > 0)
-                PaintWall(palette, min + cell, beyond);
+                PaintWall(palette, min + cell, beyond, dice);
             else if (palette.Litter.Count > 0 && dice.Next() < LitterShare)
                 models.Paint(
                     palette.Litter[dice.Below(palette.Litter.Count)],
@@ -38,10 +40,20 @@ internal sealed class TerrainPainter(DrawList list, ModelPainter models, EffectP
         }
     }
 
-    private void PaintWall(WorldPalette palette, Vector3 foot, float cellsBeyond)
+    private void PaintWall(WorldPalette palette, Vector3 foot, float cellsBeyond, Dice dice)
     {
         var light = float.Lerp(1, Gloom, Math.Min(1, cellsBeyond / GloomCells));
-        var tile = cellsBeyond < 1 ? palette.Wall : palette.Bedrock;
-        models.Paint(tile, Matrix4x4.CreateTranslation(foot - tile.Offset), new Vector4(new Vector3(light), 1));
+        var tint = new Vector4(new Vector3(light), 1);
+        if (cellsBeyond < 1)
+        {
+            models.Paint(palette.Wall, Matrix4x4.CreateTranslation(foot - palette.Wall.Offset), tint);
+            return;
+        }
+
+        // Boulders lie any way round and off the grid, so that no rows show.
+        var girth = dice.Between(0.9f, 1.25f);
+        var place = Matrix4x4.CreateScale(girth, 1, girth) * Matrix4x4.CreateRotationY(dice.Next() * MathF.Tau);
+        place.Translation = foot - palette.Bedrock.Offset + dice.InCube() * BoulderStray;
+        models.Paint(palette.Bedrock, place, tint);
     }
 }

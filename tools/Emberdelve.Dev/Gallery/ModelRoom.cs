@@ -26,7 +26,7 @@ public sealed class ModelRoom : IGalleryRoom
         using var game = studio.Boot();
         var units = Assets.All<UnitDefinition>().Select(unit => unit.Model).Distinct().ToList();
         foreach (var unit in units)
-            Shoot(studio, game, $"unit-{unit.Id}", UnitSheet(unit));
+            Shoot(studio, game, $"model-{unit.Id}", UnitSheet(unit));
         foreach (var (index, models) in Assets.All<ModelRecipe>().Except(units).Chunk(ModelsPerSheet).Index())
             Shoot(
                 studio,

@@ -26,6 +26,9 @@ public sealed class ModelStyle
     /// <summary>Leans away from the camera, so that a figure shows its face and not just its hat.</summary>
     public bool Leans { get; init; }
 
+    /// <summary>Shows the camera its face whichever way its node is turned.</summary>
+    public bool FacesCamera { get; init; }
+
     /// <summary>Drops in with a bounce when it appears.</summary>
     public bool Lands { get; init; }
 }
