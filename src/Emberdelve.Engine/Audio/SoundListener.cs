@@ -19,5 +19,8 @@ public static class SoundListener
     /// <summary>The sources that are playing, in the order they began.</summary>
     public static IReadOnlyList<SoundSource> Playing => Sounding;
 
+    /// <summary>A minimised game is not heard.</summary>
+    internal static float Gain => Application.IsPaused ? 0 : Volume;
+
     internal static List<SoundSource> Sounding { get; } = [];
 }

@@ -18,7 +18,7 @@ public sealed class SoundSource : Component
     public bool IsPlaying => Playback is not null;
 
     /// <summary>What is left of the clip's loudness after this source, its mixer and the listener.</summary>
-    public float Gain => Volume * (Output?.Gain ?? 1) * SoundListener.Volume;
+    public float Gain => Volume * (Output?.Gain ?? 1) * SoundListener.Gain;
 
     internal Playback? Playback { get; private set; }
 

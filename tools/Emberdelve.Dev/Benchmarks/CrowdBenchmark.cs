@@ -63,7 +63,7 @@ public sealed class CrowdBenchmark : IBenchmark
             ("crowd_step_p95_ms", fast.Percentile(95)),
             ("crowd_plain_ms", slow.Median),
             ("crowd_speedup", slow.Median / fast.Median),
-            ("crowd_step_bytes", allocated / (BattleRotations * Rotation)),
+            ("crowd_step_bytes", (double)allocated / (BattleRotations * Rotation)),
             ("crowd_fighting_agents", fighting),
         ];
 

@@ -139,6 +139,24 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_whose_orders_keep_failing_is_left_standing_while_the_rest_go_on()
+    {
+        Play(Den);
+        var golem = Spawn("golem", 6, 1);
+        var devil = Spawn("devil", 7, 1);
+        _game.Step();
+        ((IHaveStats)devil).CurrentStats["attack.speed"] = 1000;
+        devil.onAttackStarted += _ => throw new InvalidOperationException();
+
+        _game.Run(3);
+
+        Assert.Equal(4, _game.TakeErrors().Count);
+        Assert.Contains("3 ошибок подряд на шаге «обновление»", Assert.Single(Complaints));
+        Assert.Equal(FlowFieldAgent.NoSlot, devil.Node.Get<FlowFieldAgent>().index);
+        Assert.True(golem.Node.Get<FlowFieldCharacterAgent>().IsRunning);
+    }
+
+    [Fact]
     public void An_enemy_placed_inside_a_block_is_reported_and_the_block_stays_a_wall()
     {
         Play(Den);
