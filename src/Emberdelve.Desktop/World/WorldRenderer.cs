@@ -9,10 +9,7 @@ namespace Emberdelve.Desktop.World;
 /// <summary>Draws the world as the main camera sees it, and the models that widgets show.</summary>
 internal sealed class WorldRenderer : IDisposable
 {
-    /// <summary>How much of the rock's colour is left in the gaps between its boulders.</summary>
-    private const float CreviceShade = 0.42f;
-
-    private static readonly Vector3 Darkness = Color.Rgb(0x1B1029).ToVector3();
+    private static readonly Color Darkness = Color.Rgb(0x1B1029);
 
     private readonly GpuProgram _models = new("model");
     private readonly GpuProgram _quads = new("quad");
@@ -47,7 +44,7 @@ internal sealed class WorldRenderer : IDisposable
             _painter.Paint(visual, visual.Node.WorldMatrix);
 
         _lightMap.Render(_quads, _list.View, _list.Terrain?.Area.Min.Y ?? 0);
-        ClearWindow(_list.Palette is { } palette ? palette.Rock.ToVector3() * CreviceShade : Darkness);
+        ClearWindow(_list.Palette?.Crevice ?? Darkness);
         DrawPasses(opacity: 1);
     }
 
@@ -98,9 +95,9 @@ internal sealed class WorldRenderer : IDisposable
         _models.Dispose();
     }
 
-    private static void ClearWindow(Vector3 color)
+    private static void ClearWindow(Color color)
     {
-        var bytes = color * byte.MaxValue;
+        var bytes = color.ToVector3() * byte.MaxValue;
         Rlgl.Viewport(0, 0, Screen.Width, Screen.Height);
         Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, byte.MaxValue);
         Rlgl.ClearScreenBuffers();

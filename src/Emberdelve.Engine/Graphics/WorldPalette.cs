@@ -13,6 +13,9 @@ public sealed class WorldPalette : Asset
     public required Color Floor { get; init; }
     public required Color Accent { get; init; }
 
+    /// <summary>What shows in the gaps of the bedrock: darkness, or lava.</summary>
+    public required Color Crevice { get; init; }
+
     public required Lighting Lighting { get; init; }
 
     /// <summary>The tile that stands right around the map.</summary>
