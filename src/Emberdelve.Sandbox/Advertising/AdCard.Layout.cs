@@ -28,7 +28,8 @@ public sealed partial class AdCard
                         Spacing.Normal,
                         Text(Lettering.Heading).Named("Countdown").Into(out card._countdown),
                         Kit.Bar(tone).Into(out card._progress),
-                        Translated(Lettering.Soft, isRewarded ? "sandbox.ad.close-early" : "sandbox.ad.thanks")
+                        Translated(Lettering.Soft, isRewarded ? "sandbox.ad.close-early" : "sandbox.ad.resting")
+                            .Into(out card._hint)
                     )
                     .Wide(TextWidth)
                     .At(Anchor.Bottom, y: 2 * Spacing.Section)

@@ -15,6 +15,7 @@ public sealed partial class AdCard : Component
     private CanvasGroup _group = null!;
     private Slider _progress = null!;
     private Label _countdown = null!;
+    private Label _hint = null!;
     private bool _isClosedEarly;
 
     private AdCard(bool isRewarded) => _isRewarded = isRewarded;
@@ -43,6 +44,7 @@ public sealed partial class AdCard : Component
             onReward();
             _progress.Value = 1;
             _countdown.Text = Translations.Get("sandbox.ad.rewarded");
+            _hint.Term = "sandbox.ad.returning";
             yield return Wait.RealSeconds(ThanksSeconds);
         }
 

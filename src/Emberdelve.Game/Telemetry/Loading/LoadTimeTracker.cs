@@ -57,7 +57,8 @@ public sealed class LoadTimeTracker : Component
         Logger.Guard(Services.SendPreviousLaunch);
     }
 
-    protected override void OnUpdate()
+    // Late, because a scene loads at the end of the very frame in which the clouds close.
+    protected override void OnLateUpdate()
     {
         var now = AppStartClock.NowMs;
         var frameMs = Time.RealDeltaTime * TimeSpan.MillisecondsPerSecond;
