@@ -5,7 +5,7 @@ namespace Emberdelve.Engine.Jobs;
 /// <summary>Runs jobs after their dependencies: on worker threads, or at once when waking one would cost more.</summary>
 /// <param name="workerCount">Threads that help the caller; each starts when it is first needed.</param>
 /// <param name="inlineNanoseconds">A job expected to take less runs inside the call that schedules it.</param>
-public sealed class JobScheduler(int workerCount, int inlineNanoseconds = 100_000) : IDisposable
+public sealed class JobScheduler(int workerCount, int inlineNanoseconds = 60_000) : IDisposable
 {
     private static readonly JobScheduler Default = new(Math.Min(Environment.ProcessorCount - 1, 3));
 

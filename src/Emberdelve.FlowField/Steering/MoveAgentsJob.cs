@@ -22,7 +22,7 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
     private TeamFields _fields;
     private Roster _opponents = new(0);
 
-    public int NanosecondsPerItem => 120;
+    public int NanosecondsPerItem => 150;
 
     public void Prepare(TeamFields fields, Roster opponents, float deltaTime)
     {

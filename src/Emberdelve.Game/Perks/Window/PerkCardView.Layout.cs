@@ -1,3 +1,4 @@
+using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
 using Emberdelve.Perks.Cards;
 using Emberdelve.Theme;
@@ -52,7 +53,7 @@ public sealed partial class PerkCardView
             .Padded(new Insets(Spacing.Small, Spacing.Small, Spacing.Small, Spacing.Small + Skins.Lip))
             .Sized(Width, Height)
             .Backed(Skins.Card);
-        card.button = Kit.Pressable(face);
+        card.button = Kit.Pressable(face).Sounding("reward");
         return card.On(Stack(face).Grouped(out card.group));
     }
 

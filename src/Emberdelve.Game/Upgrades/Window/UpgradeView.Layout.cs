@@ -1,3 +1,4 @@
+using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
 using Emberdelve.Theme;
 using static Emberdelve.Engine.UI.Widgets;
@@ -65,7 +66,7 @@ public sealed partial class UpgradeView
 
     private Widget Offers()
     {
-        button = Offer(Tone.Go, Kit.Price(icon: null, Lettering.Body));
+        button = Offer(Tone.Go, Kit.Price(icon: null, Lettering.Body)).Sounding("reward");
         var tooDear = Offer(Tone.Off, Kit.Price(icon: null, Lettering.Body)).Set(offer => offer.Interactable = false);
         (activeContainer, inactiveContainer) = (button.Widget, tooDear.Widget);
         (costTexts, resourceIcons) = ([button.Label, tooDear.Label], [button.Icon, tooDear.Icon]);
