@@ -3,7 +3,7 @@ using Emberdelve.Hud.Curtain;
 namespace Emberdelve.Lobby;
 
 /// <summary>The lobby's root, which opens the curtain on it.</summary>
-public sealed class MainMenuScreen : Component
+public sealed partial class MainMenuScreen : Component
 {
     protected override void OnCreated() => CloudLoadingScreen.Instance.MoveOut();
 }

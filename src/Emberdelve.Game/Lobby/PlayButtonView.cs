@@ -10,6 +10,8 @@ namespace Emberdelve.Lobby;
 /// <summary>Closes the curtain and starts the selected level.</summary>
 public sealed class PlayButtonView(Button button) : Component
 {
+    public const float Width = 620;
+
     [Inject]
     private readonly ProjectSettings _projectSettings = null!;
 
@@ -20,7 +22,7 @@ public sealed class PlayButtonView(Button button) : Component
     {
         var button = Kit.Button(Tone.Go, Translated(Lettering.Hero, "common.play"))
             .Named("Play")
-            .Sized(620, Sizes.MenuButton);
+            .Sized(Width, Sizes.MenuButton);
         return new PlayButtonView(button).On(button);
     }
 

@@ -35,6 +35,9 @@ public sealed partial class ProjectSettings : Asset, IInstaller
     public required CharacterStatsConfig characterStatsConfig { get; init; }
     public required AttractedResourceParticle.Settings attractedParticleSettings { get; init; }
     public UpgradesScreenSettings upgradesScreenSettings => Assets.Get<UpgradesScreenSettings>();
+
+    /// <summary>What the app store knows the game by.</summary>
+    public required string ApplicationIdentifier { get; init; }
     public string PrivacyPolicyUrl { get; init; } = "";
     public string TermsOfUseUrl { get; init; } = "";
     public required AudioConfig audioConfig { get; init; }

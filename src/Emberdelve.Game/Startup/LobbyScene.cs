@@ -1,13 +1,18 @@
 using Emberdelve.Advertising.Screens;
 using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
+using Emberdelve.GameShop.Chests;
 using Emberdelve.Hud;
 using Emberdelve.Hud.Options;
 using Emberdelve.Lobby;
+using Emberdelve.Lobby.Chapters;
+using Emberdelve.Lobby.Hotbar;
+using Emberdelve.Lobby.Languages;
+using Emberdelve.Lobby.News;
+using Emberdelve.Lobby.Rating;
+using Emberdelve.Lobby.Scenery;
 using Emberdelve.Purchases;
-using Emberdelve.Purchases.Entrances;
 using Emberdelve.Telemetry.Senders;
-using Emberdelve.Theme;
 using Emberdelve.Upgrades.Window;
 using Emberdelve.Windows;
 using static Emberdelve.Engine.UI.Widgets;
@@ -21,26 +26,37 @@ public static partial class LobbyScene
 
     private static void Build(Node root)
     {
+        var caves = new Node("Caves");
+        var chapter = ChapterSelectionView.Build(caves);
+        var languages = LanguagePickScreen.Build();
+        var menu = MainMenuScreen.Build(chapter, languages);
+
         root.Add(new Node("Installer") { new MainMenuInstaller() });
         root.Add(ChapterAudioSwitch.Build());
-        root.Add(
-            ScreenCanvas(
-                    "Lobby",
-                    CanvasOrder.Hud,
-                    Kit.Page(
-                        "Lobby",
-                        PlayButtonView.Build(),
-                        LobbyPurchasesScreenButton.Build().At(Anchor.BottomLeft, Spacing.Normal, Spacing.Normal),
-                        OpenNoAdsWindow.Build().At(Anchor.Right, -Spacing.Normal)
-                    )
-                )
-                .With(new MainMenuScreen())
-                .Node
-        );
-        root.Add(ScreenCanvas("Popups", CanvasOrder.Popups, UpgradesScreen.Build(), SettingsScreen.Build()).Node);
+        root.Add(caves);
+        root.Add(LevelModelSwitcher.Build(chapter));
+        root.Add(LobbyCamera.Build(menu));
+        root.Add(menu.Node);
+        root.Add(ScreenCanvas("Pages", CanvasOrder.Windows, UpgradesScreen.Build(LobbyHotbar.Height)).Node);
+        root.Add(BuildPopups(languages).Node);
         root.Add(PlayerInteract.Build().Node);
         root.Add(PurchaseWindows.ForLobby());
+        root.Add(LobbyHotbar.Build(root).Node);
         root.Add(AdScreens.ForLobby());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
+    }
+
+    private static Canvas BuildPopups(LanguagePickScreen languages)
+    {
+        UIWindow[] greetings = [ChestRewardScreen.Build(), NewUnitScreen.Build(), RateUsScreen.Build()];
+        return ScreenCanvas("Popups", CanvasOrder.Popups, [SettingsScreen.Build(), languages, .. greetings])
+            .Holding(
+                new Node("Greetings")
+                {
+                    new NewUnitScreenOpener(),
+                    new RateUsController(),
+                    new WindowScheduler(greetings),
+                }
+            );
     }
 }

@@ -1,5 +1,8 @@
+using Emberdelve.CameraControl;
+using Emberdelve.Engine.Graphics;
 using Emberdelve.GameTime;
 using Emberdelve.Hud.Unlocks;
+using Emberdelve.Lobby.Rating;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Settings;
 using Emberdelve.Settings.Savers;
@@ -15,6 +18,7 @@ public sealed class MainMenuInstaller : SceneInstaller
 
     protected override void Install()
     {
+        BindSceneObject<Camera>();
         BindSceneObject<GetDiamondsForAdButton>();
         InstallUIWindows();
         InstallServices(
@@ -23,6 +27,9 @@ public sealed class MainMenuInstaller : SceneInstaller
             typeof(DoubleTimeBooster),
             typeof(LevelStartObserver)
         );
+        BindSceneObject<PointerEventHandler>();
+        BindSceneObject<Mover>();
+        BindSceneObject<RateUsController>();
         Binder.Pool(new UpgradeView.Pool(), _templates.upgradeView, 15, Node);
     }
 }

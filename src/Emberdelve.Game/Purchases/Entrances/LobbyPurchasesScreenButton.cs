@@ -1,11 +1,10 @@
-using Emberdelve.Engine.UI;
+using Emberdelve.Lobby.Hotbar;
 using Emberdelve.Map.LevelProgress;
-using Emberdelve.Theme;
 
 namespace Emberdelve.Purchases.Entrances;
 
 /// <summary>The lobby's way to the shop, with a mark while something free waits there.</summary>
-public sealed class LobbyPurchasesScreenButton(Node indicator) : ShopEntrance
+public sealed class LobbyPurchasesScreenButton(Node indicator) : ShopEntrance, IHotbarButtom
 {
     /// <summary>Boxes and offers are not hinted at up to this level.</summary>
     private const int LastQuietLevelIndex = 8;
@@ -18,14 +17,6 @@ public sealed class LobbyPurchasesScreenButton(Node indicator) : ShopEntrance
     public bool IsLocked { get; private set; }
 
     protected override bool IsShown => true;
-
-    public static LobbyPurchasesScreenButton Build()
-    {
-        var indicator = Kit.Badge();
-        return new LobbyPurchasesScreenButton(indicator.Node).On(
-            Kit.MenuButton("ui/shop", "common.shop", Tone.Gold).Named("Shop").Holding(indicator)
-        );
-    }
 
     public void SetState(bool isLocked) => IsLocked = isLocked;
 

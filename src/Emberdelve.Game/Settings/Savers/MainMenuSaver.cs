@@ -1,5 +1,6 @@
 using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.Lobby.Rating;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Upgrades;
 using Emberdelve.Wallet;
@@ -14,6 +15,7 @@ public sealed class MainMenuSaver(
     ProgressState progressState,
     EquipmentStorage equipment,
     EquipmentUpgrader equipmentUpgrader,
+    RateUsController rateUs,
     GetDiamondsForAdButton freeDiamonds
 ) : SceneSaver(gameState, freeDiamonds)
 {
@@ -25,6 +27,8 @@ public sealed class MainMenuSaver(
         equipment.StorageChanged += Save;
         equipment.ActiveChanged += Save;
         equipmentUpgrader.EquipmentUpgraded += HandleSlotUpgrade;
+        rateUs.OnRated += SaveRatingAnswer;
+        rateUs.OnClosed += SaveRatingAnswer;
     }
 
     public override void LateDispose()
@@ -35,6 +39,8 @@ public sealed class MainMenuSaver(
         equipment.StorageChanged -= Save;
         equipment.ActiveChanged -= Save;
         equipmentUpgrader.EquipmentUpgraded -= HandleSlotUpgrade;
+        rateUs.OnRated -= SaveRatingAnswer;
+        rateUs.OnClosed -= SaveRatingAnswer;
     }
 
     public void Save()
@@ -42,6 +48,12 @@ public sealed class MainMenuSaver(
         using var hold = Preferences.HoldFlushes();
         GameState.Save();
         progressState.Save();
+    }
+
+    private void SaveRatingAnswer()
+    {
+        GameState.DataInstance.gameIsRatedOrRateScreenIsClosed = true;
+        GameState.Save();
     }
 
     private void HandleUpgrade(UpgradeType type) => Save();

@@ -6,15 +6,20 @@ using Emberdelve.Theme;
 namespace Emberdelve.Upgrades.Window;
 
 /// <summary>The level's way to the upgrades. It appears the first time one can be afforded.</summary>
-public sealed class GameplayUpgradesScreenButton(KitButton button) : UpgradesScreenButton(button)
+public sealed class GameplayUpgradesScreenButton(Button button, Node indicator)
+    : UpgradesScreenButton(button, indicator)
 {
     [Inject]
     private readonly ConditionalUIController _unlocks = null!;
 
     public static GameplayUpgradesScreenButton Build()
     {
-        var button = Face("upgrades.button").Named("Upgrades").Wide(Sizes.WideMenuButton);
-        return new GameplayUpgradesScreenButton(button).On(button);
+        var indicator = Kit.Badge();
+        var button = Kit.MenuButton("ui/upgrade", "upgrades.button", Tone.Go)
+            .Holding(indicator)
+            .Named("Upgrades")
+            .Wide(Sizes.WideMenuButton);
+        return new GameplayUpgradesScreenButton(button, indicator.Node).On(button);
     }
 
     protected override void OnCreated()

@@ -16,7 +16,8 @@ public sealed partial class UpgradesScreen
     private List<UpgradeTabButton> upgradeTabButtons = null!;
     private Widget counters = null!;
 
-    public static UpgradesScreen Build()
+    /// <param name="roomBelow">What the window leaves free under itself, by shrinking.</param>
+    public static UpgradesScreen Build(float roomBelow = 0)
     {
         var tabs = Assets.Get<UpgradesScreenSettings>().UpgradeTabsData;
         var window = new UpgradesScreen
@@ -31,8 +32,9 @@ public sealed partial class UpgradesScreen
         );
 
         // The panel hangs from the top of the unfolding box, so it rises from below the screen.
-        window.slideTemplate = Box(Sizes.PanelWidth, OpenHeight);
-        window.SlideTarget = Box(0, 0, panel.At(Anchor.Top)).At(Anchor.Bottom);
+        window.slideTemplate = Box(Sizes.PanelWidth, OpenHeight - roomBelow);
+        window.SlideTarget = Box(0, 0, panel.At(Anchor.Top).Scaled(1 - roomBelow / OpenHeight))
+            .At(Anchor.Bottom, y: roomBelow);
         window.counters = ResourceBar
             .Build([.. tabs.Select(tab => tab.ResourceType)])
             .At(Anchor.Top, y: -Spacing.Normal)

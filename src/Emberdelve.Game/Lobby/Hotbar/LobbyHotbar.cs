@@ -1,0 +1,94 @@
+using Emberdelve.Audio;
+using Emberdelve.Engine.UI;
+using Emberdelve.Purchases.Entrances;
+using Emberdelve.Purchases.Shop;
+using Emberdelve.Theme;
+using Emberdelve.Upgrades.Window;
+using Emberdelve.Windows;
+using static Emberdelve.Engine.UI.Widgets;
+
+namespace Emberdelve.Lobby.Hotbar;
+
+/// <summary>The row of tabs along the foot of the lobby, which stays above the pages that it opens.</summary>
+public static class LobbyHotbar
+{
+    public const float Height = 210;
+
+    private const float NoticeHeight = Height + Spacing.Section;
+
+    /// <param name="scene">The lobby, with the windows that the tabs open already in it.</param>
+    public static Canvas Build(Node scene)
+    {
+        var home = HotbarTab.Build("Mine", "ui/pickaxe", "lobby.mine").AddToggle();
+        var (shop, upgrades, equipment) = (Shop(), Upgrades(), Equipment());
+        LobbyToggleButton[] toggles = [shop, upgrades, home, equipment];
+        shop.externalTriggers.AddRange(
+            scene.FindAllInChildren<OpenShopAndScrollToButton>().Select(shortcut => shortcut.Node.Get<Button>())
+        );
+
+        List<Button> closers = [];
+        Tie<PurchasesScreen>(shop);
+        Tie<UpgradesScreen>(upgrades);
+
+        var tabs = Row(Spacing.Tight / 2, [.. toggles, ComingSoon()])
+            .Padded(new Insets(Spacing.Tight, Spacing.None, Spacing.Tight, Spacing.Tight))
+            .FillingWidth()
+            .Tall(Height - Spacing.Small)
+            .At(Anchor.Bottom)
+            .With(new ToggleController(home, toggles, closers));
+        var notices = Box(0, 0).Named("Notices").At(Anchor.Bottom, y: NoticeHeight);
+        return ScreenCanvas("Hotbar", CanvasOrder.Hotbar, Shelf(), tabs, notices)
+            .With(new HotbarLockedButtonSpawner(tabs, notices, notices.Add(new SoundCue("refuse"))));
+
+        void Tie<T>(LobbyToggleButton tab)
+            where T : UIWindow
+        {
+            var window = scene.FindAllInChildren<T>().Single();
+            tab.With(new HotbarPage(window, tab, toggles));
+            closers.AddRange(window.hideButtons);
+        }
+    }
+
+    private static CentralLobbyToggleButton Shop()
+    {
+        var tab = HotbarTab.Build("Shop", "ui/shop", "common.shop");
+        var toggle = new CentralLobbyToggleButton(tab.Selected, tab.Resting).On(tab.Button);
+        var opener = new LobbyPurchasesScreenButton(tab.Indicator).On(tab.Button);
+        return toggle.With(new PurchaseButtonStateSwitcher(opener, toggle, tab));
+    }
+
+    private static LobbyToggleButton Upgrades()
+    {
+        var tab = HotbarTab.Build("Upgrades", "ui/upgrade", "common.upgrades");
+        var toggle = tab.AddToggle();
+        var opener = new LobbyUpgradesScreenButton(tab.Button, tab.Indicator).On(tab.Button);
+        return toggle.With(new UpgradeButtonStateSwitcher(opener, toggle, tab));
+    }
+
+    private static LobbyToggleButton Equipment()
+    {
+        var tab = HotbarTab.Build("Equipment", "ui/equipment", "lobby.equipment");
+        var toggle = tab.AddToggle();
+        return toggle.With(new EquipmentScreenButton(toggle, tab));
+    }
+
+    /// <summary>The board that the tabs stand on, from one side of the window to the other.</summary>
+    private static Widget Shelf() =>
+        Layer(
+                "Shelf",
+                Surface(Skins.Panel)
+                    .Stretched(new Insets(-Sizes.Tile, 0, -Sizes.Tile, -Sizes.Tile))
+                    .Tinted(Palette.Off)
+                    .Catching()
+            )
+            .Sized(Canvas.ReferenceSize.X * 8, Height)
+            .At(Anchor.Bottom);
+
+    private static Button ComingSoon()
+    {
+        var tab = HotbarTab.Build("Soon", "ui/trophy", "lobby.soon");
+        tab.Unlocked.SetActive(false);
+        tab.Locked.SetActive(true);
+        return tab.Button.With(new HotbarButtonMock(tab.Button));
+    }
+}
