@@ -20,7 +20,7 @@ public sealed class PlayButtonView(Button button) : Component
 
     public static PlayButtonView Build()
     {
-        var button = Kit.Button(Tone.Go, Translated(Lettering.Hero, "common.play"))
+        var button = Kit.Button(Tone.Go, Picture("ui/play", Sizes.Touch), Translated(Lettering.Hero, "common.play"))
             .Named("Play")
             .Sized(Width, Sizes.MenuButton);
         return new PlayButtonView(button).On(button);

@@ -31,19 +31,14 @@ public sealed class LobbyRoom : IGalleryRoom
 
     private static void PhotographGreetings(Studio studio)
     {
-        var withChest = Saves.FirstLevelWithChest;
-        using (var game = studio.Boot(Saves.AtLevel(withChest)).Until("Play"))
+        using (var game = studio.Boot(Saves.AtLevel(7)).Until("Play"))
         {
             studio.Shoot(game, "lobby-chest-ahead");
             studio.Shoot(game.Click("Upgrades"), "lobby-upgrades");
             studio.Shoot(game.Click("Shop"), "lobby-shop");
         }
 
-        using (
-            var game = studio.Boot(
-                Saves.AtLevel(withChest + 1, save => save.Game.chestRewardData.rewardClaimable = true)
-            )
-        )
+        using (var game = studio.Boot(Saves.AtLevel(6, save => save.Game.chestRewardData.rewardClaimable = true)))
             studio.Shoot(game.Until("ChestRewardScreen"), "lobby-chest");
 
         using (var game = studio.Boot(Saves.AtLevel(5, ForgetAnswers)))

@@ -8,10 +8,6 @@ namespace Emberdelve.Dev.Playing;
 /// <summary>Ready-made saves, as the files of a data folder.</summary>
 public static class Saves
 {
-    /// <summary>The number, counted from 1, of the first level whose win leaves a chest in the lobby.</summary>
-    public static int FirstLevelWithChest =>
-        Assets.Get<GameSettings>().Chapters[0].Levels.TakeWhile(level => level.chestRewardItem is null).Count() + 1;
-
     /// <summary>
     /// A player who has unlocked a level, counted from 1 over all chapters, and whom no tutorial, rating request or
     /// announcement will interrupt. From level 2 on, the game opens in the lobby.

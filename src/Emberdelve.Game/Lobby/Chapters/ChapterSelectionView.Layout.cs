@@ -8,9 +8,12 @@ namespace Emberdelve.Lobby.Chapters;
 
 public sealed partial class ChapterSelectionView
 {
-    private const float TitleTop = 200;
-    private const float TitleWidth = 820;
-    private const float ArrowsHeight = 40;
+    private const float TitleTop = 232;
+    private const float TitleWidth = 780;
+    private const float ArrowsHeight = 130;
+    private const float ArrowInset = 84;
+    private const float BoardWidth = 1040;
+    private const float BoardOpacity = 0.88f;
 
     private Image chapterImage = null!;
     private Image chapterBackgroundImage = null!;
@@ -29,7 +32,7 @@ public sealed partial class ChapterSelectionView
         var title = Column(
             Spacing.None,
             Picture(sprite: null, Sizes.ButtonHeight)
-                .Margined(new Insets(0, 0, 0, -Spacing.Wide))
+                .Margined(new Insets(0, 0, 0, -Spacing.Normal))
                 .Into(out view.chapterImage),
             Kit.Ribbon(Tone.Gold, Text(Lettering.Title).Named("ChapterTitle").Into(out view.chapterTitleText))
                 .AtMost(TitleWidth)
@@ -43,21 +46,20 @@ public sealed partial class ChapterSelectionView
                 .Sized(PlayButtonView.Width, Sizes.MenuButton)
                 .Backed(Skins.Well, out view.lockedChapterImage)
         );
-        var road = Column(
-            Spacing.Small,
-            Stack(Text(Lettering.Body).Named("LevelLine").Into(out view._chapterLevelText))
-                .Padded(Spacing.Wide, Spacing.Tight)
-                .AtMost(Sizes.PanelWidth)
-                .Backed(Skins.Pill),
-            LevelTrail.Build().Margined(new Insets(0, Spacing.Wide, 0, -Spacing.Small)).Into(out view.levelsContainer),
-            start
-        );
+        var levelLine = Stack(Text(Lettering.Body).Named("LevelLine").Into(out view._chapterLevelText))
+            .Padded(Spacing.Wide, Spacing.Tight)
+            .AtMost(TitleWidth)
+            .Backed(Tone.Quiet.Badge);
+        var board = Stack(LevelTrail.Build().Into(out view.levelsContainer), levelLine.CentredAt(Anchor.Top))
+            .Padded(new Insets(0, Sizes.Icon - Skins.Lip, 0, Spacing.Normal))
+            .Wide(BoardWidth)
+            .Backed(Skins.Well, out var glass);
+        glass.Alpha = BoardOpacity;
 
-        const float ArrowInset = Sizes.Icon;
         return view.On(
             Layer(
                 "Chapter",
-                title.CentredAt(Anchor.Top, y: -TitleTop - Spacing.Wide),
+                title.CentredAt(Anchor.Top, y: -TitleTop),
                 LevelSwitchButtonView
                     .Build("ui/arrow-left")
                     .Named("PreviousChapter")
@@ -68,7 +70,7 @@ public sealed partial class ChapterSelectionView
                     .Named("NextChapter")
                     .CentredAt(Anchor.Right, -ArrowInset, ArrowsHeight)
                     .Into(out view.nextChapterButton),
-                road.At(Anchor.Bottom, y: LobbyHotbar.Height + Spacing.Wide)
+                Column(Spacing.Normal, board, start).At(Anchor.Bottom, y: LobbyHotbar.Height + Spacing.Wide)
             )
         );
     }

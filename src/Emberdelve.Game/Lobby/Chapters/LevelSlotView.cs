@@ -11,20 +11,21 @@ public sealed class LevelSlotView(IReadOnlyDictionary<LevelState, Node> statesPe
 {
     private const float MedalSize = 92;
     private const float CurrentMedalSize = 124;
+    private const float FeatureSize = 76;
 
     public LevelState State { get; private set; }
 
     public static LevelSlotView Build(int number)
     {
-        var completed = Medal(Tone.Go, MedalSize, Text(Lettering.Body, $"{number}"));
-        var ahead = Medal(Tone.Quiet, MedalSize, Text(Lettering.Body, $"{number}").Tinted(Palette.SoftText));
+        var completed = Medal(Tone.Go, MedalSize, Text(Lettering.Small, $"{number}"));
+        var ahead = Medal(Tone.Quiet, MedalSize, Text(Lettering.Small, $"{number}").Tinted(Palette.SoftText));
         var current = Layer(
                 "Current",
                 Kit.Glow(CurrentMedalSize * 2.4f, Palette.Highlight),
-                Medal(Tone.Gold, CurrentMedalSize, Text(Lettering.Title, $"{number}"))
+                Medal(Tone.Gold, CurrentMedalSize, Text(Lettering.Heading, $"{number}"))
             )
             .With(new ScalePulsationAnimation { minScale = 0.92f, speed = 1.6f });
-        var feature = Picture(sprite: null, Sizes.Icon).Named("Feature").At(Anchor.Top, y: Sizes.Icon - Spacing.Normal);
+        var feature = Picture(sprite: null, FeatureSize).Named("Feature").CentredAt(Anchor.Top, y: Spacing.Normal);
 
         var states = new Dictionary<LevelState, Node>
         {
@@ -48,5 +49,5 @@ public sealed class LevelSlotView(IReadOnlyDictionary<LevelState, Node> statesPe
     }
 
     private static Widget Medal(Tone tone, float size, Label number) =>
-        Box(size, size, number.Stretched(new Insets(Spacing.Tight, 0))).Backed(tone.Badge);
+        Box(size, size, number.Stretched(new Insets(Spacing.Small - Skins.Line, 0))).Backed(tone.Badge);
 }

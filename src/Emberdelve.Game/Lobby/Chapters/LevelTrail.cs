@@ -7,12 +7,12 @@ namespace Emberdelve.Lobby.Chapters;
 /// <summary>Strings a chapter's slots along a winding road, which is lit as far as the player has come.</summary>
 public sealed class LevelTrail : Component
 {
-    private const float Length = 890;
+    private const float Length = 860;
     private const float LongestStep = 190;
-    private const float Swing = 50;
+    private const float Swing = 46;
     private const float RoadWidth = 34;
 
-    public static LevelTrail Build() => new LevelTrail().On(Box(Length, 2 * Swing + Sizes.Tile).Named("Trail"));
+    public static LevelTrail Build() => new LevelTrail().On(Box(Length, 2 * Swing + Sizes.Touch).Named("Trail"));
 
     /// <summary>Replaces whatever was on the trail.</summary>
     public void Show(IReadOnlyList<LevelSlotView> slots)

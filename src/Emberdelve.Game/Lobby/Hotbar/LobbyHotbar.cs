@@ -14,8 +14,6 @@ public static class LobbyHotbar
 {
     public const float Height = 210;
 
-    private const float NoticeHeight = Height + Spacing.Section;
-
     /// <param name="scene">The lobby, with the windows that the tabs open already in it.</param>
     public static Canvas Build(Node scene)
     {
@@ -36,7 +34,7 @@ public static class LobbyHotbar
             .Tall(Height - Spacing.Small)
             .At(Anchor.Bottom)
             .With(new ToggleController(home, toggles, closers));
-        var notices = Box(0, 0).Named("Notices").At(Anchor.Bottom, y: NoticeHeight);
+        var notices = Box(0, 0).Named("Notices").At(Anchor.Centre);
         return ScreenCanvas("Hotbar", CanvasOrder.Hotbar, Shelf(), tabs, notices)
             .With(new HotbarLockedButtonSpawner(tabs, notices, notices.Add(new SoundCue("refuse"))));
 
@@ -73,16 +71,12 @@ public static class LobbyHotbar
     }
 
     /// <summary>The board that the tabs stand on, from one side of the window to the other.</summary>
-    private static Widget Shelf() =>
-        Layer(
-                "Shelf",
-                Surface(Skins.Panel)
-                    .Stretched(new Insets(-Sizes.Tile, 0, -Sizes.Tile, -Sizes.Tile))
-                    .Tinted(Palette.Off)
-                    .Catching()
-            )
-            .Sized(Canvas.ReferenceSize.X * 8, Height)
-            .At(Anchor.Bottom);
+    private static Widget Shelf()
+    {
+        var pastTheEdges = new Insets(-Sizes.Tile, 0, -Sizes.Tile, -Sizes.Tile);
+        var board = Surface(Skins.Panel).Stretched(pastTheEdges).Tinted(Palette.Off).Catching();
+        return Layer("Foot", Layer("Shelf", board).Tall(Height).At(Anchor.Bottom)).CoveringScreen();
+    }
 
     private static Button ComingSoon()
     {

@@ -3,6 +3,7 @@ using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.Graphics.Recipes;
 using Emberdelve.Lobby.Chapters;
 using Emberdelve.Map.LevelProgress;
+using Emberdelve.Theme;
 
 namespace Emberdelve.Lobby.Scenery;
 
@@ -16,7 +17,7 @@ public sealed class LevelModelSwitcher(
 {
     private const float PlinthScale = 1.7f;
     private const float PlinthHeight = 0.54f * PlinthScale;
-    private const float BossScale = 1.9f;
+    private const float BossScale = 1.8f;
     private const float ChestScale = 2.3f;
     private const float DwarfScale = 2.6f;
 
@@ -40,7 +41,13 @@ public sealed class LevelModelSwitcher(
             spawnPoint,
             dwarf
         );
-        return new Node("Preview") { switcher, spawnPoint };
+        var spotlight = new PointLight
+        {
+            Color = Palette.Card,
+            Radius = 3.2f,
+            Strength = 0.5f,
+        };
+        return new Node("Preview") { switcher, spotlight, spawnPoint };
     }
 
     protected override void OnCreated() => chapterSelectionView.OnModelFound += Show;

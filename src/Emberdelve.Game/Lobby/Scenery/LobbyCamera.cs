@@ -12,7 +12,7 @@ public sealed class LobbyCamera(Camera camera, Canvas canvas) : Component
     private const float CanvasUnitsPerCell = 128;
 
     /// <summary>How many cells below the middle of the window the foot of the plinth is seen.</summary>
-    private const float PlinthDrop = 0.55f;
+    private const float PlinthDrop = 0.25f;
 
     /// <summary>Its mover has no bounds to move within: the lobby's view stays where it is.</summary>
     public static Node Build(Canvas canvas)

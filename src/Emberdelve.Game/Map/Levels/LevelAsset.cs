@@ -29,6 +29,10 @@ public sealed class LevelAsset : Asset
         var paysGold =
             levelRewards.ContainsKey(ResourceType.Gold) || chestRewardItem?.ResourceType == ResourceType.Gold;
         Require(!paysGold, "gold cannot be a reward, since the wallet cannot hold it");
+        Require(
+            chestRewardItem is null or { ChestIndex: >= 0 and < ChestRewardItem.ChestCount },
+            "there is no chest with that chestIndex"
+        );
     }
 
     private TileMapAsset ReadMap()
