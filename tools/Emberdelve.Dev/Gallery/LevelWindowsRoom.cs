@@ -1,3 +1,4 @@
+using Emberdelve.Perks;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Wallet;
 
@@ -9,7 +10,7 @@ public sealed class LevelWindowsRoom : IGalleryRoom
     public void Photograph(Studio studio)
     {
         using var game = studio.Boot(Saves.AtLevel(6, Midgame));
-        game.StartLevel();
+        game.StartLevel().Tap(6.5f, 4.5f).Run(0.3f).Tap(4.5f, 4.5f);
         studio.Shoot(game, "hud");
 
         studio.Shoot(game.Click("Upgrades").Click("BuyDwarfDamage"), "upgrades-redstone");
@@ -17,7 +18,7 @@ public sealed class LevelWindowsRoom : IGalleryRoom
         studio.Shoot(game.Click("DiamondTab"), "upgrades-diamond");
 
         studio.Shoot(game.Click("Close").Click("Perks"), "perks-offer");
-        game.Click("PerkCard").Run(1).Click("PerkCard").Run(0.1f);
+        game.Click("PerkCard").Run(1).Click("PerkCard");
         var wallet = game.Get<GameResourcesManager>();
         wallet.AddResourceWithParticles(ResourceType.Skull, 3, new Vector3(4, 0, 6));
         studio.Shoot(game, "hud-fly-in", afterSeconds: 0.3f);
@@ -29,7 +30,9 @@ public sealed class LevelWindowsRoom : IGalleryRoom
 
     private static void Midgame(Save save)
     {
-        save.Give(ResourceType.Redstone, 42).Give(ResourceType.Skull, 7).Give(ResourceType.Diamond, 48);
+        save.Give(ResourceType.Redstone, 21).Give(ResourceType.Skull, 7).Give(ResourceType.Diamond, 48);
         save.Progress.perkActivatorData.claimAttempts = 2;
+        foreach (var perk in new[] { PerkType.DwarfArmor, PerkType.DwarfSwords, PerkType.GolemPerk, PerkType.EnergyRegenPerk })
+            save.Progress.providerData[perk] = 1;
     }
 }

@@ -3,6 +3,9 @@ namespace Emberdelve.Engine.UI;
 /// <summary>Sets children in equal cells, row by row from the top left.</summary>
 public sealed class GridLayout(int columns, Vector2 cell, float spacing = 0) : Layout
 {
+    /// <summary>Whether a last row with empty cells stands in the middle, not at the left.</summary>
+    public bool CentresLastRow { get; init; }
+
     private Vector2 Pitch => cell + new Vector2(spacing);
 
     private protected override Vector2 Measure(List<Widget> items, float maxWidth)
@@ -16,6 +19,10 @@ public sealed class GridLayout(int columns, Vector2 cell, float spacing = 0) : L
         var left = area.X + (area.Width - Measure(items, area.Width).X) * Alignment.X;
         var first = new Vector2(left, area.Max.Y - cell.Y);
         for (var i = 0; i < items.Count; i++)
-            PlaceIn(new Rect(first + new Vector2(i % columns, -(i / columns)) * Pitch, cell), items[i]);
+        {
+            var (row, column) = Math.DivRem(i, columns);
+            var emptyCells = CentresLastRow ? Math.Max(0, (row + 1) * columns - items.Count) : 0;
+            PlaceIn(new Rect(first + new Vector2(column + emptyCells / 2f, -row) * Pitch, cell), items[i]);
+        }
     }
 }

@@ -10,7 +10,7 @@ namespace Emberdelve.Hud.Results;
 
 public sealed partial class LvlResultsScreen
 {
-    private const int RewardsInARow = 4;
+    private const int RewardsInARow = 5;
     private const float TrophySize = 300;
 
     private List<LevelResult> resultTexts = null!;
@@ -27,7 +27,7 @@ public sealed partial class LvlResultsScreen
                 Kit.Card(Column(Spacing.Small, Figures()).FillingWidth()),
                 Kit.Well(
                     Translated(Lettering.Soft, "results.loot"),
-                    Grid(RewardsInARow, new Vector2(Sizes.Tile), Spacing.Wide, Loot())
+                    CentredGrid(RewardsInARow, new Vector2(Sizes.Tile), Spacing.Tight, Loot())
                 ),
                 Row(
                     Spacing.Normal,

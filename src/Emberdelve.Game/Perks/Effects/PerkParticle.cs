@@ -78,8 +78,28 @@ public sealed class PerkParticle(
 
     public sealed record PerkText(string TermName, Color Color, PerkType PerkType);
 
+    /// <summary>Every purchase replays every perk on every ally, so most requests are dropped and the rest kept apart.</summary>
     public sealed class Pool : Pool<PerkParticle>, IPerkEffects
     {
-        public void Show(PerkType perk, Vector3 position) => Spawn().Setup(perk, position);
+        private const int MostOfOnePerk = 2;
+        private const float Neighbourhood = 4;
+        private const float LineHeight = 1.1f;
+
+        private readonly List<(PerkType Perk, Vector3 Position, float Until)> _shown = [];
+
+        public void Show(PerkType perk, Vector3 position)
+        {
+            _shown.RemoveAll(sign => sign.Until < Time.UnscaledSinceStart);
+            if (_shown.Count(sign => sign.Perk == perk) >= MostOfOnePerk)
+                return;
+
+            var neighbours = _shown.FindAll(sign => Vector3.Distance(sign.Position, position) < Neighbourhood);
+            if (neighbours.Exists(sign => sign.Perk == perk))
+                return;
+
+            _shown.Add((perk, position, Time.UnscaledSinceStart + TotalDuration));
+            var foot = neighbours is [var first, ..] ? first.Position : position;
+            Spawn().Setup(perk, foot + Vector3.UnitY * LineHeight * neighbours.Count);
+        }
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class PerksScreen
         Column(
                 Spacing.Normal,
                 Translated(Lettering.Heading, "perks.choose"),
-                Row(Spacing.Small).Into(out perksContainer),
+                Row(Spacing.Small).Margined(new Insets(0, Spacing.Normal, 0, 0)).Into(out perksContainer),
                 Row(
                         Spacing.Normal,
                         Kit.Button(
@@ -69,7 +69,7 @@ public sealed partial class PerksScreen
 
     private Widget Taken(float iconSize, out Widget container)
     {
-        container = Grid(IconsInARow, new Vector2(iconSize, iconSize + Spacing.Small), Spacing.Normal);
+        container = CentredGrid(IconsInARow, new Vector2(iconSize, iconSize + Spacing.Small), Spacing.Normal);
         takenSections.Add(Kit.Well(Translated(Lettering.Soft, "perks.taken"), container));
         return takenSections[^1];
     }

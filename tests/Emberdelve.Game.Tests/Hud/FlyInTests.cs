@@ -1,0 +1,69 @@
+using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.UI;
+using Emberdelve.Game.Tests.Purchases;
+using Emberdelve.Hud.FlyIns;
+using Emberdelve.Map.Effects;
+using Emberdelve.Settings;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.Game.Tests.Hud;
+
+public sealed class FlyInTests
+{
+    [Fact]
+    public void A_counter_climbs_to_a_reward_as_its_icons_land()
+    {
+        using var game = Customer.Boot().StartLevel();
+        var counter = Sight.FindAll("DiamondCounter").Single().Widget.FindInChildren<Label>();
+        Reward(game, 100);
+        List<int> shown = [];
+
+        game.RunUntil(() =>
+        {
+            shown.Add(int.Parse(counter?.Text ?? ""));
+            return shown[^1] == 100;
+        });
+
+        Assert.Equal(0, shown[0]);
+        Assert.Equal(shown.Order(), shown);
+        Assert.True(shown.Distinct().Count() > 2);
+    }
+
+    [Fact]
+    public void A_scene_change_in_mid_flight_leaves_nothing_held_back()
+    {
+        using var game = Customer.Boot().StartLevel();
+        Reward(game, 100);
+
+        SceneDirector.Load(game.Step().Get<ProjectSettings>().mainMenuScene);
+        game.Until("Play").Run(3);
+
+        Assert.Equal(100, ResourceHold.Displayed(ResourceType.Diamond, game.Has(ResourceType.Diamond)));
+    }
+
+    [Theory]
+    [InlineData(ResourceType.Skull, "SkullCounter")]
+    [InlineData(ResourceType.Gold, "Perks")]
+    public void A_find_flies_to_its_counter_or_else_to_the_perks(ResourceType type, string goal)
+    {
+        using var game = Customer.Boot().StartLevel();
+        game.Get<IResourceFlyIn>().Show(type, 5, new Vector3(5, 0, 8), durationMultiplier: 1);
+        game.Until("+5", seconds: 1);
+        var icon = Sight.FindAll("ResourceParticle").Single().Widget;
+        var last = Vector2.Zero;
+
+        game.RunUntil(() =>
+        {
+            last = icon.IsActive ? icon.ScreenRect.Centre : last;
+            return !icon.IsActive;
+        });
+
+        Assert.Contains(Sight.FindAll(goal), widget => widget.Rect.Contains(last));
+    }
+
+    private static void Reward(TestGame game, int diamonds)
+    {
+        var credited = game.Wallet.AddPersistentResource(ResourceType.Diamond, diamonds);
+        game.Get<ResourceAttraction>().Play(ResourceType.Diamond, credited, source: null);
+    }
+}
