@@ -58,7 +58,9 @@ public sealed class FlyInTests
             return !icon.IsActive;
         });
 
-        Assert.Contains(Sight.FindAll(goal), widget => widget.Rect.Contains(last));
+        // It is gone in the frame in which it lands, so it was last seen one stride short.
+        var target = Sight.FindAll(goal).First().Rect;
+        Assert.InRange(Vector2.Distance(last, Vector2.Clamp(last, target.Min, target.Max)), 0, Screen.Height / 20f);
     }
 
     private static void Reward(TestGame game, int diamonds)

@@ -10,7 +10,7 @@ public sealed class LevelWindowsRoom : IGalleryRoom
     public void Photograph(Studio studio)
     {
         using var game = studio.Boot(Saves.AtLevel(6, Midgame));
-        game.StartLevel().Tap(6.5f, 4.5f).Run(0.3f).Tap(4.5f, 4.5f);
+        game.StartLevel().Tap(6.5f, 4.5f).Run(0.3f).Tap(7.5f, 4.5f);
         studio.Shoot(game, "hud");
 
         studio.Shoot(game.Click("Upgrades").Click("BuyDwarfDamage"), "upgrades-redstone");

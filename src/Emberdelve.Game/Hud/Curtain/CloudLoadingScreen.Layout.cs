@@ -14,14 +14,14 @@ public sealed partial class CloudLoadingScreen
 
     public static CloudLoadingScreen Build()
     {
-        var back = CloudLayer(Tone.Quiet.Light, reach: 900, Duration * 0.8f, phase: 0);
+        var back = CloudLayer(Palette.Panel, reach: 900, Duration * 0.8f, phase: 0);
         var middle = CloudLayer(
-            Color.Lerp(Tone.Quiet.Light, Palette.SoftText, 0.5f),
+            Tone.Quiet.Light,
             reach: 520,
             Duration * 0.9f,
             phase: 2
         );
-        var front = CloudLayer(Palette.SoftText, reach: 310, Duration, phase: 4);
+        var front = CloudLayer(Color.Lerp(Tone.Quiet.Light, Palette.SoftText, 0.35f), reach: 310, Duration, phase: 4);
         var sky = Box(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y, back, middle, front).With(new ScaleToCover());
         return new CloudLoadingScreen([front, middle, back]).On(ScreenCanvas("Curtain", CanvasOrder.Curtain, sky));
     }
@@ -42,18 +42,17 @@ public sealed partial class CloudLoadingScreen
     private static Widget Bank(Color colour, float width, float phase, int side)
     {
         var (height, edge) = (Canvas.ReferenceSize.Y, side < 0 ? Anchor.Right : Anchor.Left);
-        var bank = Box(width, height).Catching();
-        for (var y = height / 2; y > -height / 2 - PuffStep; y -= PuffStep)
+        var body = PuffSize * 0.6f;
+        var bank = Box(width, height, Surface(colour).Stretched(side < 0 ? new Insets(0, 0, body, 0) : new Insets(body, 0, 0, 0))).Catching();
+        for (var depth = 0f; depth < width - PuffStep / 2; depth += PuffStep, phase++)
+        for (var y = height / 2 + depth % (2 * PuffStep) / 2; y > -height / 2 - PuffStep; y -= PuffStep)
         {
             var scale = 0.9f + 0.15f * MathF.Sin(y * 0.011f + phase * 2.3f);
-            var inset = PuffSize * scale / 2 + 45 * (1 + MathF.Sin(y * 0.007f + phase));
-            bank.Holding(Picture("hud/puff", PuffSize).Tinted(colour).Scaled(scale).CentredAt(edge, side * inset, y));
+            var inset = depth + PuffSize * scale / 2 + 45 * (1 + MathF.Sin(y * 0.007f + phase));
+            bank.Holding(Picture("hud/cloud", PuffSize).Tinted(colour).Scaled(scale).CentredAt(edge, side * inset, y));
         }
 
-        var body = PuffSize * 0.6f;
-        return bank.Holding(
-            Surface(colour).Stretched(side < 0 ? new Insets(0, 0, body, 0) : new Insets(body, 0, 0, 0))
-        );
+        return bank;
     }
 
     /// <summary>Grows a picture of the canvas's size until it fills a window of any shape.</summary>

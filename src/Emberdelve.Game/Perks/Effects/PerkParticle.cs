@@ -20,7 +20,7 @@ public sealed class PerkParticle(
     private const float fadeInDuration = 0.2f;
     private const float fadeOutDuration = 0.2f;
     private const float TotalDuration = fadeInDuration + duration + fadeOutDuration;
-    private const float WorldUnitsPerCanvasUnit = 0.01f;
+    private const float WorldUnitsPerCanvasUnit = 0.015f;
 
     private static readonly Vector3 offset = new(0, 1.5f, 0);
     private static readonly Vector3 heihgt = new(0, 2, 0);
@@ -47,7 +47,7 @@ public sealed class PerkParticle(
             );
         PerkText[] texts =
         [
-            .. families.Select(family => new PerkText(family.TitleTerm, family.Tone.Light, family.PerkType)),
+            .. families.Select(family => new PerkText(family.TitleTerm, Color.Lerp(family.Tone.Light, Color.White, 0.4f), family.PerkType)),
         ];
         return new PerkParticle(texts, group, icon, text).On(sign);
     }
@@ -83,7 +83,7 @@ public sealed class PerkParticle(
     {
         private const int MostOfOnePerk = 2;
         private const float Neighbourhood = 4;
-        private const float LineHeight = 1.1f;
+        private const float LineHeight = 1.6f;
 
         private readonly List<(PerkType Perk, Vector3 Position, float Until)> _shown = [];
 

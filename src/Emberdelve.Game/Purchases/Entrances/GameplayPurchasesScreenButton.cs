@@ -8,7 +8,7 @@ public sealed class GameplayPurchasesScreenButton(Node indicator) : ShopEntrance
 {
     public static GameplayPurchasesScreenButton Build()
     {
-        var indicator = Kit.Badge();
+        var indicator = Kit.Badge().Scaled(0.75f).CentredAt(Anchor.TopRight, -Spacing.Tight, -Spacing.Tight);
         return new GameplayPurchasesScreenButton(indicator.Node).On(
             Kit.IconButton("ui/shop", Tone.Gold).Named("Shop").Holding(indicator)
         );
