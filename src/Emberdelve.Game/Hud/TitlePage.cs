@@ -41,7 +41,8 @@ public static class TitlePage
                 .With(new ScalePulsationAnimation { minScale = 0.94f })
         );
 
-    private static Image Rock(string picture, Vector2 edge) => Picture(picture, 0).Sized(RockSize.X, RockSize.Y).At(edge);
+    private static Image Rock(string picture, Vector2 edge) =>
+        Picture(picture, 0).Sized(RockSize.X, RockSize.Y).At(edge);
 
     private static ModelView Figure(string id, float size, float turn)
     {

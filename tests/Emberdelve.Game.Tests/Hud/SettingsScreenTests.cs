@@ -1,8 +1,10 @@
 using Emberdelve.Dev.Playing;
 using Emberdelve.Game.Tests.Purchases;
+using Emberdelve.Hud.Options;
 using Emberdelve.Perks;
 using Emberdelve.Settings;
 using Emberdelve.Upgrades;
+using Emberdelve.Windows;
 using static Emberdelve.Wallet.ResourceType;
 
 namespace Emberdelve.Game.Tests.Hud;
@@ -13,7 +15,10 @@ public sealed class SettingsScreenTests
     public void Leaving_a_level_takes_back_its_upgrades_and_perks_and_what_they_cost()
     {
         using var game = TestGame.Boot(
-            Saves.AtLevel(6, save => save.Give(Redstone, 100).Give(Diamond, 5).Progress.perkActivatorData.claimAttempts = 1)
+            Saves.AtLevel(
+                6,
+                save => save.Give(Redstone, 100).Give(Diamond, 5).Progress.perkActivatorData.claimAttempts = 1
+            )
         );
         game.StartLevel().Click("Upgrades").Click("BuyDwarfDamage").Click("Close");
         game.Click("Perks").Click("RefreshForDiamonds").Run(1).Click("PerkCard").Run(1);
@@ -34,6 +39,17 @@ public sealed class SettingsScreenTests
             );
 
         void AssertRolledBack() => Assert.Equal((100, 5, (0, 0)), (game.Has(Redstone), game.Has(Diamond), Gains()));
+    }
+
+    [Fact]
+    public void In_the_lobby_there_is_no_level_to_leave()
+    {
+        using var game = Customer.Boot().Until("Play");
+
+        game.Get<WindowDispatcher>().Open<SettingsScreen>();
+        game.Until("MusicSwitch");
+
+        Assert.False(Sight.Sees("Leave"));
     }
 
     [Fact]

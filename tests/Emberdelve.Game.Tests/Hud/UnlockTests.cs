@@ -27,7 +27,9 @@ public sealed class UnlockTests
     [Fact]
     public void The_first_gold_reveals_the_perks_for_good()
     {
-        using var game = TestGame.Boot(Saves.AtLevel(3, save => save.Game.conditionsStatus &= ~(int)ConditionType.GoldObtained));
+        using var game = TestGame.Boot(
+            Saves.AtLevel(3, save => save.Game.conditionsStatus &= ~(int)ConditionType.GoldObtained)
+        );
         game.StartLevel();
         Assert.False(Sight.Sees("Perks"));
 

@@ -85,7 +85,9 @@ public sealed class PerksScreenTests
 
     private static TestGame Open(int claims, int diamonds) =>
         TestGame
-            .Boot(Saves.AtLevel(6, save => save.Give(Diamond, diamonds).Progress.perkActivatorData.claimAttempts = claims))
+            .Boot(
+                Saves.AtLevel(6, save => save.Give(Diamond, diamonds).Progress.perkActivatorData.claimAttempts = claims)
+            )
             .StartLevel()
             .Click("Perks")
             .Run(1);

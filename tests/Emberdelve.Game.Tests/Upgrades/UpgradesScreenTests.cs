@@ -5,6 +5,7 @@ using Emberdelve.Game.Tests.Purchases;
 using Emberdelve.Upgrades;
 using Emberdelve.Upgrades.Window;
 using Emberdelve.Wallet;
+using Emberdelve.Windows;
 using static Emberdelve.Upgrades.UpgradeType;
 
 namespace Emberdelve.Game.Tests.Upgrades;
@@ -28,6 +29,18 @@ public sealed class UpgradesScreenTests
         game.Click("SkullTab").Click("Close");
         Assert.Equal(1, Time.Scale);
         game.Click("Upgrades").Until("Ghosts", seconds: 1);
+    }
+
+    [Fact]
+    public void What_is_bought_in_the_lobby_is_saved_at_once()
+    {
+        using var game = Customer.Boot(adjust: save => save.Give(ResourceType.Redstone, 100)).Until("Play");
+        game.Get<WindowDispatcher>().Open<UpgradesScreen>();
+
+        game.Click("BuyDwarfDamage").Restart(kill: true).Until("Play");
+
+        var damage = game.Get<UpgradesRegistry>().GetUpgrade(DwarfDamage);
+        Assert.Equal((1, 100 - damage.Costs[1]), (damage.CurrentLevelIndex, game.Has(ResourceType.Redstone)));
     }
 
     [Fact]
@@ -74,7 +87,9 @@ public sealed class UpgradesScreenTests
     public void The_button_appears_with_the_first_affordable_upgrade_and_is_remembered()
     {
         using var game = TestGame
-            .Boot(Saves.AtLevel(3, save => save.Game.conditionsStatus &= ~(int)ICondition.ConditionType.UpgradeAvailable))
+            .Boot(
+                Saves.AtLevel(3, save => save.Game.conditionsStatus &= ~(int)ICondition.ConditionType.UpgradeAvailable)
+            )
             .StartLevel();
         Assert.False(Sight.Sees("Upgrades"));
 
@@ -90,7 +105,8 @@ public sealed class UpgradesScreenTests
 
     private static string[] TextsOf(UpgradeType type) =>
         [
-            .. SceneDirector.Current.Root.FindAllInChildren<UpgradeView>()
+            .. SceneDirector
+                .Current.Root.FindAllInChildren<UpgradeView>()
                 .Single(row => row.Node.Name == $"{type}")
                 .Node.FindAllInChildren<Label>()
                 .Where(label => label.IsRunning)

@@ -1,5 +1,5 @@
-using Emberdelve.Perks;
 using Emberdelve.Dev.Playing;
+using Emberdelve.Perks;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Dev.Gallery;
@@ -10,7 +10,7 @@ public sealed class LevelWindowsRoom : IGalleryRoom
     public void Photograph(Studio studio)
     {
         using var game = studio.Boot(Saves.AtLevel(6, Midgame));
-        game.StartLevel().Tap(6.5f, 4.5f).Run(0.3f).Tap(7.5f, 4.5f);
+        game.StartLevel().Tap(4.5f, 4.5f).Run(0.3f).Tap(9.5f, 4.5f);
         studio.Shoot(game, "hud");
 
         studio.Shoot(game.Click("Upgrades").Click("BuyDwarfDamage"), "upgrades-redstone");
@@ -32,7 +32,15 @@ public sealed class LevelWindowsRoom : IGalleryRoom
     {
         save.Give(ResourceType.Redstone, 21).Give(ResourceType.Skull, 7).Give(ResourceType.Diamond, 48);
         save.Progress.perkActivatorData.claimAttempts = 2;
-        foreach (var perk in new[] { PerkType.DwarfArmor, PerkType.DwarfSwords, PerkType.GolemPerk, PerkType.EnergyRegenPerk })
+        foreach (
+            var perk in new[]
+            {
+                PerkType.DwarfArmor,
+                PerkType.DwarfSwords,
+                PerkType.GolemPerk,
+                PerkType.EnergyRegenPerk,
+            }
+        )
             save.Progress.providerData[perk] = 1;
     }
 }

@@ -29,8 +29,12 @@ public static class Widgets
         Fitting("Grid", new GridLayout(columns, cell, spacing)).Holding(children);
 
     /// <summary>A grid whose last row is centred, for a handful of things that may not fill it.</summary>
-    public static Widget CentredGrid(int columns, Vector2 cell, float spacing, params ReadOnlySpan<INodeHolder> children) =>
-        Fitting("Grid", new GridLayout(columns, cell, spacing) { CentresLastRow = true }).Holding(children);
+    public static Widget CentredGrid(
+        int columns,
+        Vector2 cell,
+        float spacing,
+        params ReadOnlySpan<INodeHolder> children
+    ) => Fitting("Grid", new GridLayout(columns, cell, spacing) { CentresLastRow = true }).Holding(children);
 
     /// <summary>Takes up the spare room of a row or a column, pushing its neighbours apart.</summary>
     public static Widget Spacer() => new Widget("Spacer").Filling();

@@ -15,12 +15,7 @@ public sealed partial class CloudLoadingScreen
     public static CloudLoadingScreen Build()
     {
         var back = CloudLayer(Palette.Panel, reach: 900, Duration * 0.8f, phase: 0);
-        var middle = CloudLayer(
-            Tone.Quiet.Light,
-            reach: 520,
-            Duration * 0.9f,
-            phase: 2
-        );
+        var middle = CloudLayer(Tone.Quiet.Light, reach: 520, Duration * 0.9f, phase: 2);
         var front = CloudLayer(Color.Lerp(Tone.Quiet.Light, Palette.SoftText, 0.35f), reach: 310, Duration, phase: 4);
         var sky = Box(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y, back, middle, front).With(new ScaleToCover());
         return new CloudLoadingScreen([front, middle, back]).On(ScreenCanvas("Curtain", CanvasOrder.Curtain, sky));
@@ -43,7 +38,12 @@ public sealed partial class CloudLoadingScreen
     {
         var (height, edge) = (Canvas.ReferenceSize.Y, side < 0 ? Anchor.Right : Anchor.Left);
         var body = PuffSize * 0.6f;
-        var bank = Box(width, height, Surface(colour).Stretched(side < 0 ? new Insets(0, 0, body, 0) : new Insets(body, 0, 0, 0))).Catching();
+        var bank = Box(
+                width,
+                height,
+                Surface(colour).Stretched(side < 0 ? new Insets(0, 0, body, 0) : new Insets(body, 0, 0, 0))
+            )
+            .Catching();
         for (var depth = 0f; depth < width - PuffStep / 2; depth += PuffStep, phase++)
         for (var y = height / 2 + depth % (2 * PuffStep) / 2; y > -height / 2 - PuffStep; y -= PuffStep)
         {

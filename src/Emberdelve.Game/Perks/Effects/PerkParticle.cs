@@ -47,7 +47,11 @@ public sealed class PerkParticle(
             );
         PerkText[] texts =
         [
-            .. families.Select(family => new PerkText(family.TitleTerm, Color.Lerp(family.Tone.Light, Color.White, 0.4f), family.PerkType)),
+            .. families.Select(family => new PerkText(
+                family.TitleTerm,
+                Color.Lerp(family.Tone.Light, Color.White, 0.4f),
+                family.PerkType
+            )),
         ];
         return new PerkParticle(texts, group, icon, text).On(sign);
     }
