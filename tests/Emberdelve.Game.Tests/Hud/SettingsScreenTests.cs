@@ -1,10 +1,8 @@
 using Emberdelve.Dev.Playing;
 using Emberdelve.Game.Tests.Purchases;
-using Emberdelve.Hud.Options;
 using Emberdelve.Perks;
 using Emberdelve.Settings;
 using Emberdelve.Upgrades;
-using Emberdelve.Windows;
 using static Emberdelve.Wallet.ResourceType;
 
 namespace Emberdelve.Game.Tests.Hud;
@@ -46,8 +44,7 @@ public sealed class SettingsScreenTests
     {
         using var game = Customer.Boot().Until("Play");
 
-        game.Get<WindowDispatcher>().Open<SettingsScreen>();
-        game.Until("MusicSwitch");
+        game.Click("Settings").Until("MusicSwitch");
 
         Assert.False(Sight.Sees("Leave"));
     }

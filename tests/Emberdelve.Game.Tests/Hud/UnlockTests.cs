@@ -21,7 +21,7 @@ public sealed class UnlockTests
         else
             game.Click("results.continue");
 
-        game.Until("Play").Run(1).StartLevel().Until("Bomber", seconds: 1);
+        game.Until("Play").SkipToLevel().Until("Bomber", seconds: 1);
     }
 
     [Fact]

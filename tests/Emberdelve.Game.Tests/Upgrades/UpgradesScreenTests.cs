@@ -5,7 +5,6 @@ using Emberdelve.Game.Tests.Purchases;
 using Emberdelve.Upgrades;
 using Emberdelve.Upgrades.Window;
 using Emberdelve.Wallet;
-using Emberdelve.Windows;
 using static Emberdelve.Upgrades.UpgradeType;
 
 namespace Emberdelve.Game.Tests.Upgrades;
@@ -35,7 +34,7 @@ public sealed class UpgradesScreenTests
     public void What_is_bought_in_the_lobby_is_saved_at_once()
     {
         using var game = Customer.Boot(adjust: save => save.Give(ResourceType.Redstone, 100)).Until("Play");
-        game.Get<WindowDispatcher>().Open<UpgradesScreen>();
+        game.Click("Upgrades");
 
         game.Click("BuyDwarfDamage").Restart(kill: true).Until("Play");
 

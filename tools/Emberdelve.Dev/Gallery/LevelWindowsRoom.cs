@@ -1,16 +1,21 @@
+using Emberdelve.Map.Collecting;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Perks;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Dev.Gallery;
 
-/// <summary>The level's controls and every window that opens from them.</summary>
+/// <summary>The level's controls and every window that opens from them, also as the lobby shows it.</summary>
 public sealed class LevelWindowsRoom : IGalleryRoom
 {
     public void Photograph(Studio studio)
     {
         using var game = studio.Boot(Saves.AtLevel(6, Midgame));
-        game.StartLevel().Tap(4.5f, 4.5f).Run(0.3f).Tap(9.5f, 4.5f);
+        studio.Shoot(game.UntilStoreAnswers().Click("Upgrades"), "lobby-upgrades");
+        studio.Shoot(game.Click("Close").Click("Settings"), "lobby-settings");
+        game.Click("Close").StartLevel();
+        var camp = ResourceCollector.AnyInstance.Node.Position;
+        game.Tap(camp.X - 2, camp.Z).Run(0.3f).Tap(camp.X + 2, camp.Z);
         studio.Shoot(game, "hud");
 
         studio.Shoot(game.Click("Upgrades").Click("BuyDwarfDamage"), "upgrades-redstone");
@@ -20,7 +25,7 @@ public sealed class LevelWindowsRoom : IGalleryRoom
         studio.Shoot(game.Click("Close").Click("Perks"), "perks-offer");
         game.Click("PerkCard").Run(1).Click("PerkCard");
         var wallet = game.Get<GameResourcesManager>();
-        wallet.AddResourceWithParticles(ResourceType.Skull, 3, new Vector3(4, 0, 6));
+        wallet.AddResourceWithParticles(ResourceType.Skull, 3, camp);
         studio.Shoot(game, "hud-fly-in", afterSeconds: 0.3f);
         studio.Shoot(game.Click("Perks"), "perks-taken");
 

@@ -8,7 +8,7 @@ namespace Emberdelve.Upgrades.Window;
 public sealed partial class UpgradeView
 {
     private const float Height = 256;
-    private const float PriceWidth = 244;
+    private const float PriceWidth = 232;
 
     private static readonly string newValueColorPrefix = $"<color={Palette.CardGain}>";
 
@@ -72,9 +72,9 @@ public sealed partial class UpgradeView
         (costTexts, resourceIcons) = ([button.Label, tooDear.Label], [button.Icon, tooDear.Icon]);
         rewardAdUpgradeButton = Offer(Tone.Perk, Picture("ui/ad", Sizes.InlineIcon), Text(Lettering.Body, "+1"))
             .Named("UpgradeForAd");
-        return Column(Spacing.Tight / 2, button, tooDear, rewardAdUpgradeButton).FillingHeight();
+        return Column(Spacing.Tight / 2, button, tooDear, rewardAdUpgradeButton);
 
         static KitButton Offer(Tone tone, params ReadOnlySpan<INodeHolder> content) =>
-            Kit.Button(tone, content).AtLeast().AtMost(height: Sizes.ButtonHeight).Wide(PriceWidth).FillingHeight();
+            Kit.Button(tone, content).AtLeast().Sized(PriceWidth, Sizes.Touch);
     }
 }
