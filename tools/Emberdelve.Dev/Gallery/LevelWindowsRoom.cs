@@ -1,5 +1,5 @@
-using Emberdelve.Map.Collecting;
 using Emberdelve.Dev.Playing;
+using Emberdelve.Map.Collecting;
 using Emberdelve.Perks;
 using Emberdelve.Wallet;
 
