@@ -2,6 +2,7 @@ using System.CommandLine;
 using Emberdelve;
 using Emberdelve.Dev;
 using Emberdelve.Dev.Benchmarks;
+using Emberdelve.Dev.Campaign;
 using Emberdelve.Dev.Gallery;
 using Emberdelve.Dev.Payments;
 using Emberdelve.Dev.Scripts;
@@ -14,6 +15,7 @@ var verbs = new RootCommand("Emberdelve's tools for its developers.")
     CheckVerb.Create(),
     PlayVerb.Create(),
     GalleryVerb.Create(),
+    CampaignVerb.Create(),
     SoundsVerb.Create(),
     PaymentServerVerb.Create(),
     BenchVerb.Create(),

@@ -1,3 +1,4 @@
+using Emberdelve.Dev.Autoplay;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Input;
 
@@ -60,6 +61,12 @@ public sealed class ScriptRunner(GameRun game, TextWriter output)
                 break;
             case ["type", .. var text]:
                 Input(() => RawInput.Type(Text(text)));
+                break;
+            case ["autoplay"]:
+                new ScriptedPlayer(game).WinLevel();
+                break;
+            case ["autoplay", var seconds]:
+                new ScriptedPlayer(game).WinLevel(Number(seconds));
                 break;
             case ["clock", var hours] when Number(hours) >= 0:
                 game.Clock.Advance(TimeSpan.FromHours(Number(hours)));

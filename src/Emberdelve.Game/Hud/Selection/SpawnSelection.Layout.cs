@@ -26,7 +26,7 @@ public sealed partial class SpawnSelection
         var ready = Kit.Glow(Sizes.MenuButton, Color.White.WithAlpha(0.45f));
         var button = Kit.MenuButton(Tone.Ally, ready, Picture(portrait, Sizes.MenuButton * 0.6f), price)
             .Grouped(out var group);
-        var outline = Surface(Skins.Frame).Tinted(Palette.Highlight).Stretched(-Spacing.Tight);
+        var outline = Surface(Skins.Frame).Named("Selected").Tinted(Palette.Highlight).Stretched(-Spacing.Tight);
         var select = new SelectButton(this, kind, button, outline.Node)
         {
             HideThisButtonBeforeLevel3 = kind == SpawnSelectionType.Bomber,

@@ -1,0 +1,19 @@
+using System.Text.Json;
+
+namespace Emberdelve.Dev.Campaign;
+
+/// <summary>How a whole campaign went.</summary>
+/// <param name="Errors">What the game logged as errors.</param>
+/// <param name="WallSeconds">How long this computer took over it.</param>
+public sealed record CampaignReport(IReadOnlyList<LevelRecord> Levels, IReadOnlyList<string> Errors, double WallSeconds)
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+    };
+
+    public static CampaignReport FromJson(string json) =>
+        JsonSerializer.Deserialize<CampaignReport>(json, Format) ?? throw new JsonException("There is no report.");
+
+    public string ToJson() => JsonSerializer.Serialize(this, Format);
+}

@@ -1,0 +1,55 @@
+using Emberdelve.Characters;
+using Emberdelve.Dev.Autoplay;
+using Emberdelve.Dev.Playing;
+using Emberdelve.GameTime;
+using Emberdelve.Map.LevelProgress;
+using Emberdelve.Perks;
+using Emberdelve.Settings;
+using Emberdelve.Upgrades;
+
+namespace Emberdelve.Dev.Campaign;
+
+/// <summary>Has the scripted player win one level after another, and takes notes over its shoulder.</summary>
+public sealed class CampaignRun(GameRun game, PlayerKind kind, int seed)
+{
+    /// <summary>Real seconds for one level: without upgrades, the late ones are a long siege.</summary>
+    private const float IdlePatience = 7200;
+
+    private readonly ScriptedPlayer _player = new(game, kind, seed);
+
+    public LevelRecord PlayLevel()
+    {
+        var settings = game.Get<ProjectSettings>();
+        var crew = game.Get<GameSettings>().TeamSettings.PlayerTeam;
+        var index = game.Get<LevelProgressController>().TotalLevelIndex + 1;
+        var (seconds, peak, lost) = (0.0, 0, 0);
+
+        game.Stepped += Watch;
+        Character.Killed += CountLoss;
+        var isWon = _player.TryWinLevel(kind == PlayerKind.Idle ? IdlePatience : ScriptedPlayer.Patience);
+        game.Stepped -= Watch;
+        Character.Killed -= CountLoss;
+
+        var upgrades = Enum.GetValues<UpgradeType>().Select(game.Get<UpgradesRegistry>().GetUpgrade);
+        return new LevelRecord(
+            index,
+            isWon,
+            Math.Round(seconds, 1),
+            peak,
+            lost,
+            upgrades.Sum(upgrade => upgrade.CurrentLevelIndex),
+            game.Get<PerkProvider>().GetAll().Sum(perk => perk.CurrentLevel + 1)
+        );
+
+        void Watch()
+        {
+            if (!settings.gameScene.IsActive || game.Get<LvlFinishObserver>().IsEnded)
+                return;
+
+            seconds += Time.DeltaTime;
+            peak = Math.Max(peak, Character.EnabledInstances.Count(unit => unit.IsAlive && unit.Team == crew));
+        }
+
+        void CountLoss(Character unit) => lost += unit.Team == crew ? 1 : 0;
+    }
+}
