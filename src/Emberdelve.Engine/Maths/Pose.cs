@@ -11,7 +11,9 @@ public record struct Pose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
         new(Apply(child.Position), Rotation * child.Rotation, Scale * child.Scale);
 
     public readonly Vector3 Undo(Vector3 point) =>
-        Divide(Quaternion.Conjugate(Rotation).Rotate(point - Position), Scale);
+        Rotation.IsIdentity && Scale == Vector3.One
+            ? point - Position
+            : Divide(Quaternion.Conjugate(Rotation).Rotate(point - Position), Scale);
 
     public readonly Matrix4x4 ToMatrix()
     {

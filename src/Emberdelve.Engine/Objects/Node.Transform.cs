@@ -62,7 +62,10 @@ public partial class Node
     public Quaternion Rotation
     {
         get => World.Rotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set =>
+            LocalRotation = Parent?.Rotation is { IsIdentity: false } above
+                ? Quaternion.Conjugate(above) * value
+                : value;
     }
 
     /// <summary>The scale in the world, axis by axis; transforms never shear.</summary>

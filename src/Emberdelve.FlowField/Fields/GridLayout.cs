@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Emberdelve.FlowFieldSystem.Fields;
 
@@ -39,6 +40,19 @@ public readonly struct GridLayout(int width, int height, float cellSize)
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int CellAt(int x, int y) => (uint)x < (uint)Width && (uint)y < (uint)Height ? x + y * Width : NoCell;
+
+    /// <summary>The columns and rows that a square around a position covers, kept within the grid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (int MinX, int MinY, int MaxX, int MaxY) CellsUnder(Vector2 position, float halfSize)
+    {
+        var corners = Twice(position) + Vector128.Create(-1f, -1, 1, 1) * halfSize;
+        var units = Vector128.Floor((corners - Twice(Origin)) / CellSize + Vector128.Create(0.5f));
+        var last = Vector128.Create(Width, Height, Width, Height) - Vector128<int>.One;
+        var lines = Vector128.Clamp(Vector128.ConvertToInt32Native(units), Vector128<int>.Zero, last);
+        return (lines[0], lines[1], lines[2], lines[3]);
+
+        static Vector128<float> Twice(Vector2 pair) => Vector128.Create(pair.X, pair.Y, pair.X, pair.Y);
+    }
 
     public Vector2 CenterOf(int cell)
     {

@@ -12,6 +12,9 @@ internal static class LineOfSight
             return false;
 
         var (x, y) = grid.CoordinatesOf(from);
+        if (x == endX && y == endY)
+            return true;
+
         var start = grid.ToGridUnits(from);
         var delta = grid.ToGridUnits(to) - start;
         var (stepX, nextX, strideX) = Crossings(x, start.X, delta.X);

@@ -102,9 +102,7 @@ internal sealed class Locomotion(GridLayout grid, CellHash cellToAgents, FlowFie
     [MethodImpl(MethodImplOptions.NoInlining)]
     private bool TryAvoid(in AgentData agent, Vector2 predicted, out Vector2 push, out bool hasContact)
     {
-        var (centerX, centerY) = grid.CoordinatesOf(predicted);
-        var (minX, minY) = ClampToGrid(predicted - new Vector2(agent.radius));
-        var (maxX, maxY) = ClampToGrid(predicted + new Vector2(agent.radius));
+        var (minX, minY, maxX, maxY) = grid.CellsUnder(predicted, agent.radius);
         (push, hasContact) = (Vector2.Zero, false);
         for (var y = minY; y <= maxY; y++)
         for (var x = minX; x <= maxX; x++)
@@ -112,6 +110,7 @@ internal sealed class Locomotion(GridLayout grid, CellHash cellToAgents, FlowFie
             var cell = x + y * grid.Width;
             if (_costs[cell] == CellCost.Closed)
             {
+                var (centerX, centerY) = grid.CoordinatesOf(predicted);
                 push += new Vector2(centerX - x, centerY - y) * settings.wallsFactor;
                 continue;
             }
@@ -137,12 +136,6 @@ internal sealed class Locomotion(GridLayout grid, CellHash cellToAgents, FlowFie
         }
 
         return true;
-    }
-
-    private (int X, int Y) ClampToGrid(Vector2 position)
-    {
-        var (x, y) = grid.CoordinatesOf(position);
-        return (Math.Min(Math.Max(x, 0), grid.Width - 1), Math.Min(Math.Max(y, 0), grid.Height - 1));
     }
 
     private Vector2 Sidestep(in AgentData agent, Vector2 desired, Vector2 push)

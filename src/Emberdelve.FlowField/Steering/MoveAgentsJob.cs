@@ -35,14 +35,20 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
         var inputAgents = team.Agents;
         var outputAgents = team.NextAgents;
         var roster = team.Roster;
+        Span<int> nearest = stackalloc int[Roster.Lanes];
         for (var member = start; member < Math.Min(end, roster.Count); member++)
         {
+            // Finding the nearest opponent for a whole vector of agents at once is far cheaper than one by one.
+            var lane = (member - start) % Roster.Lanes;
+            if (lane == 0)
+                _opponents.FindNearest(roster, member, nearest);
+
             var slot = roster.SlotOf(member);
             ref var agent = ref outputAgents[slot];
             agent = inputAgents[slot];
             var cell = grid.CellOf(agent.position);
             if (agent.state != AgentState.waiting && _locomotion.IsWalkable(cell))
-                Decide(ref agent, cell);
+                Decide(ref agent, cell, nearest[lane]);
         }
     }
 
@@ -50,7 +56,7 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
 
     private static void Hold(ref AgentData agent) => Locomotion.Stop(ref agent, AgentState.moving, AgentData.NoAttack);
 
-    private void Decide(ref AgentData agent, int cell)
+    private void Decide(ref AgentData agent, int cell, int nearest)
     {
         switch (agent.behaviourType)
         {
@@ -58,18 +64,18 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
                 FollowTargets(ref agent, cell);
                 break;
             case BehaviourType.hunter:
-                Hunt(ref agent, cell);
+                Hunt(ref agent, cell, nearest);
                 break;
-            case BehaviourType.onlyEnemy when !TryFightNearby(ref agent, cell):
+            case BehaviourType.onlyEnemy when !TryFightNearby(ref agent, cell, nearest):
                 GoHome(ref agent, cell);
                 break;
-            case BehaviourType.normal when !TryFightNearby(ref agent, cell):
-                Mine(ref agent, cell);
+            case BehaviourType.normal when !TryFightNearby(ref agent, cell, nearest):
+                Mine(ref agent, cell, nearest);
                 break;
         }
     }
 
-    private void Mine(ref AgentData agent, int cell)
+    private void Mine(ref AgentData agent, int cell, int nearest)
     {
         var (valuable, target) = (_fields.Valuable, _fields.Target);
         if (agent.valuableDigBudget >= valuable.integrationField[cell] && Leads(valuable.flowField[cell]))
@@ -77,7 +83,7 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
         else if (target.costField[cell] == CellCost.Seed || Leads(target.flowField[cell]))
             FollowTargets(ref agent, cell);
         else
-            Hunt(ref agent, cell);
+            Hunt(ref agent, cell, nearest);
     }
 
     private void FollowTargets(ref AgentData agent, int cell)
@@ -98,12 +104,12 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
             Hold(ref agent);
     }
 
-    private bool TryFightNearby(ref AgentData agent, int cell)
+    private bool TryFightNearby(ref AgentData agent, int cell, int nearest)
     {
         if (_fields.Enemy.PathDistance(cell) > agent.enemyCheckRadius)
             return false;
 
-        var opponent = ChooseOpponent(agent, cell, _opponents.Nearest(agent.position));
+        var opponent = ChooseOpponent(agent, cell, nearest);
         if (opponent == Roster.Nobody)
             return false;
 
@@ -112,9 +118,8 @@ internal sealed class MoveAgentsJob(FlowFieldMovementSystem team, GridLayout gri
         return true;
     }
 
-    private void Hunt(ref AgentData agent, int cell)
+    private void Hunt(ref AgentData agent, int cell, int nearest)
     {
-        var nearest = _opponents.Nearest(agent.position);
         var opponent = ChooseOpponent(agent, cell, nearest);
         var direction = _fields.Enemy.flowField[cell];
         if (opponent != Roster.Nobody && TryStrike(ref agent, cell, opponent, out direction))
