@@ -13,6 +13,9 @@ public sealed class WorldPalette : Asset
     public required Color Floor { get; init; }
     public required Color Accent { get; init; }
 
+    /// <summary>What fills the pools: water, or lava.</summary>
+    public Color Pool { get; init; }
+
     /// <summary>What shows in the gaps of the bedrock: darkness, or lava.</summary>
     public required Color Crevice { get; init; }
 
@@ -40,6 +43,7 @@ public sealed class WorldPalette : Asset
             PaletteColor.Stone => Stone,
             PaletteColor.Rock => Rock,
             PaletteColor.Floor => Floor,
+            PaletteColor.Pool => Pool,
             _ => Accent,
         };
 }

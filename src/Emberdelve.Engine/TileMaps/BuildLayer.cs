@@ -2,7 +2,7 @@ namespace Emberdelve.Engine.TileMaps;
 
 /// <summary>What to build on the cells that one character marks. A list of these is a map's legend.</summary>
 /// <param name="BlueprintId">The character, which is also the id of the blueprint layer that it draws.</param>
-/// <param name="Name">The name of that blueprint layer.</param>
+/// <param name="Name">The name of that blueprint layer, which several may share.</param>
 /// <param name="Template">What is built.</param>
 public sealed record BuildLayer(char BlueprintId, string Name, Template Template)
 {

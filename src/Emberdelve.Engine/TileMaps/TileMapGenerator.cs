@@ -16,8 +16,18 @@ public sealed class TileMapGenerator(Node parent) : Component
 
     private TileMapAsset Map => Asset ?? throw new InvalidOperationException("The generator has no map to build.");
 
-    /// <returns>A layer's cells indexed [x, z]; none when the blueprint pass found no such layer.</returns>
-    public bool[,]? GetBlueprintOutput(string name) => _blueprints.FirstOrDefault(layer => layer.Name == name)?.Grid;
+    /// <returns>The cells of all layers of a name, indexed [x, z]; none when the blueprint pass found no such layer.</returns>
+    public bool[,]? GetBlueprintOutput(string name)
+    {
+        var layers = _blueprints.Where(layer => layer.Name == name).ToList();
+        if (layers.Count == 0)
+            return null;
+
+        var grid = new bool[Map.MapWidth, Map.MapHeight];
+        foreach (var (x, z) in layers.SelectMany(layer => layer.Cells()))
+            grid[x, z] = true;
+        return grid;
+    }
 
     public void StartBlueprintPass() => StartRoutine(TakeBlueprints(Map));
 

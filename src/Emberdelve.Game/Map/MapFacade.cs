@@ -27,6 +27,7 @@ public sealed partial class MapFacade(MapLoader mapLoader, MapContainer mapConta
     public event Action? onMapUnloaded;
 
     public bool isMapLoaded { get; private set; }
+    public MapFraming Framing { get; private set; }
 
     public ResourceCollector ResourceCollector => mapContainer.resourceCollector;
     public MinableBlock[] SpawnedBlocks => [.. MinableBlock.EnabledInstances];
@@ -58,8 +59,8 @@ public sealed partial class MapFacade(MapLoader mapLoader, MapContainer mapConta
         _manipulation.Mover.SetBounds(bounds);
         _manipulation.Mover.SnapTo(bounds.Center);
 
-        var framing = MapFraming.For(bounds.Size, Screen.Width / (float)Screen.Height);
-        _manipulation.Scaler.SetRange(framing.Zoom, framing.OpeningSize);
+        Framing = MapFraming.For(bounds.Size, Screen.Width / (float)Screen.Height);
+        _manipulation.Scaler.SetRange(Framing.Zoom, Framing.OpeningSize);
         _manipulation.Scaler.ChangeMode(isMobile: RawInput.HasTouchScreen);
     }
 }

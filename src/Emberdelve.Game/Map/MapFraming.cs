@@ -2,10 +2,10 @@ using Emberdelve.CameraControl;
 
 namespace Emberdelve.Map;
 
-/// <summary>The view that fits a whole map into the window when its level opens, and how far it may zoom from there.</summary>
-/// <param name="OpeningSize">Half the height of the view, in cells.</param>
-/// <param name="Zoom">The range of sizes and the wheel's step through it.</param>
-public readonly record struct MapFraming(float OpeningSize, Scaler.Settings Zoom)
+/// <summary>How much of a map the window shows when its level opens, and how far it may zoom from there.</summary>
+/// <param name="OpeningSize">Half the height of the first view, in cells.</param>
+/// <param name="WholeSize">The same for the view that fits the whole map between the counters and the buttons.</param>
+public readonly record struct MapFraming(float OpeningSize, float WholeSize)
 {
     public const float PitchDegrees = 55;
 
@@ -17,16 +17,23 @@ public readonly record struct MapFraming(float OpeningSize, Scaler.Settings Zoom
 
     private const float ClosestSize = 4;
 
-    private const int WheelSteps = 6;
+    /// <summary>Past this size one unit can hardly be told from another, so a larger map opens cropped.</summary>
+    private const float LargestWholeOpening = 17;
+    private const float CroppedOpening = 15;
+
+    /// <summary>Notches of the wheel from the opening view to the closest one.</summary>
+    private const int WheelSteps = 7;
+
+    /// <summary>A step that would leave the range is refused whole, so each end leaves room for one more.</summary>
+    public Scaler.Settings Zoom => new(ClosestSize - WheelStep / 2, WholeSize + WheelStep * 1.5f, WheelStep);
+
+    private float WheelStep => (OpeningSize - ClosestSize) / WheelSteps;
 
     public static MapFraming For(Vector3 mapSize, float aspect)
     {
         var byWidth = (mapSize.X - CroppedWidth) / aspect / 2;
         var byDepth = mapSize.Z * MathF.Sin(float.DegreesToRadians(PitchDegrees)) / ClearHeight / 2;
         var whole = MathF.Max(ClosestSize + 1, MathF.Max(byWidth, byDepth));
-
-        // A step that would leave the range is refused whole, so the range leaves room for one more.
-        var step = (whole - ClosestSize) / WheelSteps;
-        return new MapFraming(whole, new Scaler.Settings(ClosestSize - step / 2, whole + step * 2.5f, step));
+        return new MapFraming(whole <= LargestWholeOpening ? whole : CroppedOpening, whole);
     }
 }

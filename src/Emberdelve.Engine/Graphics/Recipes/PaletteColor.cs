@@ -8,4 +8,5 @@ public enum PaletteColor
     Rock,
     Floor,
     Accent,
+    Pool,
 }

@@ -6,12 +6,13 @@ using Emberdelve.Engine.Physics;
 
 namespace Emberdelve.Map.Blocks;
 
-/// <summary>Rock that cannot be dug: a wall cell of the map, or a piece of the outline around it.</summary>
+/// <summary>What can be neither dug nor walked: a wall or pool of the map, or a piece of the outline around it.</summary>
 public sealed class Boundary(BoxCollider boxCollider, EdgePlacer? edgePlacer) : GameBehaviour<Boundary>, IInitializable
 {
     public const float Height = 20;
 
     private const float SlabThickness = 0.01f;
+    private const float PoolDepth = 0.1f;
 
     [Inject]
     private readonly MapFacade.Masks _masks = null!;
@@ -25,6 +26,19 @@ public sealed class Boundary(BoxCollider boxCollider, EdgePlacer? edgePlacer) : 
         var wall = new Boundary(collider, edges);
         _ = new Node("Wall") { wall, collider, edges, new Model("rock") };
         return wall;
+    }
+
+    /// <summary>Its collider is only deep enough to catch a tap, so shots fly over it.</summary>
+    public static Boundary BuildPool()
+    {
+        var collider = new BoxCollider
+        {
+            Center = -Vector3.UnitY * MapContainer.FloorDepth,
+            Size = new Vector3(1, PoolDepth, 1),
+        };
+        var pool = new Boundary(collider, edgePlacer: null);
+        _ = new Node("Pool") { pool, collider, new Model("pool") };
+        return pool;
     }
 
     /// <summary>A piece with no model, whose collider keeps to a layer that taps pass through.</summary>

@@ -1,27 +1,49 @@
 using Emberdelve.Engine.Content;
+using Emberdelve.EquipmentSystem;
+using Emberdelve.Hud.Unlocks;
 using Emberdelve.Map.Levels;
 using Emberdelve.Settings;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Map.LevelProgress;
 
-/// <summary>Levels pay only what the wallet can hold, and no golden key before there is a way to use it.</summary>
-internal sealed class RewardsCheck : IContentCheck
+/// <summary>Levels pay only what the wallet can hold, and the first key comes just when its tutorial can be played.</summary>
+public sealed class RewardsCheck : IContentCheck
 {
     /// <summary>The win that unlocks equipment; an earlier key would send a tutorial to a locked button.</summary>
-    private const int FirstWinWithKey = 9;
+    private const int FirstWinWithKey = LevelFlags.EquipmentLevelIndex;
 
     public IEnumerable<string> FindProblems()
     {
-        var levels = Assets.Get<GameSettings>().Chapters.SelectMany(chapter => chapter.Levels);
+        var settings = Assets.Get<GameSettings>();
+        return FindProblems(
+            [.. settings.Chapters.SelectMany(chapter => chapter.Levels)],
+            settings.EquipmentUpgradesConfig
+        );
+    }
+
+    /// <param name="levels">In the order they are played.</param>
+    /// <param name="slotUpgrades">The tutorial of the first box ends with an upgrade of the pendant's slot.</param>
+    public static IEnumerable<string> FindProblems(LevelAsset[] levels, EquipmentUpgradesConfig slotUpgrades)
+    {
         foreach (var (index, level) in levels.Index())
         foreach (var (type, amount) in PaymentsOf(level))
         {
             if (amount <= 0 || GameResourcesManager.NonPersistentResources.Contains(type))
                 yield return $"The level '{level.Id}' cannot pay {amount} {type}.";
-            if (type == ResourceType.GoldenKey && index + 1 < FirstWinWithKey)
-                yield return $"The level '{level.Id}' pays a golden key before equipment is unlocked.";
+            if (type is ResourceType.GoldenKey or ResourceType.SilverKey && index + 1 < FirstWinWithKey)
+                yield return $"The level '{level.Id}' pays a key before equipment is unlocked.";
         }
+
+        (ResourceType Type, int Amount)[] needs =
+        [
+            (ResourceType.GoldenKey, 1),
+            (ResourceType.PendantBlueprint, slotUpgrades.BaseScrollUpgradeCost),
+            (ResourceType.Coin, slotUpgrades.BaseCoinsUpgradeCost),
+        ];
+        var paid = levels.Take(FirstWinWithKey).SelectMany(PaymentsOf).ToLookup(pay => pay.Type, pay => pay.Amount);
+        foreach (var (type, amount) in needs.Where(need => paid[need.Type].Sum() < need.Amount))
+            yield return $"The first {FirstWinWithKey} wins must pay {amount} {type} for the first box's tutorial.";
     }
 
     private static IEnumerable<(ResourceType Type, int Amount)> PaymentsOf(LevelAsset level)

@@ -10,15 +10,19 @@ namespace Emberdelve.Map.Levels;
 public static class LevelLegend
 {
     public const char Wall = '#';
+    public const char Pool = '~';
+    public const char Gold = 'G';
+    public const char Dirt = 'd';
     public const char Mine = 'M';
 
     /// <summary>The navigation finds the walls, the mine and the blocks by these layers' names.</summary>
     public static IReadOnlyList<BuildLayer> Layers { get; } =
     [
         Cube(Wall, "Boundary", Boundary.BuildWall),
-        Cube('d', "Dirt", DirtBlock.Build),
+        Cube(Pool, "Boundary", Boundary.BuildPool),
+        Cube(Dirt, "Dirt", DirtBlock.Build),
         Cube('s', "Stone", StoneBlock.Build),
-        Cube('G', "Gold", OreBlock.BuildGold),
+        Cube(Gold, "Gold", OreBlock.BuildGold),
         Cube('D', "Diamond", OreBlock.BuildDiamond),
         Cube('F', "Frozen", FrozenGnomeBlock.Build),
         Standing(Mine, "Mine", ResourceCollector.Build) with
