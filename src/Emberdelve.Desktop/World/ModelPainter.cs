@@ -45,8 +45,10 @@ internal sealed class ModelPainter(DrawList list, Bakery bakery, EffectPainter e
                 Matrix4x4.CreateTranslation(spot.At) * place,
                 (int)(phase * short.MaxValue)
             );
-        if (style.Overgrown > 0 && dice.Next() < OvergrownShare && list.Palette?.Decorations is { Count: > 0 } growths)
-            Paint(growths[dice.Below(growths.Count)], Matrix4x4.CreateTranslation(0, style.Overgrown, 0) * place, tint);
+        var (height, growths) =
+            style.Topped > 0 ? (style.Topped, list.Palette?.Toppings) : (style.Overgrown, list.Palette?.Decorations);
+        if (height > 0 && dice.Next() < OvergrownShare && growths is { Count: > 0 })
+            Paint(growths[dice.Below(growths.Count)], Matrix4x4.CreateTranslation(0, height, 0) * place, tint);
         if (style.Leans && list.Lights is not null)
             place = Flourishes.Lean(place, list.View);
 

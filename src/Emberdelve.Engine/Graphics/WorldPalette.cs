@@ -14,7 +14,7 @@ public sealed class WorldPalette : Asset
     public required Color Accent { get; init; }
 
     /// <summary>What fills the pools: water, or lava.</summary>
-    public Color Pool { get; init; }
+    public required Color Pool { get; init; }
 
     /// <summary>What shows in the gaps of the bedrock: darkness, or lava.</summary>
     public required Color Crevice { get; init; }
@@ -29,6 +29,9 @@ public sealed class WorldPalette : Asset
 
     /// <summary>What grows on overgrown models.</summary>
     public List<ModelRecipe> Decorations { get; init; } = [];
+
+    /// <summary>What lies on topped models: small things, which must not be taken for ore.</summary>
+    public List<ModelRecipe> Toppings { get; init; } = [];
 
     /// <summary>What lies about on the floor.</summary>
     public List<ModelRecipe> Litter { get; init; } = [];

@@ -18,7 +18,7 @@ public readonly record struct MapFraming(float OpeningSize, float WholeSize)
     private const float ClosestSize = 4;
 
     /// <summary>Past this size one unit can hardly be told from another, so a larger map opens cropped.</summary>
-    private const float LargestWholeOpening = 17;
+    private const float LargestWholeOpening = 18.5f;
     private const float CroppedOpening = 15;
 
     /// <summary>Notches of the wheel from the opening view to the closest one.</summary>

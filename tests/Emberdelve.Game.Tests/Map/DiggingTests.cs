@@ -39,6 +39,30 @@ public sealed class DiggingTests
         Assert.True(map.SpawnedAllies.Length >= 3);
     }
 
+    [Fact]
+    public void A_pool_takes_no_dwarf_and_is_walked_around()
+    {
+        const string pond = """
+            ########
+            #e.....#
+            #......#
+            #~~~~~.#
+            #......#
+            #.MM...#
+            #.MM..d#
+            ########
+            """;
+        using var game = TestGame.Boot().PlayMap(pond).Run(CurtainSeconds);
+        var map = game.Get<MapFacade>();
+
+        game.Tap(2.5f, 4.5f);
+        Assert.Empty(map.SpawnedAllies);
+
+        var dwarf = Assert.Single(game.Tap(1.5f, 3.5f).Get<MapFacade>().SpawnedAllies);
+        game.RunUntil(() => dwarf.Node.Position.Z > 4.5f);
+        Assert.Equal(6, (int)dwarf.Node.Position.X);
+    }
+
     [Theory]
     [InlineData(2.99f, -0.5f, 2.5f)] // Beside the mine.
     [InlineData(2.5f, -0.5f, 5.99f)] // At the foot of a wall.

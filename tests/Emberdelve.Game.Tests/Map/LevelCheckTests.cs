@@ -1,7 +1,7 @@
 using Emberdelve.Engine.Content;
 using Emberdelve.Map.LevelProgress;
-using Emberdelve.Settings;
 using Emberdelve.Map.Levels;
+using Emberdelve.Settings;
 
 namespace Emberdelve.Game.Tests.Map;
 
@@ -54,6 +54,7 @@ public sealed class LevelCheckTests
         Assert.Contains(ProblemsOf([levels[0], .. levels]), problem => problem.Contains("1 GoldenKey"));
         Assert.Contains(ProblemsOf([levels[0]]), problem => problem.Contains("PendantBlueprint"));
 
-        IEnumerable<string> ProblemsOf(LevelAsset[] order) => RewardsCheck.FindProblems(order, settings.EquipmentUpgradesConfig);
+        IEnumerable<string> ProblemsOf(LevelAsset[] order) =>
+            RewardsCheck.FindProblems(order, settings.EquipmentUpgradesConfig);
     }
 }

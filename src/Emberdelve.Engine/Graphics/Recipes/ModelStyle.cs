@@ -23,6 +23,9 @@ public sealed class ModelStyle
     /// <summary>The palette's decorations grow on some copies, at this height; 0 for none.</summary>
     public float Overgrown { get; init; }
 
+    /// <summary>The palette's toppings lie on some copies, at this height; 0 for none.</summary>
+    public float Topped { get; init; }
+
     /// <summary>Leans away from the camera, so that a figure shows its face and not just its hat.</summary>
     public bool Leans { get; init; }
 

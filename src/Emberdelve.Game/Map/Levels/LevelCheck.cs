@@ -37,7 +37,9 @@ public sealed class LevelCheck : IContentCheck
         if (enemies.Count == 0)
             yield return "The map has no enemy.";
 
-        foreach (var lair in survey.CellsOf<SorcererOfPain>().Where(lair => survey.CountFloorAround(lair, 1) < Neighbours))
+        foreach (
+            var lair in survey.CellsOf<SorcererOfPain>().Where(lair => survey.CountFloorAround(lair, 1) < Neighbours)
+        )
             yield return $"The sorcerer in {survey.Describe(lair)} needs open floor on all eight sides to teleport to.";
 
         var mine = survey.CellsOf<ResourceCollector>();

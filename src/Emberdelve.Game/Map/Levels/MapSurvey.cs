@@ -43,7 +43,8 @@ public sealed class MapSurvey(TileMapAsset map)
         var frontier = new Queue<(int X, int Z)>([start]);
         while (frontier.TryDequeue(out var cell))
         {
-            var isSolid = map.SymbolAt(cell.X, cell.Z) is null or LevelLegend.Wall or LevelLegend.Pool or LevelLegend.Mine;
+            var isSolid =
+                map.SymbolAt(cell.X, cell.Z) is null or LevelLegend.Wall or LevelLegend.Pool or LevelLegend.Mine;
             if (isSolid || !reached.Add(cell))
                 continue;
 
