@@ -31,7 +31,7 @@ public sealed class LobbyRoom : IGalleryRoom
 
     private static void PhotographGreetings(Studio studio)
     {
-        using (var game = studio.Boot(Saves.AtLevel(7)).Until("Play"))
+        using (var game = studio.Boot(Saves.AtLevel(7)).UntilStoreAnswers())
         {
             studio.Shoot(game, "lobby-chest-ahead");
             studio.Shoot(game.Click("Upgrades"), "lobby-upgrades");

@@ -12,7 +12,7 @@ public sealed partial class UpgradeView
 
     private static readonly string newValueColorPrefix = $"<color={Palette.CardGain}>";
 
-    private Image upgradeIcon = null!;
+    private UpgradeIcon upgradeIcon = null!;
     private Image iconBackground = null!;
     private Label upgradeHeader = null!;
     private Label descriptionText = null!;
@@ -40,7 +40,8 @@ public sealed partial class UpgradeView
 
     private Widget Emblem()
     {
-        var tile = Kit.Tile(Tone.Quiet, Picture(sprite: null, 0).Into(out upgradeIcon));
+        var tile = Kit.Tile(Tone.Quiet, Picture(sprite: null, 0).Into(out var picture));
+        upgradeIcon = new UpgradeIcon(picture).On(picture);
         iconBackground = tile.Get<Image>();
         var level = Kit.Tag(Tone.Quiet, Text(Lettering.Small).Into(out levelText)).Padded(Spacing.Small, 0);
         return Column(Spacing.None, tile, level.Margined(new Insets(0, -Spacing.Normal, 0, 0)));

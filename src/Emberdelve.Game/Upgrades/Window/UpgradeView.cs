@@ -50,7 +50,7 @@ public sealed partial class UpgradeView : Component
     {
         Node.Name = $"{data.UpgradeType}";
         button.Named($"Buy{data.UpgradeType}");
-        upgradeIcon.Sprite = Sprite.Named(data.UpgradeIcon);
+        upgradeIcon.SetType(data.UpgradeType);
         iconBackground.Sprite = data.UpgradeBackgroundIcon;
         upgradeHeader.Term = data.TitleRef;
         descriptionText.Tinted(data.DescriptionTextColor).Term = data.DescriptionRef;
