@@ -31,10 +31,13 @@ public sealed class Canvas(int sortingOrder = 0, CanvasSpace space = CanvasSpace
     public float ScaleFactor =>
         Space switch
         {
-            CanvasSpace.Column => Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y),
+            CanvasSpace.Column => ColumnScale,
             CanvasSpace.World => Camera.Main is { } camera ? Root.Node.Scale.X * Screen.Height / (2 * camera.Size) : 0,
             _ => 1,
         };
+
+    /// <summary>Screen pixels per unit on a column canvas.</summary>
+    public static float ColumnScale => Math.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
 
     internal static Rect ScreenArea => new(0, 0, Screen.Width, Screen.Height);
 

@@ -5,6 +5,7 @@ using Emberdelve.Core;
 using Emberdelve.GameTime;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Settings;
+using Emberdelve.Tutorials.Level;
 
 namespace Emberdelve.Advertising;
 
@@ -21,7 +22,7 @@ public sealed class AdService(
 ) : IInitializable, ITickable, IDisposable
 {
     private const float LateRewardWindowSeconds = 2;
-    private const string BannerTutorial = "ActivateBoosterTutorial";
+    private const string BannerTutorial = nameof(ActivateBoosterTutorial);
     private const string BannerScene = "LevelContainer";
 
     private readonly AdReporter _reporter = new(OutsideSdks.Current, internet, levels);

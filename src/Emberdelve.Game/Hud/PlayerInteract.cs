@@ -14,6 +14,8 @@ public sealed class PlayerInteract(Image image) : Component
     public static PlayerInteract Instance =>
         _instance ?? throw new InvalidOperationException("The scene has no input blocker.");
 
+    public bool IsBlocking => image.Node.IsActive;
+
     public static PlayerInteract Build()
     {
         var sheet = Blocker().Hidden();

@@ -4,6 +4,7 @@ using Emberdelve.Engine.Input;
 using Emberdelve.Map.Blocks;
 using Emberdelve.Map.Collecting;
 using Emberdelve.Perks;
+using Emberdelve.Tutorials;
 
 namespace Emberdelve.Map;
 
@@ -21,6 +22,9 @@ public sealed partial class MapFacade(MapLoader mapLoader, MapContainer mapConta
 
     [Inject]
     private readonly TeamSettings _teams = null!;
+
+    [Inject]
+    private readonly TutorialController _tutorials = null!;
 
     /// <summary>Raised once the map is built and every <see cref="IMapInitializable"/> has run.</summary>
     public event Action? mapLoaded;
@@ -51,6 +55,7 @@ public sealed partial class MapFacade(MapLoader mapLoader, MapContainer mapConta
         foreach (var initializable in _initializables)
             initializable.Initialize();
         mapLoaded?.Invoke();
+        _tutorials.Initialize();
     }
 
     private void AimCamera()

@@ -7,6 +7,7 @@ using Emberdelve.Hud.Messages;
 using Emberdelve.Map;
 using Emberdelve.Map.Blocks;
 using Emberdelve.Perks.Cards;
+using Emberdelve.Tutorials;
 using Emberdelve.Upgrades.Window;
 using Emberdelve.Wallet;
 using Emberdelve.Windows;
@@ -40,6 +41,7 @@ public sealed partial class ProjectSettings : Asset, IInstaller
     public required string ApplicationIdentifier { get; init; }
     public string PrivacyPolicyUrl { get; init; } = "";
     public string TermsOfUseUrl { get; init; } = "";
+    public TutorialController.Config tutorialConfig { get; init; } = new();
     public required AudioConfig audioConfig { get; init; }
 
     public void InstallBindings(Binder binder)
@@ -57,6 +59,7 @@ public sealed partial class ProjectSettings : Asset, IInstaller
         binder.Instance(messageScreenSettings);
         binder.Instance(messageViewSettings);
         binder.Instance(characterStatsConfig);
+        binder.Instance(tutorialConfig);
         binder.Instance(audioConfig);
         binder.Instance(blockBreakFactHandlerSettings);
     }

@@ -23,6 +23,7 @@ using Emberdelve.Settings;
 using Emberdelve.Settings.Savers;
 using Emberdelve.Telemetry.Performance;
 using Emberdelve.Telemetry.Senders;
+using Emberdelve.Tutorials.Level;
 using Emberdelve.Upgrades.Window;
 
 namespace Emberdelve.Startup;
@@ -60,6 +61,7 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
         BindSceneObject<OpenPurchaseBoostScreenButton>();
         Binder.Instance(Binder.Root.FindAllInChildren<SpawnSelection>().Single().DwarfIcon);
         InstallUIWindows();
+        InstallTutorials();
         InstallServices(
             typeof(MessagesScreen),
             typeof(EnergyCounter),
@@ -69,8 +71,10 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
             typeof(StatRecorder),
             typeof(ClickSpawner),
             typeof(PerkItemsRepository),
+            typeof(TutorialTimeStopper),
             typeof(BlockBreakFactHandler),
             typeof(ConditionalUIController),
+            typeof(TutorialsChecker),
             typeof(GameplaySaver),
             typeof(LevelStartObserver),
             typeof(BurnController),

@@ -9,6 +9,7 @@ using Emberdelve.Map;
 using Emberdelve.Perks.Pickaxes;
 using Emberdelve.Purchases;
 using Emberdelve.Telemetry.Senders;
+using Emberdelve.Tutorials;
 
 namespace Emberdelve.Startup;
 
@@ -29,6 +30,7 @@ public static partial class LevelScene
         root.Add(MapFacade.Build().Node);
         root.Add(BuildHud(uiPool).Node);
         root.Add(BuildWindows().Node);
+        root.Add(TutorialScreens.ForLevel());
         root.Add(PlayerInteract.Build().Node);
         root.Add(PurchaseWindows.ForLevel());
         root.Add(AdScreens.ForLevel());

@@ -13,6 +13,7 @@ using Emberdelve.Lobby.Rating;
 using Emberdelve.Lobby.Scenery;
 using Emberdelve.Purchases;
 using Emberdelve.Telemetry.Senders;
+using Emberdelve.Tutorials;
 using Emberdelve.Upgrades.Window;
 using Emberdelve.Windows;
 using static Emberdelve.Engine.UI.Widgets;
@@ -39,6 +40,7 @@ public static partial class LobbyScene
         root.Add(menu.Node);
         root.Add(ScreenCanvas("Pages", CanvasOrder.Windows, UpgradesScreen.Build(LobbyHotbar.Height)).Node);
         root.Add(BuildPopups(languages).Node);
+        root.Add(TutorialScreens.ForLobby());
         root.Add(PlayerInteract.Build().Node);
         root.Add(PurchaseWindows.ForLobby());
         root.Add(LobbyHotbar.Build(root).Node);

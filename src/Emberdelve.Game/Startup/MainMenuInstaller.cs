@@ -6,6 +6,7 @@ using Emberdelve.Lobby.Rating;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Settings;
 using Emberdelve.Settings.Savers;
+using Emberdelve.Tutorials;
 using Emberdelve.Upgrades.Window;
 
 namespace Emberdelve.Startup;
@@ -16,11 +17,14 @@ public sealed class MainMenuInstaller : SceneInstaller
     [Inject]
     private readonly ProjectSettings.Templates _templates = null!;
 
+    protected override void OnStart() => SceneDirector.Container.Resolve<TutorialController>().Initialize();
+
     protected override void Install()
     {
         BindSceneObject<Camera>();
         BindSceneObject<GetDiamondsForAdButton>();
         InstallUIWindows();
+        InstallTutorials();
         InstallServices(
             typeof(ConditionalUIController),
             typeof(MainMenuSaver),

@@ -1,3 +1,4 @@
+using Emberdelve.Tutorials;
 using Emberdelve.Windows;
 
 namespace Emberdelve.Startup;
@@ -38,6 +39,13 @@ public abstract class SceneInstaller : Component, IInstaller
         var windows = Binder.Root.FindAllInChildren<UIWindow>();
         Binder.Parent?.Resolve<WindowDispatcher>().Construct([.. windows]);
         windows.ForEach(Binder.InstanceWithInterfaces);
+    }
+
+    /// <summary>Binds the scene's tutorials in the order of its tree, which is the order in which they are offered.</summary>
+    protected void InstallTutorials()
+    {
+        InstallServices(typeof(TutorialController), typeof(TutorialEventDispatcher));
+        Binder.Root.FindAllInChildren<TutorialBase>().ForEach(tutorial => tutorial.BindSelf(Binder));
     }
 
     protected void BindSceneObject<T>()

@@ -4,6 +4,9 @@ namespace Emberdelve.Windows;
 public static class CanvasOrder
 {
     public const int Hud = 0;
+
+    /// <summary>Under the windows, so that one which opens meanwhile can always be answered.</summary>
+    public const int LevelTutorials = 50;
     public const int Windows = 100;
     public const int Hotbar = 200;
 

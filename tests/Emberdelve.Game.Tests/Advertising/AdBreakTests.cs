@@ -119,7 +119,7 @@ public sealed class AdBreakTests
     [Fact]
     public void The_banner_keeps_to_levels_covers_no_button_and_goes_with_the_ads()
     {
-        var save = Saves.AtLevel(3, save => save.Game.tutorialsData.CompletedTutorials.Add("ActivateBoosterTutorial"));
+        var save = Saves.AtLevel(3);
         using var game = TestGame.Boot(save).Run(6);
         Assert.False(Sight.Sees("Banner"));
 

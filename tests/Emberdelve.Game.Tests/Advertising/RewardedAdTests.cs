@@ -52,6 +52,7 @@ public sealed class RewardedAdTests
     public void An_impression_is_counted_once_by_each_service_and_puts_the_break_off()
     {
         using var game = InLevel().Run(110);
+        var ofTheBanner = game.Events("ad_impression").Count;
 
         Ask(game);
         game.Run(115);
@@ -59,7 +60,10 @@ public sealed class RewardedAdTests
         Assert.Single(game.Events("video_ads_start"));
         Assert.False(Sight.Sees(nameof(AdBreakScreen)));
         Assert.Equal("chest_2x", Assert.Single(game.Events("ad_revenue"))["PlacementName"]);
-        Assert.Equal(["Firebase", "Tenjin"], game.Events("ad_impression").Select(sent => sent.Provider));
+        Assert.Equal(
+            ["Firebase", "Tenjin"],
+            game.Events("ad_impression").Skip(ofTheBanner).Select(sent => sent.Provider)
+        );
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class AdsRoom : IGalleryRoom
 {
     public void Photograph(Studio studio)
     {
-        var save = Saves.AtLevel(3, save => save.Game.tutorialsData.CompletedTutorials.Add("ActivateBoosterTutorial"));
+        var save = Saves.AtLevel(3);
         using var game = studio.Boot(save).Run(1);
         SceneDirector.Load(game.Get<ProjectSettings>().gameScene);
         studio.Shoot(game.Until("Banner"), "ads-banner");

@@ -11,12 +11,13 @@ public static class LevelShortcuts
         where T : GameRun
     {
         /// <summary>Presses the lobby's Play, and returns once the curtain has opened on the level.</summary>
-        public T StartLevel() =>
-            game.UntilStoreAnswers()
-                .Click("Play")
-                .RunUntil(() =>
-                    game.Get<ProjectSettings>().gameScene.IsActive && !CloudLoadingScreen.Instance.IsCloudsOnScreen
-                );
+        public T StartLevel() => game.UntilStoreAnswers().Click("Play").UntilLevel();
+
+        /// <summary>Returns once the curtain has opened on a level.</summary>
+        public T UntilLevel() =>
+            game.RunUntil(() =>
+                game.Get<ProjectSettings>().gameScene.IsActive && !CloudLoadingScreen.Instance.IsCloudsOnScreen
+            );
 
         public T DefeatEnemies()
         {

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Settings;
+using Emberdelve.Tutorials;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Dev.Playing;
@@ -11,6 +12,14 @@ public sealed record Save(GameState.Data Game, ProgressState.Data Progress)
     public Save Give(ResourceType type, float count)
     {
         Progress.resourcesData.Entries.Single(entry => entry.ResourceType == type).count = count;
+        return this;
+    }
+
+    /// <summary>Has a tutorial still to come.</summary>
+    public Save Pending<T>()
+        where T : ICompletableTutorial
+    {
+        Game.tutorialsData.CompletedTutorials.Remove(typeof(T).Name);
         return this;
     }
 

@@ -33,6 +33,7 @@ public static class Saves
         save.Game.gameIsRatedOrRateScreenIsClosed = true;
         save.Game.newBomberUnitWindowClosed = true;
 
+        Guided.CompleteAll(save.Game.tutorialsData);
         adjust?.Invoke(save);
         return save.ToFiles();
     }

@@ -2,6 +2,7 @@ using Emberdelve.Engine.Graphics;
 using Emberdelve.Map;
 using Emberdelve.Map.Levels;
 using Emberdelve.Settings;
+using Emberdelve.Tutorials;
 
 namespace Emberdelve.Dev.Playing;
 
@@ -20,6 +21,7 @@ public static class StagedLevels
             // A returning player is on the way to the lobby, which would take the level's place.
             game.Step(2);
 
+            Guided.CompleteAll(game.Get<TutorialsData>());
             var isStaged = false;
             SceneDirector.Load(game.Get<ProjectSettings>().gameScene, Stage);
             return game.RunUntil(() => isStaged && game.Get<MapFacade>().isMapLoaded).Step(2);

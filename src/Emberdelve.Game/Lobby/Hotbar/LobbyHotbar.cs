@@ -3,6 +3,7 @@ using Emberdelve.Engine.UI;
 using Emberdelve.Purchases.Entrances;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Theme;
+using Emberdelve.Tutorials;
 using Emberdelve.Upgrades.Window;
 using Emberdelve.Windows;
 using static Emberdelve.Engine.UI.Widgets;
@@ -52,6 +53,7 @@ public static class LobbyHotbar
         var tab = HotbarTab.Build("Shop", "ui/shop", "common.shop");
         var toggle = new CentralLobbyToggleButton(tab.Selected, tab.Resting).On(tab.Button);
         var opener = new LobbyPurchasesScreenButton(tab.Indicator).On(tab.Button);
+        tab.Button.With(new TutorialObject(TutorialObjectID.ShopButton));
         return toggle.With(new PurchaseButtonStateSwitcher(opener, toggle, tab));
     }
 

@@ -11,7 +11,8 @@ namespace Emberdelve.Purchases.Entrances;
 /// <summary>The level's speed button: a switch for an owner and on the one trial level, an offer for everyone else.</summary>
 public sealed class OpenPurchaseBoostScreenButton(KitButton button, Node freeTextContainer) : Component, IInitializable
 {
-    private const int TrialLevelIndex = 1;
+    public const int TrialLevelIndex = 1;
+
     private const string NormalSprite = "products/speed-normal";
     private const string BoostSprite = "products/speed-double";
 

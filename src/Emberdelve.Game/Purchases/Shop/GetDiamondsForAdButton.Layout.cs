@@ -1,5 +1,6 @@
 using Emberdelve.Engine.UI;
 using Emberdelve.Theme;
+using Emberdelve.Tutorials;
 using Emberdelve.Wallet;
 using static Emberdelve.Engine.UI.Widgets;
 
@@ -17,9 +18,6 @@ public sealed partial class GetDiamondsForAdButton
     private Label _remainingTime = null!;
     private Label _inButtonRemainingTime = null!;
     private Label _indicator = null!;
-
-    /// <summary>What a tutorial points at.</summary>
-    public Button Button => _button;
 
     public static GetDiamondsForAdButton Build()
     {
@@ -49,6 +47,7 @@ public sealed partial class GetDiamondsForAdButton
                     Kit.Badge().Into(out offer._indicator)
                 )
                 .Named("FreeDiamonds")
+                .With(new TutorialObject(TutorialObjectID.TakeFreeDiamondsButton))
                 .Grouped(out offer._buttonGroup)
                 .Into(out offer._button)
         );

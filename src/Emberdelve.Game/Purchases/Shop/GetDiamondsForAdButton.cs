@@ -40,6 +40,9 @@ public sealed partial class GetDiamondsForAdButton : Component
     /// <summary>Carries the takes of this period, for a saver to store.</summary>
     public event Action<int>? OnNeedSaveGetAmount;
 
+    /// <summary>Whether the next take costs no ad.</summary>
+    public bool IsFree => Takes == 0;
+
     private GameState.Data Record => _gameState.DataInstance;
 
     private int Takes => Record.freeDiamondsGetAmount;
@@ -73,7 +76,7 @@ public sealed partial class GetDiamondsForAdButton : Component
 
     private void OnClick()
     {
-        if (Takes != 0)
+        if (!IsFree)
         {
             _rewardAds.TryShowRewardAd(Take, Placement);
             return;
@@ -103,7 +106,7 @@ public sealed partial class GetDiamondsForAdButton : Component
 
     private void ShowTakes()
     {
-        var (isFree, isUsedUp) = (Takes == 0, Takes >= MaxGetAmount);
+        var (isFree, isUsedUp) = (IsFree, Takes >= MaxGetAmount);
         _freeWidgets.ForEach(widget => widget.SetActive(isFree));
         _adDescription.Node.SetActive(!isFree);
         _adWidget.SetActive(!isFree && !isUsedUp);
