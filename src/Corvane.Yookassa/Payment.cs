@@ -32,7 +32,10 @@ public static partial class Payment
     public static Func<IReadOnlyDictionary<string, string>?>? MetadataProvider { get; set; }
 
     /// <summary>Creates a payment. Once the service accepts it, every older poll ends without calling back.</summary>
-    /// <param name="onPending">Receives the payment's id before the player can pay.</param>
+    /// <param name="onPending">
+    /// Receives the payment's id before the player can pay. If it cannot save the id it throws an
+    /// <see cref="IOException"/>, and the payment fails with its page unopened.
+    /// </param>
     /// <param name="onCompleted">Receives the id, empty if nothing was created, and whether it was paid.</param>
     public static void MakeRequest(
         string shopId,
@@ -109,7 +112,16 @@ public static partial class Payment
         }
 
         RoutineRunner.StopAll();
-        onPending?.Invoke(paymentId);
+        try
+        {
+            onPending?.Invoke(paymentId);
+        }
+        catch (IOException)
+        {
+            onCompleted(paymentId, false);
+            yield break;
+        }
+
         var poll = new StatusPoll(authorization, paymentId, NoAttemptsLimit);
         RoutineRunner.Run(poll.Run((id, status) => onCompleted(id, status == PaymentStatus.Succeeded)));
         if (page is not null)

@@ -13,7 +13,7 @@ internal sealed partial class IAPManager
 
     public void OnProductsFetched(IReadOnlyList<Product> products)
     {
-        IsInitialized = true;
+        _isConnected = true;
         DebugMessage("OnProductsFetched called");
         foreach (var entry in Catalogue.Products)
         {
@@ -45,7 +45,7 @@ internal sealed partial class IAPManager
 
     public void OnPurchasesFetched(FetchedOrders orders)
     {
-        IsInitialized = true;
+        _isConnected = true;
         DebugMessage(
             $"OnPurchasesFetched called, confirmed:{orders.Confirmed.Count}, deffered:{orders.Deferred.Count}, pending:{orders.Pending.Count}"
         );
@@ -66,7 +66,7 @@ internal sealed partial class IAPManager
     {
         DebugMessage($"Store disconnected: {message} (IsRetryable: {isRetryable})", Logger.Error);
         OnInitializeFailed(message);
-        IsInitialized = false;
+        _isConnected = false;
     }
 
     /// <summary>Makes a request of the store, which is outside code and may throw anything.</summary>
@@ -121,7 +121,7 @@ internal sealed partial class IAPManager
         yield return EndOrTimeout(connection);
         if (!connection.IsCompleted)
         {
-            if (!IsInitialized)
+            if (!_isConnected)
                 OnInitializeFailed(
                     "Store services failed to initialize: time out. Internet state " + Http.Reachability
                 );
@@ -129,7 +129,7 @@ internal sealed partial class IAPManager
         }
 
         // After a failed connection the fetch has the last word: it either connects after all or reports the failure.
-        IsInitialized |= connection.IsCompletedSuccessfully;
+        _isConnected |= connection.IsCompletedSuccessfully;
         Attempt(
             () => Store.FetchProducts(DeclareCatalogue()),
             error =>

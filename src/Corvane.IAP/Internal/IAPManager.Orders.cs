@@ -39,7 +39,7 @@ internal sealed partial class IAPManager
 
     public void RestorePurchases(PurchaseCallback completeMethod)
     {
-        if (!IsInitialized)
+        if (!_isConnected)
         {
             DebugMessage($"{this}RestorePurchases FAIL. Not initialized.");
             _restoreDone?.Invoke();
@@ -116,11 +116,18 @@ internal sealed partial class IAPManager
         }
     }
 
+    /// <returns>Whether everything written so far is on disk.</returns>
+    private static bool TryFlush()
+    {
+        Preferences.Flush();
+        return !Preferences.HasUnflushedChanges;
+    }
+
     private void BuyProductID(StoreProduct entry, PurchaseCallback completeMethod)
     {
         DebugMessage($"{this}Buy product with id: {entry.idGooglePlay}");
         _openPurchases[entry] = completeMethod;
-        if (!IsInitialized)
+        if (!_isConnected)
         {
             DebugMessage($"{this}BuyProductID FAIL. Store not initialized.");
             FailPurchase(entry, "Store not initialized.");
@@ -173,8 +180,7 @@ internal sealed partial class IAPManager
     private void ConfirmPending(StoreProduct entry, Order order)
     {
         // If the disk refuses the grant, the store's pending order is the only lasting record of what is owed.
-        Preferences.Flush();
-        if (Preferences.HasUnflushedChanges)
+        if (!TryFlush())
             return;
 
         if (

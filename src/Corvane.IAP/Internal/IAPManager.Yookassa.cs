@@ -115,9 +115,11 @@ internal sealed partial class IAPManager
         {
             _livePaymentId = paymentId;
             PaymentSaveHandler.SavePendingPayment(paymentId, storeId);
+            if (!TryFlush())
+                throw new IOException("A payment that cannot be remembered must not be paid.");
         }
 
-        // A live poll has no limit, so a payment that ends unpaid was cancelled or never created.
+        // A live poll has no limit, so a payment that ends unpaid was cancelled or never offered.
         void OnCompleted(string paymentId, bool paid)
         {
             if (paymentId == _livePaymentId)

@@ -16,6 +16,7 @@ internal sealed partial class IAPManager : IStoreListener
     private IAPData _settings = new();
     private Action<IAPOperationStatus, string, List<StoreProduct>?>? _onInitCompleteWithProducts;
     private Routine? _purchasesDebounce;
+    private bool _isConnected;
     private bool _productsReady;
     private bool _purchasesReady;
     private bool _initCompleted;
@@ -33,8 +34,7 @@ internal sealed partial class IAPManager : IStoreListener
 
     public Catalogue Catalogue { get; private set; } = new([]);
 
-    /// <summary>Whether the store is connected.</summary>
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized => _isConnected;
 
     public Action<IAPOperationStatus, string>? OnInitComplete { get; set; }
 

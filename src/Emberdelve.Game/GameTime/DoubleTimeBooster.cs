@@ -18,7 +18,12 @@ public sealed class DoubleTimeBooster(DoubleTimeBooster.Data data, GameTimeManag
         purchases.ProductIsPurchased(ShopProductNames.Boost)
         || purchases.ProductIsPurchased(ShopProductNames.BoostAndNoAds);
 
-    public void Initialize() => purchases.HandleInitialization(RestoreChoice);
+    public void Initialize()
+    {
+        // A scene starts running, whatever stopped the last one; the store may answer much later, and restarts nothing.
+        gameTime.Play();
+        purchases.HandleInitialization(RestoreChoice);
+    }
 
     public void Activate() => SetActive(true);
 
@@ -41,7 +46,7 @@ public sealed class DoubleTimeBooster(DoubleTimeBooster.Data data, GameTimeManag
 
     private void SetActive(bool isActive)
     {
-        gameTime.SetTargetTimeScale(isActive ? TimeScale : 1);
+        gameTime.ChangeSpeed(isActive ? TimeScale : 1);
         data.active = isActive;
         OnActiveChanged?.Invoke();
     }

@@ -43,6 +43,14 @@ public sealed class GameTimeManager(RoutineRunner routineRunner)
         Play();
     }
 
+    /// <summary>Like <see cref="SetTargetTimeScale"/>, but time that a window or a tutorial has stopped stays stopped.</summary>
+    public void ChangeSpeed(float value)
+    {
+        _targetTime = value;
+        if (GameScale > 0)
+            Play();
+    }
+
     public void PauseForAd()
     {
         if (IsPausedByAd)

@@ -7,7 +7,9 @@ using Emberdelve.Settings;
 namespace Emberdelve.Purchases;
 
 /// <summary>The game's one way to the store: starts it, knows its prices, and buys and restores through it.</summary>
-public sealed partial class PurchasesService(GameState gameState, Container container) : IInitializable, ITickable
+public sealed partial class PurchasesService(GameState gameState, ProgressState progressState, Container container)
+    : IInitializable,
+        ITickable
 {
     public const string DebugForceYooKassaPlayerPrefKey = "debug.yookassa.force";
     public const string DebugOneRublePricePlayerPrefKey = "debug.yookassa.one_ruble";
@@ -15,10 +17,11 @@ public sealed partial class PurchasesService(GameState gameState, Container cont
     private const string PriceUnavailable = "—";
     private const float InitializationTimeoutSeconds = 15;
 
-    private readonly PurchaseDelivery _delivery = new(gameState);
+    private readonly PurchaseDelivery _delivery = new(gameState, progressState);
     private readonly Dictionary<ShopProductNames, string> _lastValidPrices = [];
     private float _initializationStartedAt;
     private bool _lateInitializationReported;
+    private bool _hasProducts;
 
     /// <summary>Raised each time initialisation ends, which a late or a lost store makes happen more than once.</summary>
     public event Action? OnInitializationCompleted;
@@ -37,6 +40,10 @@ public sealed partial class PurchasesService(GameState gameState, Container cont
 
     public bool InitializationTimedOut { get; private set; }
 
+    /// <summary>Whether prices are still to be expected, as they are from a store that has sent its products even after the time-out.</summary>
+    public bool IsStoreOnItsWay =>
+        !IsInitialized || (_hasProducts && InitializationTimedOut && !_lateInitializationReported);
+
     /// <summary>Whether purchases are paid directly instead of through the store.</summary>
     public ReactiveField<bool> YooKassaIsActiveField { get; } = new();
 
@@ -52,6 +59,7 @@ public sealed partial class PurchasesService(GameState gameState, Container cont
 
         PurchaseReports.Debug("Purchases Service Start Initialization");
         YooKassaAttribution.Install();
+        API.AddOnProductsReadyCallback(() => _hasProducts = true);
         API.AddOnPendingConsumableOrderCallback(_delivery.DeliverUnclaimedOrder);
         API.Initialize((status, message, _) => OnStoreInitialized(status, message), _delivery.DeliverReplayedPayment);
     }

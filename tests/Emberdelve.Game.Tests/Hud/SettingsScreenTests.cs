@@ -25,7 +25,7 @@ public sealed class SettingsScreenTests
         game.Click("Settings").Click("Leave").Until("Play");
 
         Assert.Equal(1, Time.Scale);
-        Assert.Equal("leave", (string?)Assert.Single(game.Reported("level_finish"))?["result"]);
+        Assert.Equal("leave", Assert.Single(game.Reported("level_finish"))["result"]);
         AssertRolledBack();
         game.Restart(kill: true).Until("Play");
         AssertRolledBack();

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Services;
 using Emberdelve.Wallet;
@@ -17,15 +16,12 @@ internal static class Customer
     {
         public TestGame EnterLevel() => game.UntilStoreAnswers().Click("Play").Until("Speed").Run(2);
 
+        public TestGame LeaveLevel() => game.Click("Settings").Click("Leave").Until("Play").Run(2);
+
         public int Has(ResourceType type) => (int)game.Get<GameResourcesManager>()[type];
 
-        /// <summary>The parameters of each time an analytics event reached one provider.</summary>
-        public List<JsonNode?> Reported(string name) =>
-            [
-                .. File.ReadLines(game.DataFile("analytics.jsonl"))
-                    .Select(line => JsonNode.Parse(line))
-                    .Where(line => (string?)line?["event"] == name && (string?)line["provider"] == "AppMetrica")
-                    .Select(line => line?["parameters"]),
-            ];
+        /// <summary>Each time an analytics event reached one provider.</summary>
+        public List<SentEvent> Reported(string name) =>
+            game.Events(name).FindAll(sent => sent.Provider == "AppMetrica");
     }
 }

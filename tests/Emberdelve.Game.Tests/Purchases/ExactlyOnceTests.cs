@@ -68,6 +68,45 @@ public sealed class ExactlyOnceTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_payment_arrives_once_however_many_scenes_later_it_is_made(int sceneChanges)
+    {
+        using var server = new PaymentServer();
+        using var game = Customer.Boot(server.ServicesJson);
+        List<Action> journey = [() => game.Click("Close").EnterLevel(), () => game.LeaveLevel()];
+        journey.Insert(
+            sceneChanges,
+            () =>
+            {
+                server.Desk.Choose(game.OpenedPages.Single(), "pay");
+                game.Run(2);
+            }
+        );
+        game.OpenShop().Order(BigGemsPack).Run(1);
+
+        journey.ForEach(step => step());
+
+        Assert.Equal(750, game.Has(ResourceType.Diamond));
+        Assert.Equal(750, game.Restart(kill: true).UntilStoreAnswers().Has(ResourceType.Diamond));
+    }
+
+    [Fact]
+    public void A_payment_that_a_newer_one_replaced_arrives_at_the_next_start()
+    {
+        using var server = new PaymentServer();
+        using var game = Customer.Boot(server.ServicesJson);
+        game.OpenShop().Order(BigGemsPack).Run(1).Order(SmallGemsPack).Run(1);
+
+        foreach (var page in game.OpenedPages)
+            server.Desk.Choose(page, "pay");
+
+        Assert.Equal(100, game.Run(2).Has(ResourceType.Diamond));
+        Assert.Equal(850, game.Restart().UntilStoreAnswers().Restart().UntilStoreAnswers().Has(ResourceType.Diamond));
+    }
+
     private static List<Disk> RecordPurchase(ShopProductNames product, PaymentServer? server, bool inLevel)
     {
         using var game = Customer.Boot(server?.ServicesJson ?? "{}");

@@ -41,7 +41,7 @@ public sealed class PurchaseTests
 
         game.Restart(kill: true).UntilStoreAnswers();
         AssertGranted();
-        Assert.Equal(reportedAs, (string?)Assert.Single(game.Reported("payment_succeed"))?["inapp_type"]);
+        Assert.Equal(reportedAs, Assert.Single(game.Reported("payment_succeed"))["inapp_type"]);
 
         void AssertGranted() =>
             Assert.Equal(
@@ -130,8 +130,8 @@ public sealed class PurchaseTests
         server.Desk.Choose(game.OpenedPages.Single(), "pay");
 
         Assert.Equal(750, game.Run(2).Has(Diamond));
-        Assert.Equal(20, (int?)Assert.Single(game.Reported("payment_no_result"))?["away_s"]);
-        Assert.Equal("success", (string?)Assert.Single(game.Reported("payment_late_result"))?["result"]);
+        Assert.Equal("20", Assert.Single(game.Reported("payment_no_result"))["away_s"]);
+        Assert.Equal("success", Assert.Single(game.Reported("payment_late_result"))["result"]);
     }
 
     [Fact]

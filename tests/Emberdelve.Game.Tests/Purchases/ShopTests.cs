@@ -62,5 +62,19 @@ public sealed class ShopTests
         using var game = Customer.Boot();
 
         game.Click("Shop").Until("—").Until("$2.99", seconds: 6);
+
+        Assert.Equal(0, Time.Scale);
+    }
+
+    [Fact]
+    public void A_window_that_outlasts_the_wait_for_the_store_keeps_time_stopped_and_costs_the_shop_no_prices()
+    {
+        using var game = Customer.Boot();
+
+        game.Click("Upgrades").UntilStoreAnswers().Run(5);
+        Assert.Equal(0, Time.Scale);
+
+        game.Click("Shop").Until("$2.99", seconds: 6);
+        Assert.Equal(0, Time.Scale);
     }
 }

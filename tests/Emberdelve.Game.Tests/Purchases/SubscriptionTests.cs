@@ -46,6 +46,17 @@ public sealed class SubscriptionTests
         Assert.NotNull(Sight.FindPressable("Play"));
     }
 
+    [Fact]
+    public void A_subscription_bought_in_a_level_gives_its_first_gift_back_in_the_lobby()
+    {
+        using var game = Customer.Boot().EnterLevel();
+        game.OpenShop().Buy(ShopProductNames.BonusesSubscription).Click("Close");
+
+        game.LeaveLevel().Click(Claim);
+
+        Assert.Equal(DiamondsIn(game.Get<EveryDayBonusSystem>().Config.InstantBonus), game.Has(Diamond));
+    }
+
     private static int DiamondsIn(DayBonus bonus) =>
         bonus.ResourceAmounts.Where(reward => reward.Type == Diamond).Sum(reward => reward.Amount);
 

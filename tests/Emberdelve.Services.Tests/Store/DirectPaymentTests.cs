@@ -4,6 +4,7 @@ using Corvane.IAP.Internal;
 using Corvane.Yookassa;
 using Emberdelve.Dev.Payments;
 using Emberdelve.Engine.Network;
+using Emberdelve.Engine.Storage;
 using static Corvane.IAP.ShopProductNames;
 
 namespace Emberdelve.Services.Tests.Store;
@@ -97,6 +98,19 @@ public sealed class DirectPaymentTests : IDisposable
         _shopper.Engine.Run(2);
 
         AssertOutcome("replayed SmallGemsPack", "bought BigGemsPack");
+    }
+
+    [Fact]
+    public void A_payment_that_the_disk_refuses_to_remember_is_never_offered()
+    {
+        var obstacle = Directory.CreateDirectory(_shopper.Engine.DataFile(Preferences.FileName + ".tmp"));
+
+        _shopper.Buy(BigGemsPack);
+
+        Assert.Empty(_shopper.Engine.OpenedPages);
+        Assert.NotEmpty(_shopper.Engine.TakeErrors());
+        obstacle.Delete();
+        AssertOutcome("failed BigGemsPack");
     }
 
     [Fact]

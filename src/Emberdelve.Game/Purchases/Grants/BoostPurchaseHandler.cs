@@ -11,19 +11,10 @@ public class BoostPurchaseHandler() : PurchaseHandler("hard")
     [Inject]
     private readonly WindowDispatcher _windows = null!;
 
-    [Inject]
-    private readonly GameTimeManager _gameTime = null!;
-
     protected override bool Handles(ShopProductNames product) => product == ShopProductNames.Boost;
 
-    protected override void Grant(ShopProductNames product)
-    {
-        // A new speed applies at once, which would set the level running behind the shop.
-        var wasStopped = _gameTime.IsStopped && !_gameTime.IsPausedByAd;
+    protected override void Grant(ShopProductNames product) =>
         SceneDirector.Container.TryResolve<DoubleTimeBooster>()?.Purchase();
-        if (wasStopped)
-            _gameTime.Stop();
-    }
 
     protected override void AfterReport()
     {

@@ -8,7 +8,7 @@ namespace Emberdelve.Purchases.Grants;
 /// Keeps the promise that whatever is paid for arrives exactly once. The goods, the ownership and the id of the
 /// purchase reach the disk in one flush, and only after that is the store told to let go of the order.
 /// </summary>
-internal sealed class PurchaseDelivery(GameState gameState)
+internal sealed class PurchaseDelivery(GameState gameState, ProgressState progressState)
 {
     private readonly IPurchaseHandler[] _purchaseHandlers =
     [
@@ -20,12 +20,8 @@ internal sealed class PurchaseDelivery(GameState gameState)
         new BoostAndNoAdsPurchaseHandler(),
     ];
 
-    [Inject]
-    private readonly ProgressState _progressState = null!;
-
     public void Initialize(Container container)
     {
-        container.Inject(this);
         foreach (var handler in _purchaseHandlers)
             container.Inject(handler);
     }
@@ -46,7 +42,7 @@ internal sealed class PurchaseDelivery(GameState gameState)
         {
             // Also after a handler failed: the id is about to be flushed, so whatever it did grant must be too.
             gameState.Save();
-            _progressState.SaveDurable();
+            progressState.SaveDurable();
             Preferences.RenewBackup();
         }
     }

@@ -87,6 +87,7 @@ public sealed class ExchangeButton(ResourceType rewardResourceType, ExchangeRate
         using var hold = Preferences.HoldFlushes();
         _wallet.SubstractPersistent(ResourceType.Diamond, lot.Diamonds);
         var added = _wallet.AddPersistentResource(rewardResourceType, lot.Amount, ignoreCap: true);
+        Preferences.Flush();
         _attraction.Play(rewardResourceType, added, button.Widget);
         Node.Get<SoundCue>().Play();
     }

@@ -34,7 +34,7 @@ public sealed partial class PurchasesScreen : ScaledAnimatedWindow, IAdUnavailab
             AnalyticsManager.SendFirstTouchShopEvent();
         }
 
-        _purchases.OnInitializationCompleted += UpdateSections;
+        _purchases.OnInitializationCompleted += OnStoreAnswered;
         BasePurchaseButton.Purchased += OnPurchased;
     }
 
@@ -44,20 +44,14 @@ public sealed partial class PurchasesScreen : ScaledAnimatedWindow, IAdUnavailab
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
-        _purchases.OnInitializationCompleted -= UpdateSections;
+        _purchases.OnInitializationCompleted -= OnStoreAnswered;
         BasePurchaseButton.Purchased -= OnPurchased;
     }
 
     protected override void Show(CanvasGroup group)
     {
         base.Show(group);
-
-        // The store gets ready on game time: stopping that too early would leave the shop without prices.
-        if (_gameTime.IsStopped || !_purchases.IsInitialized)
-            return;
-
-        _gameTime.Stop();
-        _timeWasStoppedByThisWindow = true;
+        StopTime();
     }
 
     protected override void Hide(CanvasGroup group)
@@ -66,6 +60,23 @@ public sealed partial class PurchasesScreen : ScaledAnimatedWindow, IAdUnavailab
         if (_timeWasStoppedByThisWindow)
             _gameTime.Play();
         _timeWasStoppedByThisWindow = false;
+    }
+
+    private void StopTime()
+    {
+        // The store gets ready on game time: stopping that too early would leave the shop without prices.
+        if (_gameTime.IsStopped || _purchases.IsStoreOnItsWay)
+            return;
+
+        _gameTime.Stop();
+        _timeWasStoppedByThisWindow = true;
+    }
+
+    private void OnStoreAnswered()
+    {
+        UpdateSections();
+        if (Active)
+            StopTime();
     }
 
     private void OnPurchased(BasePurchaseButton button, StoreProduct product) => HidePurchasedSections();

@@ -1,6 +1,7 @@
 using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud.FlyIns;
+using Emberdelve.Wallet;
 
 namespace Emberdelve.Purchases.Subscription;
 
@@ -13,16 +14,28 @@ public sealed class ClaimDailyBonusButton(Button button) : Component
     [Inject]
     private readonly ResourceAttraction _attraction = null!;
 
+    [Inject]
+    private readonly GameResourcesManager _wallet = null!;
+
     protected override void OnEnabled() => button.Clicked += Claim;
 
     protected override void OnDisabled() => button.Clicked -= Claim;
 
     private void Claim()
     {
-        var bonus = _bonuses.CurrentBonus;
-        _bonuses.Claim();
-        Node.Find<SoundCue>()?.Play();
-        foreach (var (amount, type) in bonus.ResourceAmounts)
-            _attraction.Play(type, amount, button.Widget);
+        // What flies to a counter is what the wallet took, which a cap can make less than the gift.
+        _wallet.onEarned += FlyIn;
+        try
+        {
+            _bonuses.Claim();
+        }
+        finally
+        {
+            _wallet.onEarned -= FlyIn;
+        }
+
+        Node.Get<SoundCue>().Play();
+
+        void FlyIn(ResourceType type, float amount) => _attraction.Play(type, amount, button.Widget);
     }
 }
