@@ -10,6 +10,9 @@ public static partial class API
     /// <summary>Whether the store is connected. It can be lost and come back.</summary>
     public static bool IsInitialized => Manager.IsInitialized;
 
+    /// <summary>Whether the store has answered, and only a few seconds of game time stand before it is ready.</summary>
+    public static bool IsSettling => Manager.IsSettling;
+
     /// <summary>Whether purchases go to the payment service instead of the store's billing.</summary>
     public static bool IsYookassaSupported => Manager.IsYookassaSupported;
 

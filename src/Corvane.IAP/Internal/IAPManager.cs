@@ -36,6 +36,8 @@ internal sealed partial class IAPManager : IStoreListener
 
     public bool IsInitialized => _isConnected;
 
+    public bool IsSettling => !_initCompleted && _purchasesDebounce is not null;
+
     public Action<IAPOperationStatus, string>? OnInitComplete { get; set; }
 
     private static IBillingStore Store =>

@@ -21,7 +21,6 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
     private readonly Dictionary<ShopProductNames, string> _lastValidPrices = [];
     private float _initializationStartedAt;
     private bool _lateInitializationReported;
-    private bool _hasProducts;
 
     /// <summary>Raised each time initialisation ends, which a late or a lost store makes happen more than once.</summary>
     public event Action? OnInitializationCompleted;
@@ -40,9 +39,8 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
 
     public bool InitializationTimedOut { get; private set; }
 
-    /// <summary>Whether prices are still to be expected, as they are from a store that has sent its products even after the time-out.</summary>
-    public bool IsStoreOnItsWay =>
-        !IsInitialized || (_hasProducts && InitializationTimedOut && !_lateInitializationReported);
+    /// <summary>Whether prices are still to be expected. Stopped time holds them back, even past the time-out.</summary>
+    public bool IsStoreOnItsWay => !IsInitialized || API.IsSettling;
 
     /// <summary>Whether purchases are paid directly instead of through the store.</summary>
     public ReactiveField<bool> YooKassaIsActiveField { get; } = new();
@@ -59,7 +57,6 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
 
         PurchaseReports.Debug("Purchases Service Start Initialization");
         YooKassaAttribution.Install();
-        API.AddOnProductsReadyCallback(() => _hasProducts = true);
         API.AddOnPendingConsumableOrderCallback(_delivery.DeliverUnclaimedOrder);
         API.Initialize((status, message, _) => OnStoreInitialized(status, message), _delivery.DeliverReplayedPayment);
     }

@@ -3,6 +3,7 @@ using Corvane.IAP;
 using Corvane.IAP.Internal;
 using Corvane.Yookassa;
 using Emberdelve.Dev.Payments;
+using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Network;
 using Emberdelve.Engine.Storage;
 using static Corvane.IAP.ShopProductNames;
@@ -111,6 +112,26 @@ public sealed class DirectPaymentTests : IDisposable
         Assert.NotEmpty(_shopper.Engine.TakeErrors());
         obstacle.Delete();
         AssertOutcome("failed BigGemsPack");
+    }
+
+    [Fact]
+    public void A_subscription_paid_directly_runs_for_a_year_and_survives_an_unreadable_date()
+    {
+        var catalogue = Assets.Get<IAPData>();
+        catalogue.useYookassaForSubscription = true;
+        try
+        {
+            _shopper.Buy(BonusesSubscription);
+            Choose("pay").Run(2);
+            Save.SetString("BonusesSubscription_yookassa_date", "last Tuesday");
+
+            AssertOutcome("bought BonusesSubscription");
+            Assert.Equal(Time.UtcNow.AddYears(1), API.GetExpireDate(BonusesSubscription), TimeSpan.FromMinutes(1));
+        }
+        finally
+        {
+            catalogue.useYookassaForSubscription = false;
+        }
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public static class ShopCards
                 button.AtLeast(0, Sizes.Touch + Skins.Lip).FillingWidth()
             )
             .Padded(Spacing.Small)
-            .Backed(tone.Tile);
+            .Backed(tone.Tile)
+            .Sized(TileSize.X, TileSize.Y);
 
     /// <summary>A card across the shop: an icon, a title over a line of text, and a button.</summary>
     public static Widget Strip(Tone tone, string icon, string titleTerm, INodeHolder note, INodeHolder button) =>
