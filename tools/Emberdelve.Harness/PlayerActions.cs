@@ -72,9 +72,10 @@ public static class PlayerActions
                 : throw game.Failure($"The map point ({x}, {z}) is out of view.");
         }
 
-        public T Drag(Vector2 from, Vector2 to)
+        public T Drag(Vector2 from, Vector2 to, float holdSeconds = 0)
         {
             RawInput.Press(from);
+            game.Run(holdSeconds);
             for (var frame = 1; frame <= DragFrames; frame++)
             {
                 game.Step();

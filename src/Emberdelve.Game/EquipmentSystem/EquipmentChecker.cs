@@ -28,7 +28,8 @@ public sealed class EquipmentChecker : IContentCheck
     {
         var added = result.StatsInfluence.Count - item.StatsInfluence.Count;
         var changed = item.StatsInfluence.Count(effect =>
-            result.StatsInfluence.TryGetValue(effect.Key, out var amount) && !AreClose(amount, effect.Value)
+            result.StatsInfluence.TryGetValue(effect.Key, out var amount)
+            && !EquipmentStats.AreClose(amount, effect.Value)
         );
         if (added + changed != 1)
             yield return $"У результата объединения недопустимое суммарное число изменений ({added + changed} =/= 1):"
@@ -39,9 +40,6 @@ public sealed class EquipmentChecker : IContentCheck
         foreach (var stat in item.StatsInfluence.Keys.Where(stat => !acceptable.Any(stat.ID.Contains)))
             yield return $"{stat} не является вероятностью или множителем";
     }
-
-    private static bool AreClose(float a, float b) =>
-        Math.Abs(a - b) < Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);
 
     /// <summary>An item and what is wrong with its chain.</summary>
     public sealed record ProblemAsset(EquipmentStats Asset, string Problem);

@@ -1,5 +1,6 @@
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
+using Emberdelve.EquipmentSystem.Views;
 using Emberdelve.Settings;
 
 namespace Emberdelve.EquipmentSystem;
@@ -19,6 +20,10 @@ internal sealed class EquipmentContentCheck : IContentCheck
                 yield return $"The item '{item.ID}' must merge into a rarer item of its own slot.";
             if (!Translations.Has(item.LocalizedName))
                 yield return $"The item '{item.ID}' lacks the text '{item.LocalizedName}'.";
+            if (!item.Icon.IsKeyValid)
+                yield return $"The item '{item.ID}' lacks the icon '{item.Icon.RuntimeKey}'.";
+            if (!ItemLooks.RarityTones.ContainsKey(item.Rarity))
+                yield return $"The item '{item.ID}' has the unknown rarity {item.Rarity}.";
             if (item is { IsDebugItem: true, Rarity: 1 })
                 yield return $"The debug item '{item.ID}' has rarity 1, so the daily offers could sell it.";
         }
@@ -34,7 +39,7 @@ internal sealed class EquipmentContentCheck : IContentCheck
                 yield return $"The slot {slot} must raise at least one stat, and only multipliers.";
         }
 
-        var names = Assets.Get<ProjectSettings>().characterStatsConfig.StatNames;
+        var display = Assets.Get<ProjectSettings>().characterStatsConfig;
         var shown = items
             .SelectMany(item => item.StatsInfluence.Keys)
             .Union(config.StatInscrease.Values.SelectMany(stats => stats));
@@ -42,8 +47,10 @@ internal sealed class EquipmentContentCheck : IContentCheck
         {
             if (!settings.balanceDocument.DefaultValues.ContainsKey(stat))
                 yield return $"Equipment raises '{stat}', which has no default in the balance document.";
-            if (!names.TryGetValue(stat, out var term) || !Translations.Has(term))
+            if (!display.StatNames.TryGetValue(stat, out var term) || !Translations.Has(term))
                 yield return $"Equipment raises '{stat}', which has no translated name.";
+            if (display.GetSprite(stat) == display.ErrorSprite)
+                yield return $"Equipment raises '{stat}', which has no icon.";
         }
     }
 }

@@ -1,6 +1,7 @@
 using Emberdelve.Characters.Stats;
 using Emberdelve.Core;
 using Emberdelve.Engine.Content;
+using Emberdelve.Engine.UI;
 
 namespace Emberdelve.EquipmentSystem;
 
@@ -17,8 +18,7 @@ public sealed class EquipmentStats : GameDataAsset
     /// <summary>None for the last kind of a chain.</summary>
     public EquipmentStats? CraftResult { get; init; }
 
-    /// <summary>The id of the item's picture.</summary>
-    public required string Icon { get; init; }
+    public required AssetReference<Sprite> Icon { get; init; }
 
     /// <summary>The term of the item's name.</summary>
     public required string LocalizedName { get; init; }
@@ -33,4 +33,16 @@ public sealed class EquipmentStats : GameDataAsset
         Assets.Find<EquipmentStats>(id) ?? throw new ArgumentException($"EquipmentInfo with id {id} was not found");
 
     public static IReadOnlyList<EquipmentStats> GetAll() => Assets.All<EquipmentStats>();
+
+    /// <summary>The stats of the craft result whose amounts differ from this kind's; a stat it lacks counts as 0.</summary>
+    public IEnumerable<(CharacterStat Stat, float Before, float After)> MergeChanges() =>
+        CraftResult
+            ?.StatsInfluence.Select(effect =>
+                (Stat: effect.Key, Before: StatsInfluence.GetValueOrDefault(effect.Key), After: effect.Value)
+            )
+            .Where(change => !AreClose(change.Before, change.After))
+        ?? [];
+
+    internal static bool AreClose(float a, float b) =>
+        Math.Abs(a - b) < Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);
 }

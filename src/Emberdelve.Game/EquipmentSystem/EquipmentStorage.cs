@@ -61,6 +61,15 @@ public sealed class EquipmentStorage : IClearable, IRecordHooks
         ActiveChanged?.Invoke();
     }
 
+    /// <summary>Takes an item off if it is worn, and otherwise puts it on.</summary>
+    public void Toggle(EquipmentInstance item)
+    {
+        if (IsActiveEquipment(item))
+            DeactiveEquipment(item.Stats.Type);
+        else
+            ActiveEquipmentFromStorage(item);
+    }
+
     /// <summary>Turns three owned items of one kind into one of the next. A refusal changes nothing.</summary>
     public EquipmentInstance MergeEquipment(params IReadOnlyList<EquipmentInstance> items)
     {

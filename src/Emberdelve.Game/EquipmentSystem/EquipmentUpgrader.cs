@@ -26,6 +26,8 @@ public sealed class EquipmentUpgrader(
 
     public bool IsMaxLevel(EquipmentType type) => GetEquipmentLevel(type) >= config.MaxUpgradeLevel - 1;
 
+    public bool CanUpgrade(EquipmentType type) => GetUpgradeException(type) is null;
+
     /// <returns>Why the slot cannot be upgraded now; null when it can.</returns>
     public Exception? GetUpgradeException(EquipmentType type)
     {

@@ -19,4 +19,7 @@ public sealed class EquipmentUpgradesConfig
 
     /// <summary>The number of levels, the free first one included.</summary>
     public int MaxUpgradeLevel { get; init; } = 100;
+
+    public CharacterStat? MainStatOf(EquipmentType slot) =>
+        StatInscrease.GetValueOrDefault(slot) is [var main, ..] ? main : default(CharacterStat?);
 }

@@ -1,4 +1,6 @@
 using Emberdelve.Engine.UI;
+using Emberdelve.GameShop;
+using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.Purchases.Offers;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Purchases.Subscription;
@@ -24,7 +26,8 @@ public static class PurchaseWindows
 
     private static Node Build(float roomBelowShop, params INodeHolder[] ownPopups) =>
         new Node("Purchases").Holding(
-            ScreenCanvas("Shop window", CanvasOrder.Windows, PurchasesScreen.Build(roomBelowShop)),
+            ShopGoods.Build().Into(out var goods),
+            ScreenCanvas("Shop window", CanvasOrder.Windows, PurchasesScreen.Build(goods, roomBelowShop)),
             ScreenCanvas(
                 "Offers",
                 CanvasOrder.Popups,
@@ -32,6 +35,7 @@ public static class PurchaseWindows
                     SubscriptionProposalScreen.Build(),
                     YooKassaInfoWindow.Build(),
                     PurchaseMissingDiamondsScreen.Build(),
+                    LootBoxResultScreen.Build(),
                     .. ownPopups,
                 ]
             )

@@ -1,6 +1,7 @@
 using Emberdelve.Advertising.Screens;
 using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
+using Emberdelve.EquipmentSystem;
 using Emberdelve.GameShop.Chests;
 using Emberdelve.Hud;
 using Emberdelve.Hud.Options;
@@ -43,6 +44,7 @@ public static partial class LobbyScene
         root.Add(TutorialScreens.ForLobby());
         root.Add(PlayerInteract.Build().Node);
         root.Add(PurchaseWindows.ForLobby());
+        root.Add(EquipmentWindows.ForLobby());
         root.Add(LobbyHotbar.Build(root).Node);
         root.Add(AdScreens.ForLobby());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Emberdelve.Engine.Storage;
+using Emberdelve.EquipmentSystem;
 using Emberdelve.Settings;
 using Emberdelve.Tutorials;
 using Emberdelve.Wallet;
@@ -20,6 +21,22 @@ public sealed record Save(GameState.Data Game, ProgressState.Data Progress)
         where T : ICompletableTutorial
     {
         Game.tutorialsData.CompletedTutorials.Remove(typeof(T).Name);
+        return this;
+    }
+
+    /// <summary>Adds one item of each kind to the storage.</summary>
+    public Save Own(params string[] kinds)
+    {
+        foreach (var kind in kinds)
+            Game.equipmentData.AddEquipmentToStorage(new EquipmentInstance(kind));
+        return this;
+    }
+
+    /// <summary>Adds one item of each kind to the storage, and puts it on.</summary>
+    public Save Wear(params string[] kinds)
+    {
+        foreach (var kind in kinds)
+            Game.equipmentData.ActiveEquipmentFromStorage(Own(kind).Game.equipmentData.EquipmentInStorage[^1]);
         return this;
     }
 

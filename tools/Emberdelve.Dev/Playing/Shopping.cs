@@ -25,6 +25,8 @@ public static class Shopping
 
         public T OpenShop() => game.UntilStoreAnswers().Click("Shop").Run(WindowSeconds);
 
+        public T OpenEquipment() => game.UntilStoreAnswers().Click("Equipment").Until("SwitchTab");
+
         /// <summary>Scrolls the open shop until the widget of that name is in view.</summary>
         public T Browse(string name)
         {

@@ -1,5 +1,6 @@
 using Emberdelve.Core;
 using Emberdelve.Engine.Content;
+using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.Wallet;
 
@@ -13,6 +14,9 @@ public sealed class LootBoxConfig : GameDataAsset
     public ResourceType ResourceType { get; init; } = ResourceType.SilverKey;
     public float Price { get; init; } = 1;
 
+    /// <summary>What the box costs a player who has no key.</summary>
+    public required int DiamondPrice { get; init; }
+
     /// <summary>The wait between two openings for an ad.</summary>
     public int HoursBetweenOpen { get; init; } = 24;
     public required RarityDropTable RarityDropTable { get; init; }
@@ -20,9 +24,10 @@ public sealed class LootBoxConfig : GameDataAsset
     /// <summary>For each rarity, the copies of every item in a fresh deck.</summary>
     public required IReadOnlyDictionary<int, int> EquipmentInDeckCountPerRarity { get; init; }
 
-    /// <summary>The id of the closed box's picture.</summary>
-    public required string ClosedImage { get; init; }
-    public required string OpenedImage { get; init; }
+    public required string TitleTerm { get; init; }
+
+    public required Sprite ClosedImage { get; init; }
+    public required Sprite OpenedImage { get; init; }
 
     /// <summary>The items of one rarity that a box may hold.</summary>
     public static IEnumerable<EquipmentStats> ItemsOf(int rarity) =>

@@ -1,6 +1,8 @@
 using Emberdelve.Core;
+using Emberdelve.EquipmentSystem.Inventory;
 using Emberdelve.Hud.Unlocks;
 using Emberdelve.Map.LevelProgress;
+using Emberdelve.Windows;
 
 namespace Emberdelve.Lobby.Hotbar;
 
@@ -13,6 +15,9 @@ public sealed class EquipmentScreenButton(LobbyToggleButton toggle, HotbarTab ta
 
     [Inject]
     private readonly LevelProgressController _levelProgressController = null!;
+
+    [Inject]
+    private readonly WindowDispatcher _windows = null!;
 
     public event Action? OnLockedClick;
 
@@ -41,5 +46,7 @@ public sealed class EquipmentScreenButton(LobbyToggleButton toggle, HotbarTab ta
     {
         if (IsLocked)
             OnLockedClick?.Invoke();
+        else
+            _windows.Open<EquipmentScreen>();
     }
 }

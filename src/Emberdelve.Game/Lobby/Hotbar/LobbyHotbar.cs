@@ -1,5 +1,7 @@
 using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
+using Emberdelve.EquipmentSystem.Inventory;
+using Emberdelve.EquipmentSystem.Views;
 using Emberdelve.Purchases.Entrances;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Theme;
@@ -28,6 +30,7 @@ public static class LobbyHotbar
         List<Button> closers = [];
         Tie<PurchasesScreen>(shop);
         Tie<UpgradesScreen>(upgrades);
+        Tie<EquipmentScreen>(equipment);
 
         var tabs = Row(Spacing.Tight / 2, [.. toggles, ComingSoon()])
             .Padded(new Insets(Spacing.Tight, Spacing.None, Spacing.Tight, Spacing.Tight))
@@ -69,7 +72,7 @@ public static class LobbyHotbar
     {
         var tab = HotbarTab.Build("Equipment", "ui/equipment", "lobby.equipment");
         var toggle = tab.AddToggle();
-        return toggle.With(new EquipmentScreenButton(toggle, tab));
+        return toggle.With(new EquipmentScreenButton(toggle, tab)).With(new EquipmentIndicator(tab.Indicator));
     }
 
     /// <summary>The board that the tabs stand on, from one side of the window to the other.</summary>

@@ -14,8 +14,8 @@ public abstract class ShopEntrance : BaseOpenPurchaseScreenButton<PurchasesScree
     [Inject]
     private readonly GameState _gameState = null!;
 
-    /// <summary>The ids of the daily offers that are worth a hint until they are taken.</summary>
-    protected string[] OffersToHint { get; init; } = [];
+    [Inject]
+    private readonly PurchasesScreen _shop = null!;
 
     protected bool IsUnlocked => _unlocks.IsConditionMet(ICondition.ConditionType.Level3Reached);
 
@@ -24,19 +24,7 @@ public abstract class ShopEntrance : BaseOpenPurchaseScreenButton<PurchasesScree
     protected bool HasFreeDiamonds =>
         AreAdsOn && _gameState.DataInstance.freeDiamondsGetAmount < GetDiamondsForAdButton.MaxGetAmount;
 
-    protected bool HasGoodsWaiting
-    {
-        get
-        {
-            foreach (var offer in OffersToHint)
-            {
-                if (!_gameState.DataInstance.dailyOffersData.PurchasedOffers.Contains(offer))
-                    return true;
-            }
-
-            return false;
-        }
-    }
+    protected bool HasGoodsWaiting => _shop.Goods.HasGoodsWaiting;
 
     /// <summary>Looked at when the scene starts and whenever a part of the interface unlocks.</summary>
     protected virtual bool IsShown => IsUnlocked;

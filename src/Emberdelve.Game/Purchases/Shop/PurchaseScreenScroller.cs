@@ -1,5 +1,6 @@
 using Emberdelve.Core.Motion;
 using Emberdelve.Engine.UI;
+using Emberdelve.Wallet;
 
 namespace Emberdelve.Purchases.Shop;
 
@@ -47,6 +48,21 @@ public sealed class PurchaseScreenScroller(
         _scrolling = StartRoutine(
             Easing.RoutineUnscaled(Easing.Mode.Linear, Duration, t => scrollView.Offset = float.Lerp(start, goal, t))
         );
+    }
+
+    /// <summary>Scrolls to the section that sells a resource, if there is one.</summary>
+    public void ScrollToSellerOf(ResourceType resource)
+    {
+        ScrollTargetType? section = resource switch
+        {
+            ResourceType.Diamond => ScrollTargetType.Diamonds,
+            ResourceType.Coin => ScrollTargetType.Coins,
+            ResourceType.Skull => ScrollTargetType.Skulls,
+            ResourceType.Redstone => ScrollTargetType.Redstone,
+            _ => null,
+        };
+        if (section is { } type)
+            ScrollTo(type);
     }
 
     protected override void OnDisabled() => scrollView.Offset = 0;

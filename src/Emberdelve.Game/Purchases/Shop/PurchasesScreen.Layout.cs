@@ -1,5 +1,6 @@
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.UI;
+using Emberdelve.GameShop;
 using Emberdelve.Hud.Counters;
 using Emberdelve.Purchases.Buttons;
 using Emberdelve.Purchases.Entrances;
@@ -25,7 +26,7 @@ public sealed partial class PurchasesScreen
     ];
 
     /// <param name="roomBelow">What the scene keeps at the foot of the screen.</param>
-    public static PurchasesScreen Build(float roomBelow)
+    public static PurchasesScreen Build(ShopGoods goods, float roomBelow)
     {
         var exchange = Assets.Get<ExchangeRates>();
         var shelves = Column(
@@ -35,6 +36,8 @@ public sealed partial class PurchasesScreen
             ShopCards.BoostAndNoAds(out _),
             ShopCards.NoAds(),
             ShopCards.Boost(),
+            goods.Offers.Widget,
+            goods.Boxes.Widget,
             GetDiamondsForAdButton.Build().Into(out var freeDiamonds),
             ShopCards.Shelf("shop.diamonds", ShopCards.GemPacks()).Into(out var diamonds),
             ShopCards
@@ -53,6 +56,7 @@ public sealed partial class PurchasesScreen
             scroll,
             defaultTarget: new(top, ScrollTargetType.Default),
             [
+                new(goods.Boxes.Widget, ScrollTargetType.LootBoxes),
                 new(freeDiamonds.Widget, ScrollTargetType.FreeDiamonds),
                 new(diamonds, ScrollTargetType.Diamonds),
                 new(redstone, ScrollTargetType.Redstone),
@@ -61,7 +65,7 @@ public sealed partial class PurchasesScreen
             ]
         );
         return Mount(
-            new PurchasesScreen { Scroller = scroller },
+            new PurchasesScreen { Scroller = scroller, Goods = goods },
             Kit.Panel("shop.title", Balance(), scroller.On(scroll))
                 .Stretched(new Insets(0, RoomAbove, 0, roomBelow))
                 .Wide(Sizes.PanelWidth)
@@ -74,7 +78,14 @@ public sealed partial class PurchasesScreen
             2,
             new Vector2(BalanceWidth, Sizes.Icon),
             Spacing.Tight,
-            [.. Traded.Select(type => ResourceDisplay.Build(type, BalanceWidth))]
+            [
+                .. Traded.Select(type =>
+                    ResourceDisplay
+                        .Build(type, BalanceWidth)
+                        .Into(out var counter)
+                        .With(new ResourceShopScroller(Kit.Pressable(counter), type))
+                ),
+            ]
         );
 
     /// <summary>A store can be asked to restore; a direct payment can only be explained.</summary>

@@ -1,6 +1,7 @@
 using Corvane.IAP;
 using Emberdelve.Advertising;
 using Emberdelve.Engine.UI;
+using Emberdelve.GameShop;
 using Emberdelve.GameTime;
 using Emberdelve.Purchases.Buttons;
 using Emberdelve.Settings;
@@ -24,6 +25,7 @@ public sealed partial class PurchasesScreen : ScaledAnimatedWindow, IAdUnavailab
     private bool _timeWasStoppedByThisWindow;
 
     public PurchaseScreenScroller Scroller { get; private set; } = null!;
+    public ShopGoods Goods { get; private set; } = null!;
 
     protected override void OnStart()
     {

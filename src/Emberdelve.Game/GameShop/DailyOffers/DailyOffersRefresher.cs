@@ -1,0 +1,42 @@
+using Emberdelve.Advertising;
+using Emberdelve.Engine.UI;
+using Emberdelve.Settings;
+
+namespace Emberdelve.GameShop.DailyOffers;
+
+/// <summary>Draws a new row of offers before its time: free at first, then for an ad, then no more in this period.</summary>
+public sealed class DailyOffersRefresher(
+    DailyOffersInitializer initializer,
+    int freeRefreshCount = 1,
+    int adsRefreshCount = 2
+) : Component
+{
+    private const string Placement = "refresh_daily_offers";
+
+    [Inject]
+    private readonly GameState _gameState = null!;
+
+    [Inject]
+    private readonly DailyOffersData _record = null!;
+
+    [Inject]
+    private readonly AdService _ads = null!;
+
+    public bool CanFreeRefresh => _record.RefreshedCount < freeRefreshCount;
+    public bool CanRefreshViaAds => _record.RefreshedCount < freeRefreshCount + adsRefreshCount;
+
+    public void Refresh()
+    {
+        if (CanFreeRefresh)
+            DrawNewRow();
+        else if (CanRefreshViaAds)
+            _ads.TryShowRewardAd(Placement, DrawNewRow);
+    }
+
+    private void DrawNewRow()
+    {
+        initializer.ForceUpdateTrade();
+        _record.RefreshedCount++;
+        _gameState.Save();
+    }
+}

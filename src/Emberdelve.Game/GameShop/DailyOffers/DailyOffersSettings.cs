@@ -1,0 +1,50 @@
+using Emberdelve.Engine.Content;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.GameShop.DailyOffers;
+
+/// <summary>The daily offers that the shop holds, and how long one row of them lasts.</summary>
+[AssetFile("settings/daily-offers.yaml")]
+public sealed class DailyOffersSettings : Asset
+{
+    private const int HoursInADay = 24;
+
+    public required float HoursToUpdate { get; init; }
+    public required DailyAdsOfferConfig[] AdsOffers { get; init; }
+    public required DailyCurrencyOfferConfig[] ResourceOffers { get; init; }
+    public required DailyEquipmentOfferConfig[] EquipmentOffers { get; init; }
+
+    protected override void OnLoaded()
+    {
+        Require(
+            HoursToUpdate is > 0 and <= HoursInADay,
+            "the period must be at most a day, as its clock shows no days"
+        );
+
+        string[] ids =
+        [
+            .. AdsOffers.Select(offer => offer.ID),
+            .. ResourceOffers.Select(offer => offer.ID),
+            .. EquipmentOffers.Select(offer => offer.ID),
+        ];
+        Require(ids.Distinct().Count() == ids.Length, "every offer needs an id of its own");
+        Require(
+            DailyEquipmentOfferConfig.Stock.Count() >= EquipmentOffers.Length,
+            "there are more equipment offers than common items"
+        );
+
+        foreach (var offer in ResourceOffers)
+        {
+            var resources = offer.PossibleResources;
+            var rivals = ResourceOffers.Count(other => other.PossibleResources.Intersect(resources).Any());
+            Require(
+                resources.Distinct().Count() >= Math.Max(1, rivals),
+                $"the offer '{offer.ID}' could find all its resources taken"
+            );
+            Require(
+                !resources.Any(GameResourcesManager.NonPersistentResources.Contains),
+                $"the offer '{offer.ID}' sells what the wallet cannot hold"
+            );
+        }
+    }
+}
