@@ -1,7 +1,8 @@
 using Emberdelve.Core;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.UI;
-using Emberdelve.Hud.Counters;
+using Emberdelve.Purchases.Entrances;
+using Emberdelve.Telemetry.Senders;
 using Emberdelve.Theme;
 using Emberdelve.Wallet;
 using static Emberdelve.Engine.UI.Widgets;
@@ -35,10 +36,9 @@ public sealed partial class UpgradesScreen
         window.slideTemplate = Box(Sizes.PanelWidth, OpenHeight - roomBelow);
         window.SlideTarget = Box(0, 0, panel.At(Anchor.Top).Scaled(1 - roomBelow / OpenHeight))
             .At(Anchor.Bottom, y: roomBelow);
-        window.counters = ResourceBar
-            .Build([.. tabs.Select(tab => tab.ResourceType)])
-            .At(Anchor.Top, y: -Spacing.Normal)
-            .Hidden();
+        window.counters = ShopShortcuts.Build(out var moreButtons).At(Anchor.Top, y: -Spacing.Normal).Hidden();
+        foreach (var more in moreButtons)
+            more.With(new ButtonClickedAnalyticEventSender(more));
 
         var modal = Kit.Modal(nameof(UpgradesScreen), window.SlideTarget)
             .Holding(window.slideTemplate, window.counters);

@@ -3,7 +3,7 @@ using Emberdelve.Purchases.Shop;
 using Emberdelve.Windows;
 using static Emberdelve.Purchases.Shop.PurchaseScreenScroller;
 
-namespace Emberdelve.Lobby;
+namespace Emberdelve.Purchases.Entrances;
 
 /// <summary>Opens the shop at one of its sections.</summary>
 public sealed class OpenShopAndScrollToButton(

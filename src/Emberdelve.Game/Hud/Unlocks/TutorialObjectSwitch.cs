@@ -1,7 +1,6 @@
 using Emberdelve.Core;
-using Emberdelve.Hud.Unlocks;
 
-namespace Emberdelve.Lobby;
+namespace Emberdelve.Hud.Unlocks;
 
 /// <summary>Shows one image once all its milestones are reached, and the other until then; either may be absent.</summary>
 public sealed class TutorialObjectSwitch(
