@@ -33,6 +33,7 @@ public sealed class InterstitialAdController(
     private List<UIWindow> _busyWindows = [];
     private float _timer;
     private bool _adBreakScreenShowed;
+    private bool _wasTimeHeldBeforeNotice;
     private bool _interstitialAdIsShowing;
     private bool _rewardAdIsShowing;
 
@@ -57,6 +58,7 @@ public sealed class InterstitialAdController(
         }
 
         FollowScene();
+        _wasTimeHeldBeforeNotice &= _adBreakScreenShowed && gameTime.IsStopped;
         var isPlaying = settings.gameScene.IsActive && !HasLevelEnded;
         if (_adBreakScreenShowed && !(ads.IsActive && isPlaying))
             EndBreak();
@@ -88,7 +90,7 @@ public sealed class InterstitialAdController(
     {
         if (ads.IsInterstitialReady)
         {
-            _adBreakScreenShowed = true;
+            (_adBreakScreenShowed, _wasTimeHeldBeforeNotice) = (true, gameTime.IsStopped);
             windows.Open<AdBreakScreen>();
             return;
         }
@@ -119,8 +121,8 @@ public sealed class InterstitialAdController(
         (_timer, _adBreakScreenShowed) = (0, false);
         windows.Close<AdBreakScreen>();
 
-        // Closing the notice starts time again, which a finished level must not have.
-        if (HasLevelEnded)
+        // Closing the notice starts time again, which neither a finished level nor a waiting tutorial must have.
+        if (HasLevelEnded || _wasTimeHeldBeforeNotice)
             gameTime.Stop();
     }
 

@@ -4,7 +4,9 @@ using Emberdelve.Characters;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.UI;
 using Emberdelve.GameTime;
+using Emberdelve.Perks;
 using Emberdelve.Purchases.Shop;
+using Emberdelve.Tutorials.Level;
 using Emberdelve.Windows;
 using static Emberdelve.Engine.Services.SandboxSettings;
 using static Emberdelve.Game.Tests.Advertising.AdScenes;
@@ -86,6 +88,19 @@ public sealed class AdBreakTests
         Assert.Equal(0, Time.Scale);
         Assert.False(Sight.Sees(Notice));
         Assert.Empty(game.Events("video_ads_start"));
+    }
+
+    [Fact]
+    public void A_break_leaves_time_stopped_for_a_tutorial_that_was_holding_it()
+    {
+        using var game = TestGame.Boot(Saves.AtLevel(3, save => save.Pending<OpenPerkTutorial>())).StartLevel();
+        while (game.Get<PerkActivator>().ClaimAttempts == 0)
+            game.Get<PerkActivator>().AddGoldExp();
+
+        game.Until("Countdown", 125).Run(4);
+
+        AssertRunning(speed: 0);
+        Assert.True(Sight.Sees("Hand"));
     }
 
     [Fact]
