@@ -93,7 +93,7 @@ public sealed class GameWindow : IDisposable
 
     private static void DescribeDevice()
     {
-        Device.GraphicsName = $"{Rlgl.GetVersion()}";
+        Device.GraphicsName = GraphicsCard.Name;
         Device.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         Screen.Dpi = StandardDpi * Raylib.GetWindowScaleDPI().Y;
     }
