@@ -1,6 +1,6 @@
 namespace Emberdelve.Sandbox;
 
-/// <summary>Sorting orders of the sandbox's canvases, which lie over everything of the game's.</summary>
+/// <summary>Sorting orders of the sandbox's canvases, which lie over everything of the game's but its curtain.</summary>
 internal static class SandboxLayers
 {
     public const int Banner = 9000;

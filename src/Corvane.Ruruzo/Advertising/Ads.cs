@@ -37,9 +37,7 @@ public static class Ads
     public static void Initialize(AdsSettings settings)
     {
         Forget();
-        // A copy, because two of the settings can be changed at run time and the asset must stay as authored.
-        Settings = settings with
-        { };
+        Settings = settings.Copy();
         Provider = new AppLovinAds(OutsideSdks.Current.Mediation);
         Provider.OnInitialized += () => Logic.PreloadAds();
 

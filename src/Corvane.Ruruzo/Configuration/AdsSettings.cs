@@ -25,6 +25,9 @@ public sealed record AdsSettings
     public int PingNetworkCooldown { get; init; } = 5;
     public AppLovinSettings AppLovin { get; init; } = new();
 
+    /// <summary>Two settings can be changed at run time, and the asset must stay as authored.</summary>
+    internal AdsSettings Copy() => new(this);
+
     /// <summary>The mediation provider's key, units and banner.</summary>
     public sealed record AppLovinSettings
     {

@@ -37,11 +37,8 @@ internal sealed class AdReporter(OutsideSdks sdks, InternetAccessChecker interne
 
     public bool HasLoaded(AdType type) => _loadTelemetry.GetSnapshot(type).State == AdLoadState.Loaded;
 
-    public void SendNotAvailable(AdKind kind, string placement, bool showPending)
-    {
-        var load = _loadTelemetry.GetSnapshot(kind.Type).AppendTo(new EventMap());
-        SendAvailable(kind, placement, "not_available", load.With("show_pending", true, when: showPending));
-    }
+    public void SendNotAvailable(AdKind kind, string placement, bool showPending) =>
+        SendAvailable(kind, placement, "not_available", NotAvailableParams(kind.Type, showPending));
 
     public void BeginShow(AdKind kind, string placement)
     {
@@ -52,7 +49,8 @@ internal sealed class AdReporter(OutsideSdks sdks, InternetAccessChecker interne
         Logger.Guard(() => _showMarker.Begin(kind.Name, placement, Time.UtcNow, network, LevelNumber));
     }
 
-    public void SendResult(bool success, bool showCallStillRunning)
+    /// <summary>Reports how the show ended and, if it went wrong, why.</summary>
+    public void SendWatch(bool success, bool showCallStillRunning)
     {
         var show = Show;
         Send("video_ads_watch", show, success ? "watched" : "closed_without_reward", NetworkParams(show.Network));
@@ -121,6 +119,9 @@ internal sealed class AdReporter(OutsideSdks sdks, InternetAccessChecker interne
 
     private static void Send(string name, EventMap parameters) =>
         Logger.Guard(() => AnalyticsManager.SendEvent(name, parameters));
+
+    private EventMap NotAvailableParams(AdType type, bool showPending) =>
+        _loadTelemetry.GetSnapshot(type).AppendTo(new EventMap()).With("show_pending", true, when: showPending);
 
     private void TakeLostAdShow() =>
         _lostInPreviousLaunch = _showMarker.TryTakeLost(Time.UtcNow, out var lost) ? lost : null;

@@ -23,7 +23,6 @@ public sealed class AdService(
 {
     private const float LateRewardWindowSeconds = 2;
     private const string BannerTutorial = nameof(ActivateBoosterTutorial);
-    private const string BannerScene = "LevelContainer";
 
     private readonly AdReporter _reporter = new(OutsideSdks.Current, internet, levels);
     private readonly RewardEventCounter _rewardEvents = new(OutsideSdks.Current.Mediation);
@@ -47,7 +46,7 @@ public sealed class AdService(
     public bool BannerIsActive =>
         IsActive
         && gameState.DataInstance.tutorialsData.CompletedTutorials.Contains(BannerTutorial)
-        && SceneDirector.Current.Name == BannerScene;
+        && SceneDirector.Current.Name == SceneNames.Level;
 
     private bool HasRewardCome => _rewardEvents.Count != _rewardEventsAtShow;
 
@@ -193,7 +192,7 @@ public sealed class AdService(
         }
 
         _pause.SetPausedByAd(false);
-        _reporter.SendResult(success, _showCallInProgress);
+        _reporter.SendWatch(success, _showCallInProgress);
         _reporter.EndShow();
         (success ? show.OnSuccess : show.OnFail)?.Invoke();
     }

@@ -1,6 +1,7 @@
 using Emberdelve.Map.Blocks;
 using Emberdelve.Map.Effects;
 using Emberdelve.Perks;
+using Emberdelve.Settings;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Map;
@@ -9,7 +10,6 @@ namespace Emberdelve.Map;
 public sealed class ParticlePlayer : Component
 {
     private const float HitHeight = 0.5f;
-    private const string LobbySceneName = "MainScene";
 
     private static ParticlePlayer? _instance;
 
@@ -75,7 +75,7 @@ public sealed class ParticlePlayer : Component
 
     public void PlayResourceObtained(Vector3 position, int count, ResourceType type, float durationMultiplier = 1)
     {
-        if (!IsDestroyed && SceneDirector.Current.Name != LobbySceneName)
+        if (!IsDestroyed && SceneDirector.Current.Name != SceneNames.Lobby)
             _flyIn?.Show(type, count, position + new Vector3(Rng.Cosmetic.InsideUnitCircle(), 0), durationMultiplier);
     }
 

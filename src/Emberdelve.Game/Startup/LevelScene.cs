@@ -8,6 +8,7 @@ using Emberdelve.Hud;
 using Emberdelve.Map;
 using Emberdelve.Perks.Pickaxes;
 using Emberdelve.Purchases;
+using Emberdelve.Settings;
 using Emberdelve.Telemetry.Senders;
 using Emberdelve.Tutorials;
 
@@ -16,7 +17,7 @@ namespace Emberdelve.Startup;
 /// <summary>One run of a level: the mine, and the interface over it.</summary>
 public static partial class LevelScene
 {
-    public static SceneDefinition Definition { get; } = new("LevelContainer", "Scenes/LevelContainer", Build);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Level, $"Scenes/{SceneNames.Level}", Build);
 
     private static void Build(Node root)
     {

@@ -13,6 +13,7 @@ using Emberdelve.Lobby.News;
 using Emberdelve.Lobby.Rating;
 using Emberdelve.Lobby.Scenery;
 using Emberdelve.Purchases;
+using Emberdelve.Settings;
 using Emberdelve.Telemetry.Senders;
 using Emberdelve.Tutorials;
 using Emberdelve.Upgrades.Window;
@@ -24,7 +25,7 @@ namespace Emberdelve.Startup;
 /// <summary>Where the player is between levels.</summary>
 public static partial class LobbyScene
 {
-    public static SceneDefinition Definition { get; } = new("MainScene", "Scenes/MainScene", Build);
+    public static SceneDefinition Definition { get; } = new(SceneNames.Lobby, $"Scenes/{SceneNames.Lobby}", Build);
 
     private static void Build(Node root)
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Corvane.Ruruzo;
 using Corvane.Ruruzo.Sdk;
+using Emberdelve.Settings;
 using Emberdelve.Telemetry.Milestones;
 using static Corvane.Ruruzo.AnalyticsProviderType;
 
@@ -97,8 +98,8 @@ public static class AnalyticsManager
     public static string GetPurchaseContext() =>
         (SceneDirector.HasScene ? SceneDirector.Current.Name : null) switch
         {
-            "MainScene" => "lobby",
-            "LevelContainer" => "level",
+            SceneNames.Lobby => "lobby",
+            SceneNames.Level => "level",
             _ => "undefined_place",
         };
 

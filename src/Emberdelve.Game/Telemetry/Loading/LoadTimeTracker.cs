@@ -3,6 +3,7 @@ using Emberdelve.Engine.Network;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Hud.Curtain;
 using Emberdelve.Purchases;
+using Emberdelve.Settings;
 using Emberdelve.Telemetry.Pending;
 using Emberdelve.Telemetry.Performance;
 using static Emberdelve.Telemetry.Loading.StartupTimeline;
@@ -12,8 +13,8 @@ namespace Emberdelve.Telemetry.Loading;
 /// <summary>Reports how long the player waits: for the first screen, for the services, and behind the clouds.</summary>
 public sealed class LoadTimeTracker : Component
 {
-    private const string MenuSceneName = "MainScene";
-    private const string LevelSceneName = "LevelContainer";
+    private const string MenuSceneName = SceneNames.Lobby;
+    private const string LevelSceneName = SceneNames.Level;
     private const string LaunchedBeforeKey = "kq_app_start_seen";
 
     private readonly SceneLoadTimer _sceneLoad = new();
@@ -49,6 +50,7 @@ public sealed class LoadTimeTracker : Component
     {
         SceneDirector.SceneLoaded += OnSceneLoaded;
         Preferences.SetInt(LaunchedBeforeKey, 1);
+        Services.PollIdentifiers(AppStartClock.NowMs);
     }
 
     protected override void OnStart()

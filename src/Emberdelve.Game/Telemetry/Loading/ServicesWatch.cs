@@ -29,25 +29,24 @@ internal sealed class ServicesWatch(AdService ads, PurchasesService purchases, F
 
         if (AppStartClock.AdsSdkReadyAtMs is >= 0 and var adsReadyAt)
             _services.MarkReady(Service.Mediation, adsReadyAt);
-        Poll(Service.Store, purchases.IsInitialized);
-        Poll(Service.AppMetrica, !string.IsNullOrEmpty(Analytics.AppMetricaDeviceId));
-        Poll(Service.Firebase, !string.IsNullOrEmpty(Analytics.FirebaseInstanceId));
-        Poll(Service.Tenjin, !string.IsNullOrEmpty(Analytics.TenjinInstallationId));
-        Poll(Service.AdvertisingId, !string.IsNullOrEmpty(Analytics.GAID));
-        Poll(Service.Interstitial, ads.HasLoaded(AdType.Interstitial));
-        Poll(Service.Rewarded, ads.HasLoaded(AdType.Rewarded));
+        Poll(Service.Store, purchases.IsInitialized, now);
+        PollIdentifiers(now);
+        Poll(Service.Interstitial, ads.HasLoaded(AdType.Interstitial), now);
+        Poll(Service.Rewarded, ads.HasLoaded(AdType.Rewarded), now);
         if (!_services.ShouldSend(now))
             return;
 
         _servicesSent = true;
         AnalyticsManager.SendEvent(EventName, BuildServices(_services.AllReady ? EndAll : EndTimeout, now));
         _servicesPending.Clear();
+    }
 
-        void Poll(Service service, bool isReady)
-        {
-            if (isReady)
-                _services.MarkReady(service, now);
-        }
+    public void PollIdentifiers(long now)
+    {
+        Poll(Service.AppMetrica, !string.IsNullOrEmpty(Analytics.AppMetricaDeviceId), now);
+        Poll(Service.Firebase, !string.IsNullOrEmpty(Analytics.FirebaseInstanceId), now);
+        Poll(Service.Tenjin, !string.IsNullOrEmpty(Analytics.TenjinInstallationId), now);
+        Poll(Service.AdvertisingId, !string.IsNullOrEmpty(Analytics.GAID), now);
     }
 
     public void OnPauseChanged(bool isPaused, long now)
@@ -56,6 +55,12 @@ internal sealed class ServicesWatch(AdService ads, PurchasesService purchases, F
             _servicesPending.Save(BuildServices(EndPause, now).Stamped(Application.Version, UnixTime.Seconds));
         else
             _servicesPending.Clear();
+    }
+
+    private void Poll(Service service, bool isReady, long now)
+    {
+        if (isReady)
+            _services.MarkReady(service, now);
     }
 
     private EventMap BuildServices(string end, long now)
