@@ -26,6 +26,7 @@ public class Pool<T>
             return;
 
         _idle.Add(item);
+        OnDespawn(item);
         item.Node.SetActive(false);
         item.Node.SetParent(_parent);
     }
@@ -37,6 +38,9 @@ public class Pool<T>
         while (_idle.Count < count)
             _idle.Add(_template.InstantiateInactive(_parent));
     }
+
+    /// <summary>Clears an item that has come back, just before it is switched off.</summary>
+    protected virtual void OnDespawn(T item) { }
 
     /// <summary>An item that is still switched off, for a spawn method that must place it first.</summary>
     protected T TakeInactive()

@@ -4,12 +4,13 @@ namespace Emberdelve.Characters;
 public sealed class HealthModel
 {
     private float _currentHealth;
+    private bool _isInitailized;
 
     public event Action? onDeath;
     public event Action<float>? onHealthChanged;
 
     public float MaxHealth { get; set; } = 10;
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized => _isInitailized;
 
     public float CurrentHealth
     {
@@ -31,8 +32,8 @@ public sealed class HealthModel
     public void Initialize(float maxHealth)
     {
         MaxHealth = maxHealth;
-        if (!IsInitialized)
+        if (!_isInitailized)
             _currentHealth = maxHealth;
-        IsInitialized = true;
+        _isInitailized = true;
     }
 }

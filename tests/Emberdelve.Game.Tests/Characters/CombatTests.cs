@@ -118,6 +118,23 @@ public sealed class CombatTests
     }
 
     [Fact]
+    public void A_bomber_in_the_thick_of_its_own_crowd_still_hits_the_foe_and_the_rock()
+    {
+        using var game = Arena.Boot();
+        var (bomber, boss) = (Arena.Place<Bomber>("ally-bomber", 1.5f, 6), Casting.Place("devil-boss", 3, 6));
+        var friends = Enumerable.Range(0, 70).Select(_ => Casting.Place("dwarf", 1.5f, 6)).ToList();
+        var dirt = Mine.BlockAt(1, 7);
+        bomber.CurrentStats[StatKeys.ExplosionBlockDamage] = 1e6f;
+
+        bomber.ForceAttack(boss.Target);
+        game.RunUntil(() => bomber.IsDead);
+
+        Assert.Equal(bomber.ExplosionDamage, boss.Wounds(), tolerance: 0.01);
+        Assert.True(dirt.IsDead);
+        Assert.All(friends, friend => Assert.Equal(0, friend.Wounds()));
+    }
+
+    [Fact]
     public void A_shot_flies_through_enemies_and_stops_in_the_first_ally()
     {
         using var game = Arena.Boot();

@@ -6,7 +6,7 @@ using Emberdelve.Perks.Pickaxes;
 
 namespace Emberdelve.Dev.Gallery;
 
-/// <summary>Every kind of unit in a real level: each enemy in a fight, and the allies with all their perks.</summary>
+/// <summary>Every kind of unit in a real level: each enemy in a fight, the allies with all their perks, and a crowd.</summary>
 public sealed class UnitsRoom : IGalleryRoom
 {
     /// <summary>The legend's character of each enemy, and how long after its first strike it looks its best.</summary>
@@ -35,6 +35,18 @@ public sealed class UnitsRoom : IGalleryRoom
         }
 
         PhotographCrew(studio);
+        PhotographCrowd(studio);
+    }
+
+    private static void PhotographCrowd(Studio studio)
+    {
+        using var game = Enter(studio, 'E', barrier: '.');
+        var boss = Character.EnabledInstances[0].Health;
+        boss.CurrentHealth = boss.MaxHealth *= 100;
+        for (var i = 0; i < 20; i++)
+            game.Run(seconds: 0.2f).Get<DwarfSpawner>().Spawn(new Vector3(2.5f + i % 3, 0, 3.5f));
+
+        studio.Shoot(game, "unit-crowd", afterSeconds: 3);
     }
 
     private static void PhotographCrew(Studio studio)

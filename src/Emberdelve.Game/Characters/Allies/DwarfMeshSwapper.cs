@@ -10,6 +10,9 @@ public sealed class DwarfMeshSwapper(Dwarf dwarf, Model model) : Component
     [Inject]
     private readonly PerkProvider _perkProvider = null!;
 
+    private DwarfSwordsPerk? _dwarfSwords;
+    private DwarfArmorPerk? _dwarfArmor;
+
     public Sword SwordSwap { get; } = new(model);
     public Pickaxe PickaxeSwap { get; } = new(model);
     public Armor ArmorSwap { get; } = new(model);
@@ -30,8 +33,8 @@ public sealed class DwarfMeshSwapper(Dwarf dwarf, Model model) : Component
 
     private void UpdateState()
     {
-        var swords = (DwarfSwordsPerk)_perkProvider.GetPerk(PerkType.DwarfSwords);
-        var armor = (DwarfArmorPerk)_perkProvider.GetPerk(PerkType.DwarfArmor);
+        var swords = _dwarfSwords ??= _perkProvider.GetPerk<DwarfSwordsPerk>();
+        var armor = _dwarfArmor ??= _perkProvider.GetPerk<DwarfArmorPerk>();
         var isSwordDrawn = swords.Active && dwarf.IsAttacking && dwarf.AttackTarget?.owner is Character;
 
         SwordSwap.Show(inHand: isSwordDrawn, onBack: swords.Active && !isSwordDrawn);

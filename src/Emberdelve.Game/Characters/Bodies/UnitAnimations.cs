@@ -8,6 +8,10 @@ public abstract class UnitAnimations : Component
     /// <summary>A swing is over within this time, and is sped up for a unit that strikes more often than that.</summary>
     public const float UnhurriedStrikeSeconds = 0.5f;
 
+    public const string AttackTrigger = "Attack";
+    public const string AttackRate = "AttackSpeed";
+    private const string DeathTrigger = "Death";
+
     private readonly string _walkParameter;
     private readonly float _standsBelow;
     private readonly float _acceleration;
@@ -35,11 +39,11 @@ public abstract class UnitAnimations : Component
 
     public void PlayAttack(float strikesPerSecond = 1)
     {
-        Animator.SetFloat("AttackSpeed", MathF.Max(1, strikesPerSecond * UnhurriedStrikeSeconds));
-        Animator.SetTrigger("Attack");
+        Animator.SetFloat(AttackRate, MathF.Max(1, strikesPerSecond * UnhurriedStrikeSeconds));
+        Animator.SetTrigger(AttackTrigger);
     }
 
-    public virtual void PlayDeath() => Animator.SetTrigger("Death");
+    public virtual void PlayDeath() => Animator.SetTrigger(DeathTrigger);
 
     protected override void OnCreated() => _prevPos = Node.Position;
 

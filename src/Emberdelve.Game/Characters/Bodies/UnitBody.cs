@@ -15,6 +15,12 @@ public sealed class UnitBody
     private const float BarWidthPerRadius = 1.4f;
     private const float SecondsBetweenFlashes = 0.45f;
 
+    /// <summary>
+    /// How near two of a kind come before they swerve, in body radii. It must leave room to brake: a unit that slides
+    /// into reach stops where it is, even inside another. Any more, and too few get at a foe together.
+    /// </summary>
+    private const float ElbowRoom = 1.5f;
+
     public UnitBody(string definitionId)
     {
         Definition = Assets.Get<UnitDefinition>(definitionId);
@@ -31,6 +37,10 @@ public sealed class UnitBody
 
         // A unit that is waiting in its lair shows the player its face.
         Node.LocalRotation = Rotations.Look(-Vector3.UnitZ);
+
+        // The steering spaces units by their widest collider. This one is switched off, so nothing else meets it.
+        AddPoint("Elbow room", Vector3.Zero)
+            .Add(new SphereCollider(Definition.Radius * ElbowRoom) { IsEnabled = false });
 
         var gauge = new Gauge { Color = Definition.Team.Color };
         gauge.Size = gauge.Size with { X = Definition.Radius * BarWidthPerRadius };

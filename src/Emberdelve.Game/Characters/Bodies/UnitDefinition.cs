@@ -15,7 +15,7 @@ public sealed class UnitDefinition : GameDataAsset
     public required Team Team { get; init; }
     public required ModelRecipe Model { get; init; }
 
-    /// <summary>Of the body that taps and projectiles meet, in cells; in a crowd, bodies overlap by half.</summary>
+    /// <summary>Of the body that taps and projectiles meet, in cells; a crowd's spacing follows from it.</summary>
     public required float Radius { get; init; }
 
     /// <summary>Of the same body; the health bar floats just above it.</summary>

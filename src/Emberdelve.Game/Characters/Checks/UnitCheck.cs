@@ -5,6 +5,7 @@ using Emberdelve.Characters.Enemies.Projectiles;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Animation;
 using Emberdelve.Engine.Content;
+using Emberdelve.Map.Navigation;
 using Emberdelve.Settings;
 
 namespace Emberdelve.Characters.Checks;
@@ -14,9 +15,6 @@ public sealed class UnitCheck : IContentCheck
 {
     /// <summary>The chapters repeat, and past its last row an enemy would fall back to the feeble defaults.</summary>
     private const int LevelsAnEnemyNeeds = 200;
-
-    /// <summary>A unit stops at this share of its attack range.</summary>
-    private const float StopFactor = 0.9f;
 
     /// <summary>In a dense crowd a wider blow would find more bodies than it can hold.</summary>
     private const float WidestBlow = 2.5f;
@@ -43,7 +41,10 @@ public sealed class UnitCheck : IContentCheck
         foreach (var missing in NeededEvents(unit).Except(events))
             yield return $"no clip of '{definition.Model}' has the event {missing}";
 
-        if (unit is not Bomber && definition.Model.Clips.Any(clip => clip.Trigger == "Attack" && !KeepsUp(clip)))
+        if (
+            unit is not Bomber
+            && definition.Model.Clips.Any(clip => clip.Trigger == UnitAnimations.AttackTrigger && !KeepsUp(clip))
+        )
             yield return $"the swing of '{definition.Model}' needs the rate AttackSpeed, and its events within {UnitAnimations.UnhurriedStrikeSeconds} s";
 
         var sounds = definition.Sounds;
@@ -55,7 +56,8 @@ public sealed class UnitCheck : IContentCheck
     }
 
     private static bool KeepsUp(Clip swing) =>
-        swing.Rate == "AttackSpeed" && swing.Events.All(moment => moment.At <= UnitAnimations.UnhurriedStrikeSeconds);
+        swing.Rate == UnitAnimations.AttackRate
+        && swing.Events.All(moment => moment.At <= UnitAnimations.UnhurriedStrikeSeconds);
 
     private static IEnumerable<string> TableProblems(Character unit)
     {
@@ -79,7 +81,7 @@ public sealed class UnitCheck : IContentCheck
             yield return "with a mining range below 1 it never reaches the next cell";
         if (unit is Enemy && stats.aggroRadius < range)
             yield return "its aggro radius is shorter than its attack range";
-        if (unit is Bomber && stats[StatKeys.ExplosionRadius] <= StopFactor * range)
+        if (unit is Bomber && stats[StatKeys.ExplosionRadius] <= FlowFieldSetup.AttackStopFactor * range)
             yield return "it stops too far from its foe to light its fuse";
         if (stats[StatKeys.ExplosionRadius] > WidestBlow || stats[StatKeys.CleaveRadius] > WidestBlow)
             yield return $"a blast or a cleave may reach {WidestBlow} cells at most";

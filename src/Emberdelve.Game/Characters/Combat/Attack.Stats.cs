@@ -2,7 +2,6 @@ using Emberdelve.Characters.Stats;
 
 namespace Emberdelve.Characters.Combat;
 
-/// <summary>One way in which a unit strikes.</summary>
 public sealed partial class Attack
 {
     /// <summary>The numbers of one attack, read live from a stats source under a key prefix.</summary>

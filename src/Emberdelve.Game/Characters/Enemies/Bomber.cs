@@ -1,6 +1,6 @@
 using Emberdelve.Characters.Bodies;
 using Emberdelve.Characters.Stats;
-using Emberdelve.Engine.Physics;
+using Emberdelve.Map;
 using Emberdelve.Map.Blocks;
 using Emberdelve.Map.Targets;
 
@@ -9,9 +9,6 @@ namespace Emberdelve.Characters.Enemies;
 /// <summary>Runs up to a foe, lights its fuse and blows up, blocks and all. Some serve the player.</summary>
 public sealed partial class Bomber(UnitBody body) : RoamingEnemy(body)
 {
-    private const int MaxVictims = 64;
-
-    private readonly Collider[] _overlaps = new Collider[MaxVictims];
     private bool _isExploding;
 
     /// <summary>Raised when the fuse is lit.</summary>
@@ -44,8 +41,7 @@ public sealed partial class Bomber(UnitBody body) : RoamingEnemy(body)
 
     protected override void Strike(Target target)
     {
-        var count = PhysicsWorld.OverlapSphere(Node.Position, ExplosionRadius, _overlaps);
-        foreach (var collider in _overlaps.AsSpan(0, count))
+        foreach (var collider in FindVictims(ExplosionRadius, Layers.Sight))
         {
             if (collider.Node.Find<Character>() is { } other)
                 Blast(other);

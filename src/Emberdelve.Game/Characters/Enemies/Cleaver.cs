@@ -1,7 +1,6 @@
 using Emberdelve.Characters.Bodies;
 using Emberdelve.Characters.Enemies.Effects;
 using Emberdelve.Characters.Stats;
-using Emberdelve.Engine.Physics;
 using Emberdelve.Map;
 using Emberdelve.Map.Targets;
 
@@ -10,10 +9,6 @@ namespace Emberdelve.Characters.Enemies;
 /// <summary>A brute whose swing hits every foe in the sector before it, whether or not its target is among them.</summary>
 public sealed class Cleaver(UnitBody body, CleaverAttackVFX cleaverAttackVFX) : RoamingEnemy(body)
 {
-    private const int MaxVictims = 64;
-
-    private readonly Collider[] _overlaps = new Collider[MaxVictims];
-
     public static Cleaver Build()
     {
         var body = new UnitBody("cleaver");
@@ -28,13 +23,7 @@ public sealed class Cleaver(UnitBody body, CleaverAttackVFX cleaverAttackVFX) : 
 
     protected override void Strike(Target target)
     {
-        var count = PhysicsWorld.OverlapSphere(
-            Node.Position,
-            CurrentStats[StatKeys.CleaveRadius],
-            _overlaps,
-            Layers.Bodies
-        );
-        foreach (var collider in _overlaps.AsSpan(0, count))
+        foreach (var collider in FindVictims(CurrentStats[StatKeys.CleaveRadius], Layers.Bodies))
         {
             if (
                 collider.Node.Find<Character>() is { IsAlive: true } other

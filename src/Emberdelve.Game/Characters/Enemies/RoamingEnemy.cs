@@ -1,5 +1,6 @@
 using Emberdelve.Characters.Bodies;
 using Emberdelve.Characters.Combat;
+using Emberdelve.Engine.Physics;
 using Emberdelve.Map.Targets;
 
 namespace Emberdelve.Characters.Enemies;
@@ -10,7 +11,10 @@ namespace Emberdelve.Characters.Enemies;
 /// </summary>
 public abstract class RoamingEnemy : Enemy, IAttackAbility
 {
+    private const int MaxVictims = 64;
+
     private readonly ResourceDropper _resourceDropper;
+    private Collider[]? _overlaps;
     private Target? _lastTarget;
 
     protected RoamingEnemy(UnitBody body)
@@ -50,6 +54,16 @@ public abstract class RoamingEnemy : Enemy, IAttackAbility
         (var target, _lastTarget) = (_lastTarget, null);
         if (target is not null)
             Strike(target);
+    }
+
+    /// <summary>The nearest colliders within a blow. Friends are left out, or a crowd of them would hide the foes.</summary>
+    protected ReadOnlySpan<Collider> FindVictims(float radius, LayerMask layers)
+    {
+        _overlaps ??= new Collider[MaxVictims];
+        return _overlaps.AsSpan(
+            0,
+            PhysicsWorld.OverlapSphere(Node.Position, radius, _overlaps, layers.Without(Node.Layer))
+        );
     }
 
     protected virtual void ShowDeath() => Animations.PlayDeath();

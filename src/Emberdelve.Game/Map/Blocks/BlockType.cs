@@ -10,3 +10,12 @@ public enum BlockType
     Diamond = 8,
     FrozenGnome = 16,
 }
+
+/// <summary>What sets some kinds of block apart.</summary>
+public static class BlockTypeExtensions
+{
+    private const BlockType ValuableBlocks = BlockType.Gold | BlockType.Diamond | BlockType.FrozenGnome;
+
+    /// <summary>Whether a dwarf goes out of its way for it.</summary>
+    public static bool IsValuable(this BlockType type) => (type & ValuableBlocks) != 0;
+}

@@ -7,8 +7,6 @@ namespace Emberdelve.Map.Navigation;
 /// <summary>A level's blocks by their cells. It follows them as they come and go, and sends the diggers after them.</summary>
 internal sealed class DigTargets : IDisposable
 {
-    private const BlockType ValuableBlocks = BlockType.Gold | BlockType.Diamond | BlockType.FrozenGnome;
-
     private readonly Dictionary<int, MinableBlock> _blockByCell = [];
     private readonly Collider[] _blockProbe = new Collider[8];
     private readonly List<int> _targets = [];
@@ -64,7 +62,7 @@ internal sealed class DigTargets : IDisposable
                 continue;
 
             _targets.Add(cell);
-            if ((block.BlockType & ValuableBlocks) != 0)
+            if (block.BlockType.IsValuable())
                 _valuables.Add(cell);
         }
 

@@ -138,10 +138,6 @@ public sealed class FlyingPickaxe : Component
             return ring;
         }
 
-        public new void Despawn(FlyingPickaxe ring)
-        {
-            ring.ResetState();
-            base.Despawn(ring);
-        }
+        protected override void OnDespawn(FlyingPickaxe ring) => ring.ResetState();
     }
 }

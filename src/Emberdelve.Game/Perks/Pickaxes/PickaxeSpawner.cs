@@ -20,8 +20,6 @@ public sealed class PickaxeSpawner : Component
 
     public event Action<FlyingPickaxe>? onPickaxeSpawned;
 
-    private Perk Perk => _perkProvider.GetPerk(PerkType.FlyingPickaxePerk);
-
     protected override void OnStart() => Character.Enabled += AwaitSpawn;
 
     protected override void OnDestroyed() => Character.Enabled -= AwaitSpawn;
@@ -37,7 +35,7 @@ public sealed class PickaxeSpawner : Component
     {
         if (dwarf.IsDead || dwarf.Team != _teams.PlayerTeam)
             return;
-        if (Perk is not DwarfFlyingPickaxesPerk { Active: true } perk || !perk.Chance.Gamble01())
+        if (!_perkProvider.GetPerk<DwarfFlyingPickaxesPerk>().Chance.Gamble01())
             return;
 
         var ring = _pool.Spawn(dwarf);

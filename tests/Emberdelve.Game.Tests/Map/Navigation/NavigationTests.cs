@@ -1,4 +1,5 @@
 using Emberdelve.Characters;
+using Emberdelve.Characters.Enemies;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Dev.Playing;
 using Emberdelve.FlowFieldSystem.Agents;
@@ -78,6 +79,25 @@ public sealed class NavigationTests : IDisposable
         var agent = unit.Node.Get<FlowFieldAgent>();
         Assert.Equal((isEnemy, behaviour), (agent.isEnemy, agent.data.behaviourType));
         Assert.Empty(Complaints);
+    }
+
+    [Fact]
+    public void Dwarves_that_come_from_one_spot_stand_apart_around_their_foe()
+    {
+        Play(Den);
+        var foe = (Devil)Spawn("devil-boss", 6, 2);
+        foe.CurrentStats[StatKeys.AttackDamage] = 0;
+        foe.Health.CurrentHealth = foe.Health.MaxHealth = 1e6f;
+        List<Character> crowd = [];
+        for (; crowd.Count < 8; _game.Run(0.3f))
+            crowd.Add(Spawn("dwarf", 3, 2));
+
+        _game.Run(8);
+
+        var gaps = crowd.Select(dwarf =>
+            crowd.Except([dwarf]).Min(other => Vector3.Distance(dwarf.Node.Position, other.Node.Position))
+        );
+        Assert.InRange(gaps.Average(), crowd[0].Definition.Radius, 1);
     }
 
     [Fact]

@@ -7,7 +7,6 @@ namespace Emberdelve.Characters.AI.Searchers;
 public sealed class MineBlockTargetSearcher(Character self) : SightSearcher(self)
 {
     private const float EyeHeight = 0.25f;
-    private const BlockType Valuable = BlockType.Gold | BlockType.Diamond | BlockType.FrozenGnome;
 
     public override void UpdateTarget()
     {
@@ -16,7 +15,7 @@ public sealed class MineBlockTargetSearcher(Character self) : SightSearcher(self
 
         var here = Self.Node.Position;
         var withRoom = MinableBlock.EnabledInstances.Where(HasRoom).ToList();
-        var treasure = withRoom.FindAll(block => (block.BlockType & Valuable) != 0);
+        var treasure = withRoom.FindAll(block => block.BlockType.IsValuable());
         var choice =
             Nearest(treasure.OrderBy(block => block.Target.seekers.Count), here, mustBeVisible: true)
             ?? Nearest(

@@ -87,7 +87,7 @@ public readonly record struct AgentConfiguration(
     private static float? AggroRadiusOf(Character unit) =>
         TryGetStats(unit) is { } stats ? Given((unit as IHaveAgrRadius)?.ArgRadius) ?? Given(stats.aggroRadius) : null;
 
-    /// <summary>Half the body's own, which lets a crowd pack tightly enough to reach a block together.</summary>
+    /// <summary>Half that of the widest collider, on or off, which lets a crowd pack tightly enough to reach a block together.</summary>
     private static float RadiusOf(Character unit)
     {
         var body = 0f;
