@@ -7,6 +7,7 @@ using Emberdelve.GameTime;
 using Emberdelve.Perks;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Tutorials.Level;
+using Emberdelve.Wallet;
 using Emberdelve.Windows;
 using static Emberdelve.Engine.Services.SandboxSettings;
 using static Emberdelve.Game.Tests.Advertising.AdScenes;
@@ -22,7 +23,7 @@ public sealed class AdBreakTests
     {
         using var game = InLevel();
         game.Get<GameTimeManager>().SetTargetTimeScale(2);
-        var before = game.Redstone();
+        var before = game.Wallet[ResourceType.Redstone];
 
         game.Run(114);
         Assert.False(Sight.Sees(Notice));
@@ -35,7 +36,7 @@ public sealed class AdBreakTests
         game.Run(3.5f);
         AssertRunning(speed: 2);
         Assert.False(Sight.Sees(Notice));
-        Assert.Equal(before + 20, game.Redstone());
+        Assert.Equal(before + 20, game.Wallet[ResourceType.Redstone]);
         var watched = Assert.Single(game.Events("video_ads_watch"));
         Assert.Equal(("ad_break", "watched", "3"), (watched["placement"], watched["result"], watched["level_number"]));
     }
@@ -121,13 +122,13 @@ public sealed class AdBreakTests
     public void A_break_whose_ad_fails_to_appear_pays_nothing_and_lets_the_level_run()
     {
         using var game = InLevel();
-        var before = game.Redstone();
+        var before = game.Wallet[ResourceType.Redstone];
         MakeNetwork(AdBehaviour.Failing);
 
         game.Run(122);
 
         AssertRunning();
-        Assert.Equal(before, game.Redstone());
+        Assert.Equal(before, game.Wallet[ResourceType.Redstone]);
         Assert.Equal("interstitial", Assert.Single(game.Events("video_ads_failed"))["ad_type"]);
     }
 

@@ -2,7 +2,6 @@ using Corvane.Ruruzo;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Audio;
 using Emberdelve.Engine.Services;
-using Emberdelve.Wallet;
 using Save = Emberdelve.Dev.Playing.Save;
 
 namespace Emberdelve.Game.Tests.Advertising;
@@ -24,8 +23,6 @@ internal static class AdScenes
     /// <summary>The store's first answer sets the game's speed, so it is allowed to come before the level.</summary>
     public static TestGame InLevel(int number = 3, Action<Save>? adjust = null) =>
         TestGame.Boot(Saves.AtLevel(number, adjust)).UntilStoreAnswers().PlayMap(Map);
-
-    public static float Redstone(this TestGame game) => game.Get<GameResourcesManager>()[ResourceType.Redstone];
 
     public static void MakeNetwork(SandboxSettings.AdBehaviour behaviour) =>
         ServiceSettings.Current.Sandbox.Ads = behaviour;

@@ -99,6 +99,22 @@ public sealed class UnreliableNetworkTests : IDisposable
         Assert.Equal("fakereward", Assert.Single(_game.Events("video_ads_watch"))["ad_type"]);
     }
 
+    [Fact]
+    public void A_rewards_callback_may_ask_for_the_next_ad()
+    {
+        Service.TryShowRewardAd("refresh", AskForReward);
+
+        for (var ad = 0; ad < 2; ad++)
+        {
+            _network.Rewarded.Reward();
+            _network.Rewarded.Close();
+            _game.Step();
+        }
+
+        Assert.Equal([true], _outcomes);
+        AssertRunning();
+    }
+
     private void AskForReward() =>
         Assert.True(Service.TryShowRewardAd("refresh", () => _outcomes.Add(true), null, () => _outcomes.Add(false)));
 }

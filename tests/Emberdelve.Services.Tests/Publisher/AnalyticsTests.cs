@@ -2,6 +2,7 @@ using System.Text.Json;
 using Corvane.Ruruzo;
 using Emberdelve.Sandbox.Reporting;
 using static Corvane.Ruruzo.AnalyticsProviderType;
+using static Corvane.Ruruzo.AnalyticsSettings.TenjinSettings;
 
 namespace Emberdelve.Services.Tests.Publisher;
 
@@ -65,6 +66,34 @@ public sealed class AnalyticsTests
 
         Assert.Equal(microsToAppMetrica, run.Events("revenue").SingleOrDefault()?["PriceMicros"]);
         Assert.Equal(quantityToTenjin, run.Events("transaction").SingleOrDefault()?["Quantity"]);
+    }
+
+    [Fact]
+    public void A_forwarded_impression_is_counted_once_however_often_Tenjin_connects()
+    {
+        using var run = PublisherRun.Loaded();
+        Analytics.Initialize(new() { Tenjin = new() { ImpressionsMethodType = ImpressionsMethod.Json } });
+        Analytics.Providers[Tenjin].OnApplicationFocus(true);
+        Analytics.Providers[Tenjin].OnApplicationFocus(true);
+
+        Ads.ShowRewarded(null, "chest");
+        run.Run(1);
+
+        var impression = Assert.Single(run.Events("impression"));
+        Assert.Equal(("Rewarded", "0.015"), (impression["format"], impression["revenue"]));
+    }
+
+    [Fact]
+    public void Only_a_provider_that_is_both_enabled_and_in_the_mask_hears_an_event()
+    {
+        using var run = PublisherRun.Boot().Step(3);
+        Analytics.Initialize(new() { EnabledProviders = AppMetrica | Tenjin });
+
+        Analytics.SendEvent(AppMetrica | Facebook | Firebase, "chosen");
+        Analytics.SendEvent(None, "chosen");
+        run.Step(3);
+
+        Assert.Equal("AppMetrica", Assert.Single(run.Events("chosen")).Provider);
     }
 
     [Fact]
