@@ -23,11 +23,15 @@ public sealed class SteeringTests
                 using var jobs = new JobScheduler(workers, inlineNanoseconds: 0);
                 using var engine = TestEngine.Boot();
                 (JobScheduler.Current, Time.Scale) = (jobs, timeScale);
-                var map = StartRandomBattle(new Rng(seed));
+                var rng = new Rng(seed);
+                var map = StartRandomBattle(rng);
                 var plain = map.CopyCrowd();
 
                 for (var frame = 0; frame < 60; frame++)
                 {
+                    if (frame % 7 == 6)
+                        ReplaceAnAgent(rng, map.Grid, plain);
+
                     engine.Step();
                     plain.Step(Time.DeltaTime);
                     AssertAlike(plain.Allies.Agents, FlowFieldController.AgentsOf(isEnemy: false), map.Grid);
@@ -53,6 +57,22 @@ public sealed class SteeringTests
         }
 
         return map;
+    }
+
+    /// <summary>Leaves a gap among the slots, which the fast steering skips, and brings in a newcomer.</summary>
+    private static void ReplaceAnAgent(Rng rng, PlainGrid grid, PlainCrowd plain)
+    {
+        var isEnemy = rng.Value() < 0.5f;
+        var records = (isEnemy ? plain.Enemies : plain.Allies).Agents;
+        var agents = SceneDirector.Current.Root.FindAllInChildren<FlowFieldAgent>();
+        if (agents.Find(agent => agent.isEnemy == isEnemy && agent.index > 0) is { } leaver)
+        {
+            records[leaver.index] = default;
+            leaver.IsEnabled = false;
+        }
+
+        var newcomer = SpawnRandom(rng, grid, isEnemy);
+        records[newcomer.index] = newcomer.data;
     }
 
     /// <summary>Half stand on the centres of cells, which makes ties, shared spots and sight through corners.</summary>
