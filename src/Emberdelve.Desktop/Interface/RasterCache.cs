@@ -17,6 +17,7 @@ internal sealed class RasterCache(Action flush) : IDisposable
     /// <summary>How many large pictures may be held before those that are not on screen are let go.</summary>
     private const int LargeKept = 12;
 
+    [KeptBetweenRuns("A filter never changes.")]
     private static readonly SKColorFilter Greying = SKColorFilter.CreateColorMatrix([
         .25f,
         .45f,

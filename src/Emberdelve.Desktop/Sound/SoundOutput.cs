@@ -13,6 +13,7 @@ namespace Emberdelve.Desktop.Sound;
 public sealed unsafe class SoundOutput : IDisposable
 {
     /// <summary>Static because the device's callback carries no argument of ours; a process has one device.</summary>
+    [KeptBetweenRuns("It belongs to the device, and drops a voice once its source has stopped.")]
     private static readonly Mixdown Mixdown = new();
 
     private readonly AudioStream? _stream;

@@ -7,8 +7,9 @@ public static class SoundListener
         ProcessState.OnReset(() =>
         {
             (Volume, IsPaused) = (1, false);
-            while (Sounding.Count > 0)
-                Sounding[^1].Stop();
+            SoundSource[] playing = [.. Sounding];
+            Sounding.Clear();
+            Array.ForEach(playing, source => source.Stop());
         });
 
     public static float Volume { get; set; } = 1;

@@ -5,6 +5,7 @@ namespace Emberdelve.Engine.Content;
 /// An asset is shared by everyone who asks for it, so it never holds run-time state. In YAML its
 /// public members are written in camel case, and a member that is itself an asset as its id.
 /// </remarks>
+[KeptBetweenRuns("Definitions are read-only once loaded, apart from what they cache of themselves.")]
 public abstract class Asset
 {
     /// <summary>The file's path within its type's folder, without the extension.</summary>

@@ -5,7 +5,7 @@ public static class Assets
 {
     private const string FolderName = "content";
 
-    // Definitions are read-only, so they are kept from one boot to the next.
+    [KeptBetweenRuns("Definitions are read-only.")]
     private static readonly Lazy<ContentLibrary> Shared = new(() => new ContentLibrary(FindFolder()));
 
     public static ContentLibrary Library => Shared.Value;

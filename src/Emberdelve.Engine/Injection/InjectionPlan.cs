@@ -9,6 +9,7 @@ internal sealed class InjectionPlan
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [KeptBetweenRuns("What a type declares never changes.")]
     private static readonly ConcurrentDictionary<Type, InjectionPlan> Plans = [];
 
     private readonly List<(FieldInfo Field, bool IsOptional)> _fields = [];

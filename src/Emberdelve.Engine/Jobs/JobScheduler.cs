@@ -7,6 +7,7 @@ namespace Emberdelve.Engine.Jobs;
 /// <param name="inlineNanoseconds">A job expected to take less runs inside the call that schedules it.</param>
 public sealed class JobScheduler(int workerCount, int inlineNanoseconds = 60_000) : IDisposable
 {
+    [KeptBetweenRuns("Starting threads is slow, and a job's outcome does not depend on the jobs before it.")]
     private static readonly JobScheduler Default = new(Math.Min(Environment.ProcessorCount - 1, 3));
 
     private readonly object _gate = new();

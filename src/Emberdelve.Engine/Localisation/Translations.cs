@@ -3,6 +3,7 @@ namespace Emberdelve.Engine.Localisation;
 /// <summary>The game's words, by term, in the current language. The first language stands in for what another lacks.</summary>
 public static class Translations
 {
+    [KeptBetweenRuns("The texts are content, and read-only.")]
     private static readonly Lazy<IReadOnlyList<Language>> All = new(Language.LoadAll);
     private static Language? _current;
 

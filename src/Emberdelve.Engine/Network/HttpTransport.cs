@@ -7,7 +7,10 @@ internal static class HttpTransport
 {
     private const int MaxBodyBytes = 4 << 20;
 
+    [KeptBetweenRuns("It holds connections, and no cookies.")]
     private static readonly HttpClient Following = CreateClient(followsRedirects: true);
+
+    [KeptBetweenRuns("It holds connections, and no cookies.")]
     private static readonly HttpClient Direct = CreateClient(followsRedirects: false);
 
     public static async Task<HttpResponse> Send(HttpRequest request, CancellationToken cancellation)

@@ -6,6 +6,8 @@ namespace Emberdelve.Engine.Objects;
 internal static class HookSchedule
 {
     private static readonly Hook[] FrameHooks = [Hook.PhysicsStep, Hook.Update, Hook.LateUpdate];
+
+    [KeptBetweenRuns("What a type declares never changes.")]
     private static readonly Dictionary<Type, Hook[]> HooksByType = [];
     private static readonly Queue<Component> PendingStarts = [];
     private static readonly List<HookQueue> Queues = [];

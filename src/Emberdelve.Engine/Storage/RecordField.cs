@@ -9,6 +9,7 @@ internal sealed class RecordField(FieldInfo info)
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    [KeptBetweenRuns("What a type declares never changes.")]
     private static readonly ConcurrentDictionary<Type, RecordField[]> Known = new();
 
     public FieldInfo Info => info;

@@ -9,6 +9,8 @@ namespace Emberdelve.Engine.Content.Yaml;
 internal sealed class TypeShape
 {
     private const BindingFlags PublicInstance = BindingFlags.Public | BindingFlags.Instance;
+
+    [KeptBetweenRuns("What a type declares never changes.")]
     private static readonly ConcurrentDictionary<Type, TypeShape> Known = new();
 
     private TypeShape(Type type)

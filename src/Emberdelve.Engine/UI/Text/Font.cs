@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Emberdelve.Engine.UI;
 
 /// <summary>One weight of the game's typeface. Measures are in ems, so layout is the same with or without a screen.</summary>
+[KeptBetweenRuns("It only remembers the glyphs that it has measured.")]
 public sealed class Font
 {
     /// <summary>The size at which outlines are read; large, so that nothing is rounded to pixels.</summary>

@@ -11,7 +11,7 @@ public sealed class EquipmentStatListElement(Label nameCaption, Label influenceC
     : StatRow<EquipmentStatListElement.Data>
 {
     private static readonly Color NotActiveColorMultiplier = new(1, 1, 1, 0.5f);
-    private static readonly Dictionary<int, Color> ColorPerRarity = ItemLooks.PerRarity(tone => tone.Color);
+    private static readonly IReadOnlyDictionary<int, Color> ColorPerRarity = ItemLooks.PerRarity(tone => tone.Color);
 
     private readonly (Graphic Graphic, Color Color)[] _defaultColors =
     [

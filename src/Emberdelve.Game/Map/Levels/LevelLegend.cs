@@ -16,6 +16,7 @@ public static class LevelLegend
     public const char Mine = 'M';
 
     /// <summary>The navigation finds the walls, the mine and the blocks by these layers' names.</summary>
+    [KeptBetweenRuns("Its templates hold only their prototypes, which never come alive.")]
     public static IReadOnlyList<BuildLayer> Layers { get; } =
     [
         Cube(Wall, "Boundary", Boundary.BuildWall),
@@ -30,13 +31,13 @@ public static class LevelLegend
             IsOneObject = true,
         },
         Standing('o', "Barrels", ExplosiveBarrel.Build),
-        Enemy('e', "Devils", Devil.Build),
-        Enemy('E', "DevilBosses", Devil.BuildBoss),
-        Enemy('c', "Cleavers", Cleaver.Build),
-        Enemy('a', "Arsonists", Arsonist.Build),
-        Enemy('b', "Bombers", Bomber.Build),
-        Enemy('R', "RangeBosses", RangeBoss.Build),
-        Enemy('S', "Sorcerers", SorcererOfPain.Build),
+        Enemy('e', "enemy-devils", Devil.Build),
+        Enemy('E', "enemy-devil-bosses", Devil.BuildBoss),
+        Enemy('c', "enemy-cleavers", Cleaver.Build),
+        Enemy('a', "enemy-arsonists", Arsonist.Build),
+        Enemy('b', "enemy-bombers", Bomber.Build),
+        Enemy('R', "enemy-range-bosses", RangeBoss.Build),
+        Enemy('S', "enemy-sorcerers", SorcererOfPain.Build),
     ];
 
     private static BuildLayer Cube(char symbol, string name, Func<Component> build) =>
