@@ -3,6 +3,7 @@ using Emberdelve;
 using Emberdelve.Dev;
 using Emberdelve.Dev.Benchmarks;
 using Emberdelve.Dev.Campaign;
+using Emberdelve.Dev.Design;
 using Emberdelve.Dev.Gallery;
 using Emberdelve.Dev.Payments;
 using Emberdelve.Dev.Scripts;
@@ -13,6 +14,9 @@ using Emberdelve.Engine.Storage;
 var verbs = new RootCommand("Emberdelve's tools for its developers.")
 {
     CheckVerb.Create(),
+    CheckEquipmentVerb.Create(),
+    JitterVerb.Create(),
+    ImportNumbersVerb.Create(),
     PlayVerb.Create(),
     GalleryVerb.Create(),
     CampaignVerb.Create(),

@@ -14,6 +14,8 @@ public sealed record BuildLayer(char BlueprintId, string Name, Template Template
     /// <summary>Degrees about the upright axis.</summary>
     public float Turn { get; init; }
 
+    public Jitter Jitter { get; init; } = new();
+
     /// <summary>Builds one object in the middle of all the cells instead of one on each.</summary>
     public bool IsOneObject { get; init; }
 }

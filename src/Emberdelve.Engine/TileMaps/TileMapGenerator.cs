@@ -50,7 +50,14 @@ public sealed class TileMapGenerator(Node parent) : Component
             var group = new Node(layer.Name);
             Root.Add(group);
             foreach (var place in Places(map, layer))
-                layer.Template.Instantiate(group, Root.ToWorld(place), Rotations.Euler(0, layer.Turn, 0));
+            {
+                var turn = layer.Jitter.RollTurn();
+                layer.Template.Instantiate(
+                    group,
+                    Root.ToWorld(place + layer.Jitter.RollShift()),
+                    Rotations.Euler(turn.X, layer.Turn + turn.Y, turn.Z)
+                );
+            }
         }
         BuildCompleted?.Invoke();
     }

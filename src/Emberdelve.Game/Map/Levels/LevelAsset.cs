@@ -23,9 +23,16 @@ public sealed class LevelAsset : Asset
     public Sprite? featureSprite { get; init; }
     public OrderedDictionary<ResourceType, int> levelRewards { get; init; } = [];
 
+    /// <summary>Random placement, by the name of a layer in <see cref="LevelLegend"/>.</summary>
+    public OrderedDictionary<string, Jitter> Jitter { get; init; } = [];
+
     protected override void OnLoaded()
     {
         _ = tileMapAsset;
+        Require(
+            Jitter.Keys.All(name => LevelLegend.Layers.Any(layer => layer.Name == name)),
+            "jitter names a layer that the legend lacks"
+        );
         var paysGold =
             levelRewards.ContainsKey(ResourceType.Gold) || chestRewardItem?.ResourceType == ResourceType.Gold;
         Require(!paysGold, "gold cannot be a reward, since the wallet cannot hold it");
@@ -35,11 +42,14 @@ public sealed class LevelAsset : Asset
         );
     }
 
+    private BuildLayer Jittered(BuildLayer layer) =>
+        Jitter.TryGetValue(layer.Name, out var jitter) ? layer with { Jitter = jitter } : layer;
+
     private TileMapAsset ReadMap()
     {
         try
         {
-            return new TileMapAsset(Map, LevelLegend.Layers);
+            return new TileMapAsset(Map, [.. LevelLegend.Layers.Select(Jittered)]);
         }
         catch (FormatException problem)
         {
