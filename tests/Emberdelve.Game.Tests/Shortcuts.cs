@@ -1,3 +1,4 @@
+using Emberdelve.Dev.Playing;
 using Emberdelve.Settings;
 using Emberdelve.Wallet;
 
@@ -16,8 +17,7 @@ public static class Shortcuts
 
         private TestGame SkipTo(SceneReference scene)
         {
-            // A game that has just booted is on its way to the lobby already.
-            game.Step(2);
+            game.UntilSceneSettles();
             if (!scene.IsActive)
                 SceneDirector.Load(scene);
 
