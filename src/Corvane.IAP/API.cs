@@ -77,6 +77,9 @@ public static partial class API
 
     public static void SetForceYookassa(bool force) => Manager.ForceYookassa = force;
 
+    /// <summary>Charges every direct payment this many rubles in place of its price; null ends that.</summary>
+    public static void SetYookassaTestPrice(int? rubles) => Manager.YookassaTestPrice = rubles;
+
     public static void AddOnProductsReadyCallback(Action callback) => Manager.OnProductsReady += callback;
 
     public static void RemoveOnProductsReadyCallback(Action callback) => Manager.OnProductsReady -= callback;

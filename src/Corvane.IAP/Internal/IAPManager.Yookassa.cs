@@ -27,6 +27,8 @@ internal sealed partial class IAPManager
 
     public bool ForceYookassa { get; set; }
 
+    public int? YookassaTestPrice { get; set; }
+
     public bool IsYookassaSupported =>
         (ForceYookassa || (YookassaEnabled && _settings.useForYookassa && _pricesInRubles)) && Account.IsUsable;
 
@@ -104,7 +106,7 @@ internal sealed partial class IAPManager
             account.ShopId,
             account.SecretKey,
             account.ReturnUrl,
-            entry.price,
+            YookassaTestPrice ?? entry.price,
             Describe(entry),
             OnPending,
             OnCompleted

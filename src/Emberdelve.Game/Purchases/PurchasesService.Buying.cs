@@ -1,6 +1,7 @@
 using Corvane.IAP;
 using Corvane.Ruruzo;
 using Emberdelve.Advertising.Tracking;
+using Emberdelve.Core;
 
 namespace Emberdelve.Purchases;
 
@@ -31,6 +32,7 @@ public sealed partial class PurchasesService
             Ads.SkipNextAppOpen();
             if (API.IsYookassaSupported)
                 YooKassaAttribution.PrepareFor(product);
+            API.SetYookassaTestPrice(DebugSwitch.IsOn(DebugOneRublePricePlayerPrefKey) ? DebugPriceInRubles : null);
             API.BuyProduct(product, OnAnswer);
         }
         catch

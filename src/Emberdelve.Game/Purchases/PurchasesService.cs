@@ -15,6 +15,7 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
     public const string DebugOneRublePricePlayerPrefKey = "debug.yookassa.one_ruble";
 
     private const string PriceUnavailable = "—";
+    private const int DebugPriceInRubles = 1;
     private const float InitializationTimeoutSeconds = 15;
 
     private readonly PurchaseDelivery _delivery = new(gameState, progressState);
@@ -57,6 +58,7 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
 
         PurchaseReports.Debug("Purchases Service Start Initialization");
         YooKassaAttribution.Install();
+        API.SetForceYookassa(DebugSwitch.IsOn(DebugForceYooKassaPlayerPrefKey));
         API.AddOnPendingConsumableOrderCallback(_delivery.DeliverUnclaimedOrder);
         API.Initialize((status, message, _) => OnStoreInitialized(status, message), _delivery.DeliverReplayedPayment);
     }

@@ -2,6 +2,7 @@ using Emberdelve.CameraControl;
 using Emberdelve.Characters.Combat;
 using Emberdelve.Characters.Enemies.Projectiles;
 using Emberdelve.Characters.Spawning;
+using Emberdelve.DebugTools.Bot;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.GameTime;
 using Emberdelve.Hud.Counters;
@@ -59,6 +60,9 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
         BindSceneObject<Mover>();
         BindSceneObject<GetDiamondsForAdButton>();
         BindSceneObject<OpenPurchaseBoostScreenButton>();
+        if (Application.IsDevelopment)
+            BindSceneObject<BotUpgradeApplier>();
+
         Binder.Instance(Binder.Root.FindAllInChildren<SpawnSelection>().Single().DwarfIcon);
         InstallUIWindows();
         InstallTutorials();
@@ -79,11 +83,15 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
             typeof(LevelStartObserver),
             typeof(BurnController),
             typeof(TutorialFirstEventsAnalytics),
+            typeof(BotUpgradeManager),
             typeof(LevelPerfScope)
         );
         BindSceneObject<Camera>();
         InstallPools();
     }
+
+    // A level may be left while a window or its own end holds game time still.
+    protected override void OnDestroyed() => Time.Scale = 1;
 
     private void InstallPools()
     {

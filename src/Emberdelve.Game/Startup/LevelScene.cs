@@ -2,6 +2,7 @@ using Emberdelve.Advertising.Screens;
 using Emberdelve.Audio;
 using Emberdelve.Characters.Spawning;
 using Emberdelve.Core.Motion;
+using Emberdelve.DebugTools;
 using Emberdelve.Engine.UI;
 using Emberdelve.GameTime;
 using Emberdelve.Hud;
@@ -47,5 +48,7 @@ public static partial class LevelScene
                 new PickaxeSpawner(),
             }
         );
+        if (Application.IsDevelopment)
+            root.Add(TesterTools.ForLevel());
     }
 }

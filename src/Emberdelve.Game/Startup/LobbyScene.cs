@@ -1,5 +1,6 @@
 using Emberdelve.Advertising.Screens;
 using Emberdelve.Audio;
+using Emberdelve.DebugTools;
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.GameShop.Chests;
@@ -49,6 +50,8 @@ public static partial class LobbyScene
         root.Add(LobbyHotbar.Build(root).Node);
         root.Add(AdScreens.ForLobby());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
+        if (Application.IsDevelopment)
+            root.Add(TesterTools.ForLobby());
     }
 
     private static Canvas BuildPopups(LanguagePickScreen languages)

@@ -1,4 +1,5 @@
 using Emberdelve.CameraControl;
+using Emberdelve.DebugTools.LevelTest;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.GameTime;
 using Emberdelve.Hud.Unlocks;
@@ -29,11 +30,16 @@ public sealed class MainMenuInstaller : SceneInstaller
             typeof(ConditionalUIController),
             typeof(MainMenuSaver),
             typeof(DoubleTimeBooster),
-            typeof(LevelStartObserver)
+            typeof(LevelStartObserver),
+            typeof(ResourceAnalyzer),
+            typeof(LevelExecutor)
         );
         BindSceneObject<PointerEventHandler>();
         BindSceneObject<Mover>();
         BindSceneObject<RateUsController>();
+        if (Application.IsDevelopment)
+            BindSceneObject<LevelTestBot>();
+
         Binder.Pool(new UpgradeView.Pool(), _templates.upgradeView, 15, Node);
     }
 }

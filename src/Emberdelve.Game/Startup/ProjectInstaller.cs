@@ -3,6 +3,7 @@ using Emberdelve.Audio;
 using Emberdelve.Characters.Stats.Calculators;
 using Emberdelve.Core;
 using Emberdelve.Core.Motion;
+using Emberdelve.DebugTools.LevelTest;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.GameShop.Chests;
 using Emberdelve.GameTime;
@@ -42,6 +43,7 @@ public sealed class ProjectInstaller : SceneInstaller
             typeof(ChestRewardController),
             typeof(GameTimeManager),
             typeof(EveryDayBonusSystem),
+            typeof(BotUpgradePayload),
             typeof(WindowDispatcher),
             typeof(PerkProvider)
         );

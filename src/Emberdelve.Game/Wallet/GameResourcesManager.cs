@@ -86,6 +86,13 @@ public sealed partial class GameResourcesManager(ProgressState progressState, Ga
         Announce(type, value - before, entry.count - before, earned: false);
     }
 
+    /// <summary>For testers: sets the count past the cap and without a milestone, and announces the new count.</summary>
+    public void Overwrite(ResourceType type, float count)
+    {
+        _obtainableResources[type].count = count;
+        onChanged?.Invoke(type, count);
+    }
+
     protected override IEnumerable<ObtainableResourceUpgrade> OnLoad() => _family;
 
     protected override void OnPostLoad()

@@ -17,5 +17,6 @@ public static class CanvasOrder
 
     /// <summary>An ad break comes whatever else is on screen.</summary>
     public const int AdNotices = 600;
+    public const int DebugConsole = 700;
     public const int Curtain = 31000;
 }
