@@ -23,7 +23,13 @@ public static class TutorialScreens
     public static Node ForLobby()
     {
         var mask = TutorialMask.Build();
-        var speeches = ScreenCanvas("Speeches", CanvasOrder.Tutorials + 1, TakeFreeDiamondsTutorial.Build());
+        var speeches = ScreenCanvas(
+            "Speeches",
+            CanvasOrder.Tutorials + 1,
+            TakeFreeDiamondsTutorial.Build(),
+            OpenLootBoxTutorial.Build(),
+            MergeItemsTutorial.Build()
+        );
         return new Node("Tutorials") { new TutorialInstaller(mask), mask.Node, speeches.Node };
     }
 }

@@ -11,7 +11,11 @@ public sealed class EveryTutorialTests
 
     /// <summary>Each tutorial before each of its presses, quit in order and killed by turns.</summary>
     public static TheoryData<string, int, bool> Interruptions =>
-        [.. Lesson.All.SelectMany(lesson => Enumerable.Range(0, lesson.Presses).Select(done => (lesson.Id, done, done % 2 == 1)))];
+        [
+            .. Lesson.All.SelectMany(lesson =>
+                Enumerable.Range(0, lesson.Presses).Select(done => (lesson.Id, done, done % 2 == 1))
+            ),
+        ];
 
     [Theory]
     [MemberData(nameof(Lessons))]

@@ -3,6 +3,7 @@ using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.Services;
 using Emberdelve.GameTime;
+using Emberdelve.Hud.Options;
 using Emberdelve.Hud.Unlocks;
 using Emberdelve.Map;
 using Emberdelve.Perks;
@@ -47,7 +48,7 @@ public sealed class LevelTutorialTests
             perks.AddBlockMinedExp();
         Assert.False(game.Step(5).IsInTutorial);
 
-        game.Wallet[ResourceType.Redstone] = 500;
+        game.Wallet.AddResource(ResourceType.Redstone, 500);
         perks.AddGoldExp();
         game.FollowHand().Run(1);
         Assert.True(game.Get<WindowDispatcher>().IsOpen<UpgradesScreen>());
@@ -60,15 +61,15 @@ public sealed class LevelTutorialTests
     }
 
     [Fact]
-    public void A_level_won_under_a_tutorial_can_still_be_left()
+    public void A_window_that_opens_over_a_tutorial_can_be_answered_first()
     {
         using var game = Pupil.Facing<OpenUpgradeTutorial>().UntilHand();
 
-        game.DefeatEnemies().Until("LvlResultsScreen").Run(1);
+        game.Get<WindowDispatcher>().Open<SettingsScreen>();
+        game.Run(1);
 
         Assert.False(Sight.Sees("Hand"));
-        game.Click("Continue").Until("Play");
-        Assert.Equal(1, Time.Scale);
+        Assert.False(game.Click("Close").FollowHand().IsInTutorial);
     }
 
     [Theory]
@@ -83,5 +84,6 @@ public sealed class LevelTutorialTests
         Assert.Equal([$"ActivateBoosterTutorial_skipped_{reason}", "-1_ActivateBoosterTutorial"], game.TutorialSteps);
         Assert.False(Sight.Sees("Dimming"));
         Assert.Equal(1, Time.Scale);
+        Assert.Equal(store == "failing", game.TakeErrors().Count > 0);
     }
 }

@@ -29,7 +29,7 @@ internal static class Pupil
             const int TooMany = 12;
             var presses = 0;
             for (; game.IsInTutorial && presses < TooMany; presses++)
-                game.FollowHand();
+                game.FollowHand().Run(0.2f);
             return presses;
         }
     }

@@ -21,12 +21,16 @@ public sealed class TutorialSequenceTests
         gate.Open();
         game.Run(1);
 
-        Assert.Equal(["First starts", "Aside starts", "Aside ends", "First ends", "Second starts", "Second ends"], story);
+        Assert.Equal(
+            ["First starts", "Aside starts", "Aside ends", "First ends", "Second starts", "Second ends"],
+            story
+        );
         Assert.True(first.IsDestroyed);
         Assert.Empty(TutorialSequence.TutorialsPlaySequence);
     }
 
-    private static void Place(string name, TutorialSequence sequence) => SceneDirector.Persistent.Add(new Node(name) { sequence });
+    private static void Place(string name, TutorialSequence sequence) =>
+        SceneDirector.Persistent.Add(new Node(name) { sequence });
 
     private sealed class Pause(float seconds) : ITutorialStep
     {

@@ -7,6 +7,7 @@ namespace Emberdelve.Dev.Playing;
 public static class Guided
 {
     private const string Hand = "Hand";
+    private const string TakeItem = "TakeItem";
 
     /// <summary>Long enough for a window to open under the hand, and for the hand to move on after a press.</summary>
     private const float GlanceSeconds = 0.4f;
@@ -24,7 +25,9 @@ public static class Guided
     extension<T>(T game)
         where T : GameRun
     {
-        public T UntilHand() => game.Until(Hand).Run(GlanceSeconds).Until(Hand);
+        /// <summary>Takes an item that has come out of a box meanwhile, which no hand points at.</summary>
+        public T UntilHand() =>
+            (Sight.Sees(TakeItem) ? game.Click(TakeItem) : game).Until(Hand).Run(GlanceSeconds).Until(Hand);
 
         /// <summary>Waits for the hand, and presses where it points.</summary>
         public T FollowHand() => game.UntilHand().Click(Sight.FindAll(Hand).First().Rect.Centre);

@@ -1,3 +1,5 @@
+using Emberdelve.Engine.Content;
+using Emberdelve.EquipmentSystem;
 using Emberdelve.Harness;
 using Emberdelve.Perks;
 using Emberdelve.Tutorials;
@@ -20,6 +22,8 @@ public sealed record Lesson(string Id, int Presses, Func<Dictionary<string, stri
         Of<OpenPerkTutorial>(level: 1, presses: 1, approach: EarnPerk),
         Of<ActivateBoosterTutorial>(level: 2, presses: 1, approach: game => game.StartLevel()),
         Of<TakeFreeDiamondsTutorial>(level: 3, presses: 2),
+        Of<OpenLootBoxTutorial>(level: 10, presses: 6, GiveKey),
+        Of<MergeItemsTutorial>(level: 10, presses: 6, GiveThreeAlike),
     ];
 
     public static Lesson Named(string id) => All.Single(lesson => lesson.Id == id);
@@ -39,6 +43,17 @@ public sealed record Lesson(string Id, int Presses, Func<Dictionary<string, stri
         save.Pending<T>();
         if (level == 1)
             save.Pending<ActivateBoosterTutorial>().Game.conditionsStatus = 0;
+    }
+
+    private static void GiveKey(Save save) =>
+        save.Give(ResourceType.GoldenKey, 1).Give(ResourceType.PendantBlueprint, 20).Give(ResourceType.Coin, 500);
+
+    /// <summary>Among pairs of many other kinds, which must not be pointed at.</summary>
+    private static void GiveThreeAlike(Save save)
+    {
+        var kinds = Assets.All<EquipmentStats>().Where(kind => kind.Rarity == 1).ToList();
+        foreach (var kind in kinds.Concat(kinds).Append(kinds[^1]))
+            save.Game.equipmentData.AddEquipmentToStorage(new EquipmentInstance(kind));
     }
 
     private static void EarnUpgrade(GameRun game)

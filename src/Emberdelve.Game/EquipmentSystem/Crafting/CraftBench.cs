@@ -6,6 +6,7 @@ using Emberdelve.EquipmentSystem.Inventory.Sorting;
 using Emberdelve.EquipmentSystem.Views;
 using Emberdelve.EquipmentSystem.Views.Switches;
 using Emberdelve.Theme;
+using Emberdelve.Tutorials;
 using static Emberdelve.Engine.UI.Widgets;
 
 namespace Emberdelve.EquipmentSystem.Crafting;
@@ -19,7 +20,9 @@ public static class CraftBench
     public static Widget Build(EquipmentInstanceProvider[] slots, StorageEquipmentFactory grid)
     {
         var (preview, result) = (new EquipmentInstanceProvider(), new EquipmentInstanceProvider());
-        var merge = Kit.Button("equipment.merge.confirm", Tone.Go).Named("Merge");
+        var merge = Kit.Button("equipment.merge.confirm", Tone.Go)
+            .Named("Merge")
+            .With(new TutorialObject(TutorialObjectID.TakeMergeResultButton));
         var outcome = Column(
                 Spacing.Small,
                 Row(Spacing.Normal, ItemParts.Name(preview, Lettering.Heading), ItemParts.Rarity(preview)),

@@ -5,6 +5,7 @@ using Emberdelve.EquipmentSystem.Views;
 using Emberdelve.EquipmentSystem.Views.Switches;
 using Emberdelve.Settings;
 using Emberdelve.Theme;
+using Emberdelve.Tutorials;
 using Emberdelve.Wallet;
 using static Emberdelve.Engine.UI.Widgets;
 
@@ -68,13 +69,15 @@ public sealed partial class EquipmentInfoScreen
                 Translated(Lettering.Body, "equipment.equip").Into(out var equip),
                 Translated(Lettering.Body, "equipment.unequip").Into(out var unequip)
             )
-            .Named("Equip");
+            .Named("Equip")
+            .With(new TutorialObject(TutorialObjectID.EquipEquipmentButton));
         var once = Kit.Button(
                 Tone.Go,
                 Picture("ui/arrow-up", Sizes.InlineIcon),
                 Translated(Lettering.Body, "equipment.upgrade")
             )
-            .Named("UpgradeSlot");
+            .Named("UpgradeSlot")
+            .With(new TutorialObject(TutorialObjectID.UpgradeEquipmentButton));
         var toMax = Kit.Button(Tone.Gold, Translated(Lettering.Body, "common.max"))
             .Named("UpgradeSlotToMax")
             .AtLeast(Sizes.ButtonHeight, Sizes.ButtonHeight);

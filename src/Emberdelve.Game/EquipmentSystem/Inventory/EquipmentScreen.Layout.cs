@@ -4,6 +4,7 @@ using Emberdelve.EquipmentSystem.Inventory.Handling;
 using Emberdelve.EquipmentSystem.Inventory.Sorting;
 using Emberdelve.EquipmentSystem.Views;
 using Emberdelve.Theme;
+using Emberdelve.Tutorials;
 using static Emberdelve.Engine.UI.Widgets;
 
 namespace Emberdelve.EquipmentSystem.Inventory;
@@ -58,6 +59,7 @@ public sealed partial class EquipmentScreen
                 Layer("Mark", Kit.Badge().Into(out var badge)).Stretched().Into(out var mark)
             )
             .Named("SwitchTab")
+            .With(new TutorialObject(TutorialObjectID.MergeEquipmentSwitchButton))
             .Wide(ToolWidth);
         var switchButton = new SwitchButton(button, tabs, caption, ["equipment.merge", "equipment.back"]);
         return switchButton

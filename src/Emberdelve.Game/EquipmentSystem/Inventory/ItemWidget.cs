@@ -3,6 +3,7 @@ using Emberdelve.EquipmentSystem.Inventory.Handling;
 using Emberdelve.EquipmentSystem.Views;
 using Emberdelve.EquipmentSystem.Views.Switches;
 using Emberdelve.Theme;
+using Emberdelve.Tutorials;
 using static Emberdelve.Engine.UI.Widgets;
 
 namespace Emberdelve.EquipmentSystem.Inventory;
@@ -16,7 +17,9 @@ public static class ItemWidget
         var worn = Picture("equipment/worn", Sizes.InlineIcon)
             .CentredAt(Anchor.TopRight, -Spacing.Normal, -Spacing.Normal);
         item.ValueField.Changed += (_, shown) => item.Named(shown?.StatsID ?? "Item");
-        return item.Holding(worn).With(new IsActiveEquipmentSwitch(item, itIs: [worn.Node], itsNot: []));
+        return item.Holding(worn)
+            .With(new TutorialObject(TutorialObjectID.EquipmentItem))
+            .With(new IsActiveEquipmentSwitch(item, itIs: [worn.Node], itsNot: []));
     }
 
     /// <summary>It fills no craft slot, or an item could be merged with itself; and no list scrolls, so it drags at once.</summary>

@@ -1,5 +1,6 @@
 using Emberdelve.Engine.Content;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.Tutorials.Lobby;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.GameShop.LootBoxes;
@@ -7,9 +8,9 @@ namespace Emberdelve.GameShop.LootBoxes;
 /// <summary>The box and the item that the tutorial of the first opening relies on are there.</summary>
 internal sealed class FirstBoxCheck : IContentCheck
 {
-    private const string Box = "Golden";
-    private const string Item = "Pendants/Fang_Blue";
-    private const int Rarity = 2;
+    private const string Box = OpenLootBoxTutorial.lootBoxId;
+    private const string Item = OpenLootBoxTutorial.itemToForceDrop;
+    private const int Rarity = OpenLootBoxTutorial.ForcedRarity;
 
     public IEnumerable<string> FindProblems()
     {

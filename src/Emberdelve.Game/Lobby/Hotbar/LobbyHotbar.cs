@@ -71,6 +71,7 @@ public static class LobbyHotbar
     private static LobbyToggleButton Equipment()
     {
         var tab = HotbarTab.Build("Equipment", "ui/equipment", "lobby.equipment");
+        tab.Button.With(new TutorialObject(TutorialObjectID.EquipmentButton));
         var toggle = tab.AddToggle();
         return toggle.With(new EquipmentScreenButton(toggle, tab)).With(new EquipmentIndicator(tab.Indicator));
     }

@@ -7,12 +7,12 @@ using static Emberdelve.Engine.UI.Widgets;
 namespace Emberdelve.Tutorials.Overlay;
 
 /// <summary>The hand that shows where to press. Its own position is the fingertip.</summary>
-public sealed class TutorialCursor(Animator animator, Widget arm) : Component
+public sealed class TutorialCursor(Animator animator, Widget arm, Image ring) : Component
 {
     private const string Loop = "Loop";
     private const string Click = "Click";
     private const float GloveSize = 200;
-    private const float RingSize = 170;
+    private const float RingSize = 230;
 
     /// <summary>How far the hand leans from upright, so that it leaves the control to be seen.</summary>
     private const float LeanDegrees = 42;
@@ -33,7 +33,7 @@ public sealed class TutorialCursor(Animator animator, Widget arm) : Component
         var ring = Picture("tutorials/ring", RingSize).With(new WidgetBone(animator, "ring"));
         var glove = Picture("ui/hand", GloveSize).Set(picture => picture.Widget.Pivot = Fingertip);
         var arm = Box(0, 0, Box(0, 0, glove.With(new WidgetBone(animator, "glove"))).Turned(LeanDegrees));
-        return new TutorialCursor(animator, arm).On(
+        return new TutorialCursor(animator, arm, ring).On(
             Box(Spacing.Small, Spacing.Small, ring, arm).Named("Hand").With(animator).Hidden()
         );
     }
@@ -56,4 +56,7 @@ public sealed class TutorialCursor(Animator animator, Widget arm) : Component
     }
 
     protected override void OnEnabled() => RunClicking();
+
+    // The ring fades as it spreads, like a ripple.
+    protected override void OnLateUpdate() => ring.Alpha = 1 - MathF.Pow(ring.Node.LocalScale.X, 3);
 }

@@ -18,7 +18,7 @@ public sealed class EquipmentScreenDragHandler(
     private Node? _home;
     private Routine? _delay;
 
-    public bool DragIsDisabled { get; init; }
+    public bool DragIsDisabled { get; set; }
 
     /// <summary>In seconds of game time.</summary>
     public float DragDelay { get; init; } = DefaultDragDelay;

@@ -5,6 +5,8 @@ using Emberdelve.EquipmentSystem.Views;
 using Emberdelve.Hud.Counters;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Theme;
+using Emberdelve.Tutorials;
+using Emberdelve.Tutorials.Lobby;
 using Emberdelve.Wallet;
 using static Emberdelve.Engine.UI.Widgets;
 
@@ -41,6 +43,8 @@ public sealed class LootBoxShelf
         var diamondButton = PayButton(new CurrencyTrader(box, (ResourceType.Diamond, box.DiamondPrice)), Tone.Perk)
             .Named($"Buy{box.ID}");
         FreeTraders.Add(forKey);
+        if (box.ID == OpenLootBoxTutorial.lootBoxId)
+            keyButton.With(new TutorialObject(TutorialObjectID.OpenLootBoxButton));
 
         return Column(
                 Spacing.Small,
