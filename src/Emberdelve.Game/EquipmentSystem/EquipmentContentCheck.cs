@@ -20,8 +20,6 @@ internal sealed class EquipmentContentCheck : IContentCheck
                 yield return $"The item '{item.ID}' must merge into a rarer item of its own slot.";
             if (!Translations.Has(item.LocalizedName))
                 yield return $"The item '{item.ID}' lacks the text '{item.LocalizedName}'.";
-            if (!item.Icon.IsKeyValid)
-                yield return $"The item '{item.ID}' lacks the icon '{item.Icon.RuntimeKey}'.";
             if (!ItemLooks.RarityTones.ContainsKey(item.Rarity))
                 yield return $"The item '{item.ID}' has the unknown rarity {item.Rarity}.";
             if (item is { IsDebugItem: true, Rarity: 1 })

@@ -99,6 +99,8 @@ public sealed class EquipmentScenarios
         game.Click(Mitts).Click("SwitchTab").Click("SwitchTab");
         Assert.Equal(4, Grid().Length);
         Assert.False(Sight.Sees("Preview"));
+
+        game.Click(Mitts).Click("Mine").OpenEquipment().Click(Mitts).Until("Equip");
     }
 
     [Theory]

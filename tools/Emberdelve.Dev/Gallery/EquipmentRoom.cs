@@ -20,6 +20,7 @@ public sealed class EquipmentRoom : IGalleryRoom
 
         game.Click("Close").OpenShop().Browse("Offer blueprints-1").Click("Offer blueprints-1");
         studio.Shoot(game, "shop-offers");
+        studio.Shoot(game.Browse("RefreshOffers"), "shop-offers-refresh");
         studio.Shoot(game.Browse("OpenGolden"), "shop-boxes");
         studio.Shoot(game.Click("OpenGolden"), "shop-box-opened");
     }

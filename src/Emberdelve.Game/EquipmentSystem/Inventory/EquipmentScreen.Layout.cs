@@ -45,7 +45,10 @@ public sealed partial class EquipmentScreen
             .With(new ActiveTabSwitch(tabs, [CraftTab], craftHint.Node))
             .With(new ActiveTabSorterModeChanger(tabs, sorter));
 
-        return Mount(new EquipmentScreen(), panel.Stretched(Surroundings).Wide(Sizes.PanelWidth))
+        // It opens on the inventory every time, where a tutorial expects a tap to open an item.
+        var window = new EquipmentScreen();
+        window.OnHide += () => inventoryTab.SetActive(true);
+        return Mount(window, panel.Stretched(Surroundings).Wide(Sizes.PanelWidth))
             .Holding(Layer("Dragged").With(new EquipmentItemDragHolder()));
     }
 
