@@ -7,6 +7,7 @@ using Emberdelve.Dev.Design;
 using Emberdelve.Dev.Gallery;
 using Emberdelve.Dev.Payments;
 using Emberdelve.Dev.Scripts;
+using Emberdelve.Dev.Soak;
 using Emberdelve.Dev.Sounds;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
@@ -20,6 +21,7 @@ var verbs = new RootCommand("Emberdelve's tools for its developers.")
     PlayVerb.Create(),
     GalleryVerb.Create(),
     CampaignVerb.Create(),
+    SoakVerb.Create(),
     SoundsVerb.Create(),
     PaymentServerVerb.Create(),
     BenchVerb.Create(),

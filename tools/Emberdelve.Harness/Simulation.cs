@@ -77,6 +77,13 @@ public class Simulation : IDisposable
         return errors;
     }
 
+    /// <summary>Lets go of the log so far, and of the objects that its lines are about.</summary>
+    public void ForgetLog()
+    {
+        lock (_log)
+            _log.Clear();
+    }
+
     /// <summary>A failure that names the errors logged so far, which are its likeliest cause.</summary>
     public StepFailedException Failure(string problem) => new(string.Join('\n', [problem, .. TakeErrors().Take(5)]));
 

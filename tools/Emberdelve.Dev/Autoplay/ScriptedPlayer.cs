@@ -38,12 +38,24 @@ public sealed class ScriptedPlayer
     public bool TryWinLevel(float seconds = Patience)
     {
         var areResultsOld = true;
+        return TryPlayUntil(SeesNewResults, seconds);
+
+        bool SeesNewResults(Glance glance)
+        {
+            var seesResults = glance.Sees(CloseWindows.LeaveResults);
+            areResultsOld &= seesResults;
+            return seesResults && !areResultsOld;
+        }
+    }
+
+    /// <param name="isThere">Asked before every move.</param>
+    /// <param name="seconds">Real seconds until the player gives up.</param>
+    public bool TryPlayUntil(Func<Glance, bool> isThere, float seconds = Patience)
+    {
         for (var movesLeft = seconds / MoveSeconds; movesLeft > 0; movesLeft--)
         {
             var glance = new Glance();
-            var seesResults = glance.Sees(CloseWindows.LeaveResults);
-            areResultsOld &= seesResults;
-            if (seesResults && !areResultsOld)
+            if (isThere(glance))
                 return true;
 
             Move(glance);
