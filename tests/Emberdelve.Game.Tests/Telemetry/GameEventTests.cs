@@ -55,6 +55,27 @@ public sealed class GameEventTests
         Assert.Single(game.Events("buttons_clicks"));
     }
 
+    [Fact]
+    public void Equipment_is_reported_as_it_is_upgraded_merged_and_worn_into_a_level()
+    {
+        const string Axe = "Weapons/Axe_Green";
+        using var game = TestGame.Boot(Saves.AtLevel(10, Furnish)).OpenEquipment();
+
+        game.Click(Sight.FindAll("WeaponSlot").First().Rect.Centre).Click("UpgradeSlot").Click("Close");
+        game.Click("SwitchTab").Click(Axe).Click(Axe).Click(Axe).Click("Merge").Run(2);
+        game.Restart().StartLevel();
+
+        Assert.Equal(["0", "1"], game.Events("upgrades_items").Select(sent => sent["Weapon"]).OfType<string>());
+        Assert.Equal(["Weapon"], Values(game, "item_merged_result", "type"));
+        Assert.Equal(["Weapons/Hammer_Gold"], Values(game, "active_equipment", "id"));
+
+        static void Furnish(Save save) =>
+            save.Give(ResourceType.Coin, 5000)
+                .Give(ResourceType.WeaponBlueprint, 50)
+                .Wear("Weapons/Hammer_Gold")
+                .Own(Axe, Axe, Axe);
+    }
+
     private static IEnumerable<string> Values(TestGame game, string name, params string[] keys) =>
         game.Events(name).Select(sent => string.Join(' ', keys.Select(key => sent[key])));
 }
