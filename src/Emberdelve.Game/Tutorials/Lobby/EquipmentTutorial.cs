@@ -1,5 +1,6 @@
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.EquipmentSystem.Inventory;
 using Emberdelve.EquipmentSystem.Inventory.Handling;
 using Emberdelve.Tutorials.Overlay;
 
@@ -13,6 +14,13 @@ public abstract class EquipmentTutorial<T> : ScriptedTutorial<T>
         TutorialObject
             .FindObjectsWithID(TutorialObjectID.EquipmentItem)
             .Select(tile => tile.Node.Get<EquipmentInstanceProvider>());
+
+    /// <summary>The window opens on the tab that it was left on.</summary>
+    protected static bool IsOnCraftTab =>
+        TutorialObject
+            .FindWithID(TutorialObjectID.MergeEquipmentSwitchButton)
+            .Node.Get<SwitchButton>()
+            .ActiveTabField.Value == EquipmentScreen.CraftTab;
 
     [field: Inject]
     protected EquipmentStorage Storage { get; } = null!;

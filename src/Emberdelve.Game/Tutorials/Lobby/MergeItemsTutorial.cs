@@ -22,7 +22,8 @@ public sealed class MergeItemsTutorial : EquipmentTutorial<MergeItemsTutorial>
     protected override async Task Steps()
     {
         await Press(TutorialObjectID.EquipmentButton, "tutorial.merge.equipment");
-        await Press(TutorialObjectID.MergeEquipmentSwitchButton, "tutorial.merge.switch");
+        if (!IsOnCraftTab)
+            await Press(TutorialObjectID.MergeEquipmentSwitchButton, "tutorial.merge.switch");
         await Saying("tutorial.merge.items", FillSlots());
         await Saying("tutorial.merge.take", TakeResult());
     }

@@ -56,6 +56,8 @@ public sealed class OpenLootBoxTutorial : EquipmentTutorial<OpenLootBoxTutorial>
     private async Task EquipPendant()
     {
         await Press(TutorialObjectID.EquipmentButton, "tutorial.box.equipment", inverse: true);
+        if (IsOnCraftTab)
+            TutorialObject.FindButtonWithID(TutorialObjectID.MergeEquipmentSwitchButton).Click();
         await Pause(SettleSeconds);
 
         var tile = Tiles.First(tile => tile.Value?.StatsID == itemToForceDrop);
