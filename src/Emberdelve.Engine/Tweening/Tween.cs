@@ -24,6 +24,9 @@ public sealed class Tween
 
     public bool IsPlaying { get; private set; } = true;
 
+    private bool HasArrived =>
+        _elapsed >= _seconds && _joined.TrueForAll(static tween => tween.HasArrived || !tween.IsPlaying);
+
     public static Tween Between(Node subject, float from, float to, float seconds, Action<float> set) =>
         new(subject, seconds, progress => set(float.Lerp(from, to, progress)));
 
@@ -64,8 +67,6 @@ public sealed class Tween
 
         Playing.RemoveAll(static tween => !tween.IsPlaying);
     }
-
-    private bool HasArrived => _elapsed >= _seconds && _joined.TrueForAll(static tween => tween.HasArrived);
 
     private void Advance()
     {

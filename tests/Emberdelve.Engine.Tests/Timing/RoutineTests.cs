@@ -87,6 +87,7 @@ public sealed class RoutineTests : IDisposable
         Tween
             .Between(_runner.Node, 0, 1, seconds: 0.1f, _ => { })
             .Join(Tween.Between(_runner.Node, 0, 1, seconds: 1, _ => { }))
+            .Join(Tween.Between(doomed, 0, 1, seconds: 5, _ => { }))
             .OnCompleted(() => completions.Add("joined"));
         Tween.Between(doomed, 0, 1, seconds: 0.1f, _ => { }).OnCompleted(() => completions.Add("doomed"));
         doomed.DestroyNow();

@@ -5,8 +5,8 @@ namespace Emberdelve.Core.Motion;
 /// <summary>Shrinks its widget while it is pressed and springs it back on release, on real time.</summary>
 public sealed class ButtonScaleAnimation : Component, IPressTarget
 {
-    [Inject(Optional = true)]
-    private readonly Settings settings = new();
+    [Inject]
+    private readonly Settings settings = null!;
 
     private Vector3 _restingScale;
     private Routine? _animation;
