@@ -9,10 +9,12 @@ namespace Emberdelve.Desktop;
 /// <summary>The native window: it hands the engine its input and shows what the engine describes. A process has one at a time.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>The least width and height that the player can drag the window to.</summary>
+    public const int SmallestSide = 320;
+
     private const string Title = "Emberdelve";
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
-    private const int SmallestSide = 320;
     private const float StandardDpi = 96;
 
     private readonly WindowInput _input = new();
@@ -28,20 +30,17 @@ public sealed class GameWindow : IDisposable
     public (int Width, int Height) PixelSize => (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <param name="size">Null for a portrait window fitted to the monitor.</param>
-    /// <exception cref="DisplayException">There is no display, or it cannot show the game.</exception>
+    /// <exception cref="DisplayException">There is no display.</exception>
     public static GameWindow Open((int Width, int Height)? size = null)
     {
         Display.Require();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow
                 | ConfigFlags.HighDpiWindow
                 | ConfigFlags.Msaa4xHint
                 | ConfigFlags.AlwaysRunWindow
         );
-        Raylib.InitWindow(size?.Width ?? DefaultWidth, size?.Height ?? DefaultHeight, Title);
-        if (!Raylib.IsWindowReady())
-            throw new DisplayException("The window could not be opened. The game needs OpenGL 3.3.");
+        Display.OpenWindow(size?.Width ?? DefaultWidth, size?.Height ?? DefaultHeight, Title);
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);

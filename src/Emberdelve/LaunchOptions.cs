@@ -1,18 +1,20 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Emberdelve.Desktop;
 
 namespace Emberdelve;
 
 /// <summary>The command line's say in a run. What it leaves out is null.</summary>
 public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? Size, string? Language, int? Seed)
 {
-    private const int SmallestSide = 200;
+    private const int SmallestSide = GameWindow.SmallestSide;
     private const int LargestSide = 8192;
 
     private static readonly Option<string> DataFolderOption = new("--data-dir")
     {
         Description = "Where saves and logs are kept",
         HelpName = "DIR",
+        CustomParser = ParseFolder,
     };
 
     private static readonly Option<(int, int)?> SizeOption = new("--size")
@@ -33,6 +35,8 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
     {
         Description = "Makes chance repeatable",
         HelpName = "N",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseSeed,
     };
 
     public static void AddTo(Command command)
@@ -48,6 +52,21 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
             parsed.GetValue(LanguageOption),
             parsed.GetValue(SeedOption)
         );
+
+    private static string ParseFolder(ArgumentResult argument)
+    {
+        var folder = argument.Tokens[0].Value;
+        if (string.IsNullOrWhiteSpace(folder))
+            argument.AddError("--data-dir takes the path of a folder.");
+        return folder;
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        if (!int.TryParse(argument.Tokens[0].Value, out var seed))
+            argument.AddError("--seed takes a whole number.");
+        return seed;
+    }
 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {

@@ -5,6 +5,7 @@ using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
 using Emberdelve.Engine.Network;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Startup;
 
 namespace Emberdelve;
 
@@ -27,6 +28,10 @@ public static class Launcher
             var known = Translations.Languages.Select(language => language.Code).ToList();
             if (options.Language is { } code && !known.Contains(code))
                 return Terminal.Refuse($"--language takes one of: {string.Join(", ", known)}.", Terminal.BadUsage);
+
+            // Read now, so that a broken file stops the start and not the level that first needs it.
+            if (ContentChecker.FindBrokenFiles(typeof(EmberdelveGame).Assembly) is [var problem, ..])
+                return Terminal.Refuse(problem);
 
             Play(options, dataFolder, log);
             return 0;

@@ -2,36 +2,47 @@ using System.Reflection;
 
 namespace Emberdelve.Engine.Content;
 
-/// <summary>Loads every asset and runs every <see cref="IContentCheck"/>.</summary>
+/// <summary>Finds what is wrong with the content. The engine's own asset types and checks are always included.</summary>
 public static class ContentChecker
 {
-    /// <param name="assemblies">Where to look for asset types and checks; the engine is always included.</param>
-    /// <returns>Everything that is wrong with the content, each problem once.</returns>
-    public static IReadOnlyList<string> FindProblems(params IEnumerable<Assembly> assemblies)
+    /// <summary>Loads every asset of the types that the assemblies declare.</summary>
+    /// <returns>Why files cannot be loaded, each problem once.</returns>
+    public static IReadOnlyList<string> FindBrokenFiles(params IEnumerable<Assembly> assemblies)
     {
-        var types = assemblies.Append(typeof(Asset).Assembly).Distinct().SelectMany(a => a.GetTypes()).ToList();
         var problems = new List<string>();
-
-        foreach (var type in types.Where(AssetShelf.IsDeclaredBy))
+        foreach (var type in TypesOf(assemblies).Where(AssetShelf.IsDeclaredBy))
         foreach (var id in Assets.Library.Ids(type))
-            Attempt(() => Assets.Library.Get(type, id));
-
-        foreach (var type in types.Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IContentCheck))))
-            if (Activator.CreateInstance(type, nonPublic: true) is IContentCheck check)
-                Attempt(() => problems.AddRange(check.FindProblems()));
+            Attempt(() => Assets.Library.Get(type, id), problems);
 
         return [.. problems.Distinct()];
+    }
 
-        void Attempt(Action step)
+    /// <summary>Loads every asset, and then runs every <see cref="IContentCheck"/> of the assemblies.</summary>
+    /// <returns>Everything that is wrong, each problem once.</returns>
+    public static IReadOnlyList<string> FindProblems(params IEnumerable<Assembly> assemblies)
+    {
+        var problems = FindBrokenFiles(assemblies).ToList();
+        foreach (var type in TypesOf(assemblies).Where(IsCheck))
+            if (Activator.CreateInstance(type, nonPublic: true) is IContentCheck check)
+                Attempt(() => problems.AddRange(check.FindProblems()), problems);
+
+        return [.. problems.Distinct()];
+    }
+
+    private static IEnumerable<Type> TypesOf(IEnumerable<Assembly> assemblies) =>
+        assemblies.Append(typeof(Asset).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes());
+
+    private static bool IsCheck(Type type) => !type.IsAbstract && type.IsAssignableTo(typeof(IContentCheck));
+
+    private static void Attempt(Action step, List<string> problems)
+    {
+        try
         {
-            try
-            {
-                step();
-            }
-            catch (ContentException error)
-            {
-                problems.Add(error.Message);
-            }
+            step();
+        }
+        catch (ContentException error)
+        {
+            problems.Add(error.Message);
         }
     }
 }

@@ -10,12 +10,16 @@ internal sealed class DataFolderLock : IDisposable
     public DataFolderLock(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        var isWritable = false;
         try
         {
+            // An old lock file may open in a folder where nothing can be saved, so a new file is tried first.
             Directory.CreateDirectory(folder);
+            File.Create($"{path}-{Environment.ProcessId}", bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            isWritable = true;
             _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException error) when (File.Exists(path))
+        catch (IOException error) when (isWritable)
         {
             throw new DataFolderException($"Another copy of the game is already using {folder}.", error);
         }

@@ -12,7 +12,7 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
     {
         try
         {
-            if (!File.Exists(_main))
+            if (!Path.Exists(_main))
                 return [];
 
             return PreferenceJson.Read(File.ReadAllText(_main)) ?? Recover();

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Emberdelve.Dev;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Storage;
+
+namespace Emberdelve.Window.Tests;
+
+/// <summary>The real executable, started in the ways that it must refuse: one line, and no crash.</summary>
+public sealed class RefusalTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+    private readonly ProcessStartInfo _start = new("dotnet") { RedirectStandardError = true };
+    private string _programFolder = AppContext.BaseDirectory;
+
+    public RefusalTests()
+    {
+        VirtualScreen.EnsureDisplay();
+        _start.Environment["DISPLAY"] = Environment.GetEnvironmentVariable("DISPLAY");
+    }
+
+    private string DataFolder => Path.Combine(_folder.Path, "data");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData("--turbo", "on")]
+    [InlineData("--size", "10x10")]
+    [InlineData("--seed", "many")]
+    [InlineData("--language", "xx")]
+    public void A_bad_option_is_named(string option, string value) =>
+        AssertRefused(option, Terminal.BadUsage, option, value);
+
+    [Theory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void A_desktop_that_cannot_show_the_game_is_told_so(string variable, string value, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there can a desktop be spoilt from outside.");
+        _start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        _start.Environment[variable] = value;
+
+        AssertRefused(reason);
+    }
+
+    [Fact]
+    public void A_data_folder_where_nothing_could_be_saved_is_not_played_on()
+    {
+        Directory.CreateDirectory(Path.Combine(DataFolder, Preferences.FileName));
+
+        AssertRefused(Preferences.FileName);
+    }
+
+    [Fact]
+    public void A_second_copy_leaves_the_folder_to_the_first()
+    {
+        using var first = TestEngine.Boot();
+        Preferences.Open(DataFolder);
+
+        AssertRefused("Another copy");
+    }
+
+    [Fact]
+    public void A_broken_file_stops_the_start_even_if_only_a_level_would_read_it()
+    {
+        _programFolder = _folder.Path;
+        Copy(AppContext.BaseDirectory, _programFolder);
+        Copy(Assets.Library.Root, Path.Combine(_programFolder, "content"));
+        File.AppendAllText(Path.Combine(_programFolder, "content/models/block-dirt.yaml"), "smell: earthy\n");
+
+        AssertRefused("content/models/block-dirt.yaml:");
+    }
+
+    private static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.EnumerateDirectories(from))
+            Copy(folder, Path.Combine(to, Path.GetFileName(folder)));
+    }
+
+    private void AssertRefused(string reason, int exitCode = Terminal.Failure, params string[] options)
+    {
+        string[] arguments = [Path.Combine(_programFolder, "Emberdelve.dll"), "--data-dir", DataFolder, .. options];
+        Array.ForEach(arguments, _start.ArgumentList.Add);
+        using var game = new Process { StartInfo = _start };
+        game.Start();
+        if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
+            game.Kill();
+
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        Assert.Equal(exitCode, game.ExitCode);
+    }
+}
