@@ -14,9 +14,11 @@ public sealed partial class Glance
     public bool Sees(string name) => All(name).Any();
 
     /// <summary>The enabled and uncovered controls that have one of these names.</summary>
-    public IEnumerable<VisibleWidget> Pressable(params IReadOnlyCollection<string> names) =>
+    public IEnumerable<VisibleWidget> Pressable(params IReadOnlyCollection<string> names) => Pressable(names.Contains);
+
+    public IEnumerable<VisibleWidget> Pressable(Func<string, bool> isWanted) =>
         _frontToBack.Where(widget =>
-            names.Contains(widget.Name) && widget is { IsControl: true, IsEnabled: true, IsReachable: true }
+            isWanted(widget.Name) && widget is { IsControl: true, IsEnabled: true, IsReachable: true }
         );
 
     /// <summary>Like <see cref="Pressable"/>, but only those that wear the mark of something waiting.</summary>
@@ -24,6 +26,9 @@ public sealed partial class Glance
         Pressable(names).Where(control => Holds(control, "Badge"));
 
     public bool Holds(VisibleWidget whole, string part) => PartsOf(whole).Any(widget => widget.Name == part);
+
+    public bool Shows(VisibleWidget whole, string icon) =>
+        PartsOf(whole).Any(part => part.Widget.Find<Image>()?.Sprite?.Id == icon);
 
     public bool Reads(VisibleWidget whole, string text) => PartsOf(whole).Any(widget => widget.Text == text);
 

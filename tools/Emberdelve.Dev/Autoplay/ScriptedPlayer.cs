@@ -20,7 +20,17 @@ public sealed class ScriptedPlayer
     public ScriptedPlayer(Simulation game, PlayerKind kind = PlayerKind.Normal, int seed = 0)
     {
         var (hands, whim) = (new Hands(game), new Rng(seed));
-        IHabit[] ambitions = kind == PlayerKind.Idle ? [] : [new PickPerks(hands), new BuyUpgrades(hands)];
+        IHabit[] ambitions =
+            kind == PlayerKind.Idle
+                ? []
+                :
+                [
+                    new PickPerks(hands),
+                    new VisitShop(hands),
+                    new MergeItems(hands),
+                    new WearEquipment(hands),
+                    new BuyUpgrades(hands),
+                ];
 
         _game = game;
         _habits =
@@ -29,7 +39,7 @@ public sealed class ScriptedPlayer
             .. ambitions,
             new CloseWindows(hands),
             new StartLevels(hands),
-            new DropAllies(hands, whim, usesBombers: kind == PlayerKind.Normal),
+            new DropAllies(hands, whim),
         ];
     }
 

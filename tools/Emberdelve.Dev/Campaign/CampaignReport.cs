@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Emberdelve.Dev.Campaign;
 
@@ -12,8 +13,8 @@ public sealed record CampaignReport(IReadOnlyList<LevelRecord> Levels, IReadOnly
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
     };
 
-    public static CampaignReport FromJson(string json) =>
-        JsonSerializer.Deserialize<CampaignReport>(json, Format) ?? throw new JsonException("There is no report.");
+    [JsonIgnore]
+    public bool IsFlawless => Errors is [] && Levels.All(level => level.Won);
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 }

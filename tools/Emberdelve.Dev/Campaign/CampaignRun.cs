@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Emberdelve.Characters;
 using Emberdelve.Dev.Autoplay;
 using Emberdelve.Dev.Playing;
@@ -12,12 +13,40 @@ namespace Emberdelve.Dev.Campaign;
 /// <summary>Has the scripted player win one level after another, and takes notes over its shoulder.</summary>
 public sealed class CampaignRun(GameRun game, PlayerKind kind, int seed)
 {
+    /// <summary>The four chapters, and half of the first one's return.</summary>
+    public const int FullLength = 45;
+
     /// <summary>Real seconds for one level: without upgrades, the late ones are a long siege.</summary>
     private const float IdlePatience = 7200;
 
     private readonly ScriptedPlayer _player = new(game, kind, seed);
 
-    public LevelRecord PlayLevel()
+    /// <summary>Plays from a first run until so many levels are won, or the player gives up.</summary>
+    /// <param name="progress">Gets a line for each level.</param>
+    public static CampaignReport Play(PlayerKind kind, int seed, int levelCount, TextWriter progress)
+    {
+        var wallClock = Stopwatch.StartNew();
+        using var game = new GameRun(new SimulationOptions { Seed = seed });
+        game.Start();
+
+        var campaign = new CampaignRun(game, kind, seed);
+        List<LevelRecord> levels = [];
+        progress.WriteLine(LevelRecord.Heading);
+        while (levels.Count < levelCount && levels is not [.., { Won: false }])
+        {
+            levels.Add(campaign.PlayLevel());
+            progress.WriteLine(levels[^1].ToLine());
+        }
+
+        if (levels is [.., { Won: false }])
+            progress.WriteLine($"The player gave up in {Sight.Describe()}");
+
+        Application.Quit();
+        List<string> errors = [.. game.TakeErrors().Select(error => $"{error}")];
+        return new CampaignReport(levels, errors, Math.Round(wallClock.Elapsed.TotalSeconds, 1));
+    }
+
+    private LevelRecord PlayLevel()
     {
         var settings = game.Get<ProjectSettings>();
         var crew = game.Get<GameSettings>().TeamSettings.PlayerTeam;

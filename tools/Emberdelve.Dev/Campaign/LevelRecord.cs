@@ -16,4 +16,9 @@ public sealed record LevelRecord(
     int AlliesLost,
     int Upgrades,
     int Perks
-);
+)
+{
+    public const string Heading = "level  seconds  allies  lost  upgrades  perks";
+
+    public string ToLine() => $"{Index, 5}{GameSeconds, 9:0}{PeakAllies, 8}{AlliesLost, 6}{Upgrades, 10}{Perks, 7}";
+}

@@ -28,6 +28,7 @@ public sealed class EquipmentRoom : IGalleryRoom
     private static void Furnish(Save save) =>
         save.Give(ResourceType.Coin, 1250)
             .Give(ResourceType.Diamond, 85)
+            .Give(ResourceType.Stone, 320)
             .Give(ResourceType.GoldenKey, 2)
             .Give(ResourceType.WeaponBlueprint, 7)
             .Wear(

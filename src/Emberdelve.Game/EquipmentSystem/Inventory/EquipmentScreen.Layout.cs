@@ -39,7 +39,10 @@ public sealed partial class EquipmentScreen
                 "common.equipment",
                 Layer("Tabs", inventoryTab, craftTab).Tall(TabHeight),
                 Row(Spacing.Small, sortButton, craftHint, Spacer().Tall(0), tabs).FillingWidth(),
-                Kit.List(grid).Holding(emptyHint).With(new EmptyStorageHint(factory, emptyHint.Node))
+                Kit.List(grid)
+                    .Named("StorageList")
+                    .Holding(emptyHint)
+                    .With(new EmptyStorageHint(factory, emptyHint.Node))
             )
             .With(new ActiveTabSwitch(tabs, [InventoryTab], sortButton.Node))
             .With(new ActiveTabSwitch(tabs, [CraftTab], craftHint.Node))

@@ -9,6 +9,7 @@ public sealed class CloseWindows(Hands hands) : IHabit
     [
         LeaveResults,
         "common.take",
+        "TakeItem",
         "daily-bonus.claim",
         "checkout.cancel",
         "lobby.new-unit.welcome",

@@ -3,19 +3,21 @@ using Emberdelve.Engine.Graphics;
 namespace Emberdelve.Dev.Autoplay.Habits;
 
 /// <summary>Spends energy as it comes: mostly beside the foe nearest to the crew, and now and then beside a treasure.</summary>
-public sealed class DropAllies(Hands hands, Rng whim, bool usesBombers) : IHabit
+public sealed class DropAllies(Hands hands, Rng whim) : IHabit
 {
     private const float TreasureShare = 0.3f;
+    private const int LandingsTried = 12;
 
     /// <summary>How far from its mark a tap may land, in cells.</summary>
     private const float FoeSpread = 2.5f,
         TreasureSpread = 1.3f;
 
-    private const int LandingsTried = 12;
-
-    /// <summary>Of every so many taps, the last few are bombers.</summary>
+    /// <summary>The last few taps of every round are bombers.</summary>
     private const int TapsInARound = 40,
         BombersInARound = 3;
+
+    /// <summary>If a whole round of taps leaves fewer standing, the foes are too strong for dwarves.</summary>
+    private const int SmallestCrew = 10;
 
     private int _taps;
     private Camera? _zoomedOut;
@@ -24,32 +26,39 @@ public sealed class DropAllies(Hands hands, Rng whim, bool usesBombers) : IHabit
     {
         if (Camera.Main is not { } camera || glance.All("Energy").FirstOrDefault() is not { } energy || !MapView.IsOpen)
             return false;
+        if (_zoomedOut != camera)
+        {
+            // A new level: a notch at a time, until the wheel has no more effect and the whole map is in view.
+            (_taps, _zoomedOut) = (0, TryZoomOut(camera) ? null : camera);
+            return true;
+        }
 
-        var wantsBomber =
-            usesBombers && glance.Sees("Bomber") && _taps % TapsInARound >= TapsInARound - BombersInARound;
-        if (glance.All(wantsBomber ? "Bomber" : "Dwarf").FirstOrDefault() is not { } unit)
+        var map = new MapView(camera);
+        var isBomber = glance.Sees("Bomber") && WantsBomber(map);
+        if (glance.All(isBomber ? "Bomber" : "Dwarf").FirstOrDefault() is not { } unit)
             return false;
         if (!glance.Holds(unit, "Selected"))
             return hands.TryClick(unit);
-        if (_zoomedOut != camera)
-            return ZoomOut(camera);
         if (glance.NumberOn(energy) < glance.NumberOn(unit))
             return false;
 
-        if (hands.TryClick(Aim(new MapView(camera))))
+        if (hands.TryClick(Aim(map, seeksTreasure: !isBomber && whim.Value() < TreasureShare)))
             _taps++;
-        else
-            LookElsewhere(camera);
+        else if (!TryZoomOut(camera))
+            LookElsewhere();
         return true;
     }
 
-    private Vector2? Aim(MapView map)
+    private bool WantsBomber(MapView map) =>
+        _taps % TapsInARound >= TapsInARound - BombersInARound
+        || (_taps > TapsInARound && map.Allies.Count() < SmallestCrew);
+
+    private Vector2? Aim(MapView map, bool seeksTreasure)
     {
-        // The first ally goes where the map begins, at its near edge.
+        // Without a crew this is the map's origin, so the first ally starts at the near edge.
         var allies = map.Allies.ToList();
         var crew = allies.Aggregate(Vector3.Zero, Vector3.Add) / Math.Max(1, allies.Count);
-        var treasure = whim.Value() < TreasureShare ? LandingNear(map.Treasures, TreasureSpread) : null;
-        return treasure ?? LandingNear(map.Foes, FoeSpread);
+        return (seeksTreasure ? LandingNear(map.Treasures, TreasureSpread) : null) ?? LandingNear(map.Foes, FoeSpread);
 
         Vector2? LandingNear(IEnumerable<Vector3> marks, float spread) =>
             marks
@@ -65,19 +74,14 @@ public sealed class DropAllies(Hands hands, Rng whim, bool usesBombers) : IHabit
         return new Vector3(offset.X, 0, offset.Y);
     }
 
-    /// <summary>One notch; once the wheel has no more effect, the whole map is in view.</summary>
-    private bool ZoomOut(Camera camera)
+    private bool TryZoomOut(Camera camera)
     {
         var size = camera.Size;
         hands.TurnWheel(MapView.Middle, -1);
-        _zoomedOut = camera.Size > size ? null : camera;
-        return true;
+        return camera.Size > size;
     }
 
-    /// <summary>The last foes are under the buttons, or someone has moved the view.</summary>
-    private void LookElsewhere(Camera camera)
-    {
+    /// <summary>The last foes are under the buttons, or the view was left at the map's edge.</summary>
+    private void LookElsewhere() =>
         hands.Drag(MapView.Middle, MapView.Middle + whim.InsideUnitCircle() * MapView.Middle);
-        ZoomOut(camera);
-    }
 }

@@ -1,0 +1,19 @@
+using Emberdelve.Dev.Autoplay;
+using Emberdelve.Dev.Campaign;
+
+namespace Emberdelve.Campaign.Tests;
+
+public sealed class CampaignTests
+{
+    [Fact]
+    public void A_player_who_never_pays_wins_all_four_chapters_and_goes_on_into_their_return()
+    {
+        var progress = new StringWriter();
+
+        var report = CampaignRun.Play(PlayerKind.Normal, seed: 1, CampaignRun.FullLength, progress);
+
+        Assert.Empty(report.Errors);
+        Assert.True(report.Levels.All(level => level.Won), $"{progress}");
+        Assert.Equal(Enumerable.Range(1, CampaignRun.FullLength), report.Levels.Select(level => level.Index));
+    }
+}
