@@ -1,9 +1,11 @@
 using Emberdelve.Advertising.Banner;
+using Emberdelve.Core;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud.Counters;
 using Emberdelve.Hud.Options;
 using Emberdelve.Hud.Results;
 using Emberdelve.Hud.Selection;
+using Emberdelve.Hud.Unlocks;
 using Emberdelve.Perks.Window;
 using Emberdelve.Purchases.Entrances;
 using Emberdelve.Theme;
@@ -36,10 +38,20 @@ public static partial class LevelScene
                         Row(Spacing.Small, GameplayPurchasesScreenButton.Build(), SettingsScreenButton.Build())
                             .At(Anchor.TopRight, -Spacing.Normal)
                     )
-                    .Tall(Sizes.ButtonHeight)
+                    .Tall(Sizes.ButtonHeight),
+                StoneCounter()
             )
             .FillingWidth()
             .At(Anchor.Top, y: -Spacing.Normal);
+
+    // The bar has no room for a fourth counter, so stone gets a line of its own once there is some.
+    private static Widget StoneCounter()
+    {
+        var counter = ResourceDisplay.Build(ResourceType.Stone).At(Anchor.TopLeft, Spacing.Normal);
+        return Layer("Stone", counter)
+            .Tall(Sizes.Icon)
+            .With(new ConditionSwitch(ICondition.ConditionType.StoneObtained, [counter.Node], []));
+    }
 
     // Each button has a place of its own, so none moves when another is unlocked.
     private static Widget BottomBar()

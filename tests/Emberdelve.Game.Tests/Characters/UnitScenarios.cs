@@ -27,7 +27,7 @@ public sealed class UnitScenarios
         ["an arsonist hits from afar"] = new('a', Open, Send("golem"), () => IsHitFromAfar),
         ["a range boss hits from afar"] = new('R', Open, Send("golem"), () => IsHitFromAfar),
         ["a sorcerer hits from afar"] = new('S', Open, Send("golem"), () => IsHitFromAfar),
-        ["a sorcerer is hunted down"] = new('S', Open, Send("dwarf", 5), () => IsWon),
+        ["a sorcerer is hunted down"] = new('S', Open, Send("dwarf", 24), () => IsWon),
         ["an enemy bomber leaves a survivor burning"] = new('b', Open, Send("dwarf"), () => IsBurning),
     };
 

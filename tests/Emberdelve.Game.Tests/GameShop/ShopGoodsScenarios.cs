@@ -44,7 +44,7 @@ public sealed class ShopGoodsScenarios
     [Fact]
     public void Offers_are_bought_once_and_stay_until_their_period_ends()
     {
-        using var game = Shop(save => save.Give(ResourceType.Coin, Rich));
+        using var game = Shop(save => save.Give(ResourceType.Coin, Rich).Give(ResourceType.Stone, Rich));
         var item = Offers(game).GeneratedEquipmentInstancesToSell["item-1"];
         var blueprint = Offers(game).GeneratedResourceTypesToSell["blueprints-1"];
 
@@ -83,22 +83,22 @@ public sealed class ShopGoodsScenarios
     {
         using var game = Shop();
 
-        Press(game, "Offer item-1").Until("ExchangeCoin1", seconds: 1);
+        Press(game, "Offer blueprints-1").Until("ExchangeCoin1", seconds: 1);
 
-        Assert.Empty(Owned(game));
+        Assert.Empty(Offers(game).PurchasedOffers);
     }
 
     [Fact]
     public void A_purchase_inside_a_level_is_kept_without_what_the_level_has_earned()
     {
-        using var game = TestGame.Boot(Saves.AtLevel(10, save => save.Give(ResourceType.Coin, Rich))).StartLevel();
+        using var game = TestGame.Boot(Saves.AtLevel(10, save => save.Give(ResourceType.Stone, Rich))).StartLevel();
         game.Wallet.AddResource(ResourceType.Skull, 7);
 
-        var coins = Press(game.OpenShop(), "Offer item-1").Wallet[ResourceType.Coin];
+        var stone = Press(game.OpenShop(), "Offer item-1").Wallet[ResourceType.Stone];
         game.Restart(kill: true).UntilStoreAnswers();
 
         Assert.Single(Owned(game));
-        Assert.Equal((coins, 0), (game.Wallet[ResourceType.Coin], game.Wallet[ResourceType.Skull]));
+        Assert.Equal((stone, 0), (game.Wallet[ResourceType.Stone], game.Wallet[ResourceType.Skull]));
     }
 
     [Fact]

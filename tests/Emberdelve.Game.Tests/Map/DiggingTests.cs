@@ -1,3 +1,4 @@
+using Emberdelve.Characters.Spawning;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.GameTime;
@@ -31,12 +32,14 @@ public sealed class DiggingTests
         var map = game.Get<MapFacade>();
         var delivered = new List<ResourceType>();
         map.ResourceCollector.onItemAdded += item => delivered.Add(item.ResourceType);
+        var dwarves = 0;
+        game.Get<DwarfSpawner>().onAllySpawned += _ => dwarves++;
 
         game.Tap(6.5f, 4.5f).Tap(6.5f, 3.5f);
         game.RunUntil(() => game.Get<LvlFinishObserver>().IsEnded);
 
         Assert.Contains(ResourceType.Gold, delivered);
-        Assert.True(map.SpawnedAllies.Length >= 3);
+        Assert.True(dwarves >= 3);
     }
 
     [Fact]

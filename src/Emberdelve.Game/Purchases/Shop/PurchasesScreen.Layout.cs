@@ -15,12 +15,13 @@ namespace Emberdelve.Purchases.Shop;
 public sealed partial class PurchasesScreen
 {
     private const float RoomAbove = 100;
-    private const float BalanceWidth = 450;
+    private const float BalanceWidth = 298;
 
     private static readonly ResourceType[] Traded =
     [
         ResourceType.Diamond,
         ResourceType.Coin,
+        ResourceType.Stone,
         ResourceType.Redstone,
         ResourceType.Skull,
     ];
@@ -75,7 +76,7 @@ public sealed partial class PurchasesScreen
     /// <summary>The shop covers the scene's counters, so it has its own for what it trades in.</summary>
     private static Widget Balance() =>
         Grid(
-            2,
+            3,
             new Vector2(BalanceWidth, Sizes.Icon),
             Spacing.Tight,
             [
