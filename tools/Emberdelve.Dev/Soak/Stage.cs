@@ -39,7 +39,7 @@ public sealed record Stage(string Name, SimulationOptions Options)
 
     private static (string, Dictionary<string, string>) AtLevel(Rng whim)
     {
-        var (level, fortune) = (whim.Range(2, CampaignVerb.DefaultLevels + 1), whim.Pick(Fortunes));
+        var (level, fortune) = (whim.Range(2, CampaignRun.FullLength + 1), whim.Pick(Fortunes));
         return ($"level {level} with up to {fortune} of everything", Saves.AtLevel(level, Endow));
 
         void Endow(Save save)
