@@ -57,7 +57,7 @@ public sealed class Binder
     public void Pool<T>(Pool<T> pool, Template<T> template, int initialSize, Node parent)
         where T : Component
     {
-        Instance(pool, [pool.GetType(), .. pool.GetType().GetInterfaces()]);
+        Instance(pool, [pool.GetType()]);
         pool.Configure(template, parent);
         _container.AddPool(pool, () => pool.Fill(initialSize));
     }

@@ -1,6 +1,8 @@
+using Emberdelve.Hud.FlyIns;
 using Emberdelve.Map.Blocks;
 using Emberdelve.Map.Effects;
 using Emberdelve.Perks;
+using Emberdelve.Perks.Effects;
 using Emberdelve.Settings;
 using Emberdelve.Wallet;
 
@@ -23,10 +25,10 @@ public sealed class ParticlePlayer : Component
     private readonly EffectPool frozenGnomeBreak;
 
     [Inject(Optional = true)]
-    private readonly IResourceFlyIn? _flyIn = null;
+    private readonly AttractedResourceParticle.Pool? _flyIn = null;
 
     [Inject(Optional = true)]
-    private readonly IPerkEffects? _perkEffects = null;
+    private readonly PerkParticle.Pool? _perkEffects = null;
 
     static ParticlePlayer() => ProcessState.OnReset(() => _instance = null);
 

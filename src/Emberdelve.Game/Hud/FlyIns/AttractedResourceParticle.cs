@@ -3,7 +3,6 @@ using Emberdelve.Core.Motion;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud.Counters;
-using Emberdelve.Map.Effects;
 using Emberdelve.Perks.Window;
 using Emberdelve.Theme;
 using Emberdelve.Wallet;
@@ -110,7 +109,7 @@ public sealed class AttractedResourceParticle(Image resourceIcon, Label countTex
         public Easing.Mode flyOutEasing { get; init; } = Easing.Mode.In;
     }
 
-    public sealed class Pool : Pool<AttractedResourceParticle>, IResourceFlyIn
+    public sealed class Pool : Pool<AttractedResourceParticle>
     {
         public void Show(ResourceType type, int count, Vector3 position, float durationMultiplier) =>
             Spawn().Setup(type, count, position, durationMultiplier);

@@ -1,7 +1,6 @@
 using Emberdelve.Core.Motion;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.UI;
-using Emberdelve.Map.Effects;
 using Emberdelve.Perks.Cards;
 using Emberdelve.Theme;
 using static Emberdelve.Engine.UI.Widgets;
@@ -83,7 +82,7 @@ public sealed class PerkParticle(
     public sealed record PerkText(string TermName, Color Color, PerkType PerkType);
 
     /// <summary>Every purchase replays every perk on every ally, so most requests are dropped and the rest kept apart.</summary>
-    public sealed class Pool : Pool<PerkParticle>, IPerkEffects
+    public sealed class Pool : Pool<PerkParticle>
     {
         private const int MostOfOnePerk = 2;
         private const float Neighbourhood = 4;
