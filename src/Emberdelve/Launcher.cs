@@ -23,6 +23,10 @@ public static class Launcher
     {
         var dataFolder = options.DataFolder ?? Folders.DefaultDataFolder;
         using var log = new LogFile(Folders.Logs(dataFolder));
+
+        // What is thrown on another thread never reaches the catch below.
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            Environment.Exit(log.ReportCrash((Exception)crash.ExceptionObject));
         try
         {
             var known = Translations.Languages.Select(language => language.Code).ToList();
@@ -46,8 +50,7 @@ public static class Launcher
         }
         catch (Exception exception)
         {
-            log.Write(new LogEntry(LogLevel.Error, exception.Message, Context: null, exception));
-            return Terminal.Refuse($"Emberdelve had to stop. The details are in {Folders.Logs(dataFolder)}.");
+            return log.ReportCrash(exception);
         }
     }
 

@@ -37,6 +37,14 @@ public sealed class LogFile(string folder) : IDisposable
         _log.Value.ForContext("Summary", entry.Message).Write(level, "{Line:l}", entry.ToString());
     }
 
+    /// <summary>Logs what has ended the game, and tells the player where to find it.</summary>
+    /// <returns>The process's exit code.</returns>
+    public int ReportCrash(Exception exception)
+    {
+        Write(new LogEntry(LogLevel.Error, exception.Message, Context: null, exception));
+        return Terminal.Refuse($"Emberdelve had to stop. The details are in {folder}.");
+    }
+
     public void Dispose()
     {
         if (_log.IsValueCreated)

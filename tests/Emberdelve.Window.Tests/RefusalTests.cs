@@ -51,6 +51,15 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
+    public void A_bad_services_file_is_named_with_its_line()
+    {
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(Path.Combine(DataFolder, "services.json"), "{ sandbox");
+
+        AssertRefused("services.json, line 1");
+    }
+
+    [Fact]
     public void A_second_copy_leaves_the_folder_to_the_first()
     {
         using var first = TestEngine.Boot();

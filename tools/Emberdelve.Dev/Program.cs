@@ -6,6 +6,7 @@ using Emberdelve.Dev.Campaign;
 using Emberdelve.Dev.Design;
 using Emberdelve.Dev.Gallery;
 using Emberdelve.Dev.Payments;
+using Emberdelve.Dev.Publishing;
 using Emberdelve.Dev.Scripts;
 using Emberdelve.Dev.Soak;
 using Emberdelve.Dev.Sounds;
@@ -22,9 +23,11 @@ var verbs = new RootCommand("Emberdelve's tools for its developers.")
     GalleryVerb.Create(),
     CampaignVerb.Create(),
     SoakVerb.Create(),
+    KillsVerb.Create(),
     SoundsVerb.Create(),
     PaymentServerVerb.Create(),
     BenchVerb.Create(),
+    PublishVerb.Create(),
 };
 
 try

@@ -29,10 +29,10 @@ public abstract class SavableState<T>(string prefsKey) : SavableState(prefsKey)
         if (TryRead(text))
             return true;
 
-        if (text.Length == 0)
-            Clear();
-        else
+        if (Preferences.HasKey(key))
             Recover(key, text);
+        else
+            Clear();
         return false;
     }
 

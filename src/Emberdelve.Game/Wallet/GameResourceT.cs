@@ -8,5 +8,6 @@ public sealed class GameResourceT(ResourceType type) : GameResource
     [Stored]
     private readonly ResourceType _type = type;
 
-    public override ResourceType ResourceType => _type;
+    /// <summary>The kind that it was made for, whatever a damaged save says.</summary>
+    public override ResourceType ResourceType { get; } = type;
 }

@@ -5,6 +5,7 @@ using Emberdelve.Engine.Localisation;
 using Emberdelve.Engine.Services;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.Upgrades;
+using Emberdelve.Wallet;
 
 namespace Emberdelve.Dev.Soak;
 
@@ -13,6 +14,9 @@ public sealed record Stage(string Name, SimulationOptions Options)
 {
     private const float ShareOfLessons = 0.35f;
     private const int MostItems = 30;
+
+    /// <summary>The scripted player opens a box for every key before it plays, which must not pass for a lock-up.</summary>
+    private const int MostKeys = 10;
 
     /// <summary>More than a player has, so that no level is lost to mere weakness; the game caps them.</summary>
     private const int UpgradesPerLevel = 2;
@@ -49,7 +53,10 @@ public sealed record Stage(string Name, SimulationOptions Options)
                 upgrades[i] = new UpgradeState(level * UpgradesPerLevel, upgrades[i].UpgradeType);
 
             foreach (var entry in save.Progress.resourcesData.Entries)
-                entry.count = whim.Range(0, fortune);
+            {
+                var isKey = entry.ResourceType is ResourceType.SilverKey or ResourceType.GoldenKey;
+                entry.count = whim.Range(0, isKey ? Math.Min(fortune, MostKeys) : fortune);
+            }
 
             // Few kinds, so that there are three alike to merge.
             var kinds = Assets.Ids<EquipmentStats>();

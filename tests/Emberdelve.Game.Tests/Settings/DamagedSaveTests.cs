@@ -1,0 +1,91 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Emberdelve.Dev.Autoplay;
+using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.Storage;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.Game.Tests.Settings;
+
+/// <summary>The whole game, on a save or a disk that has gone bad.</summary>
+public sealed class DamagedSaveTests
+{
+    private const string GameKey = "Settings.GameState";
+
+    private static Dictionary<string, string> Files => Saves.AtLevel(12, save => save.Give(ResourceType.Redstone, 100));
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("zero-filled")]
+    [InlineData("a text for a number")]
+    [InlineData("a number too large to hold")]
+    [InlineData("a number for a record")]
+    public void Damage_is_reported_and_the_backup_gives_everything_back(string damage)
+    {
+        var good = Files[Preferences.FileName];
+        var bad = damage switch
+        {
+            "truncated" => good[..(good.Length / 2)],
+            "zero-filled" => new string('\0', good.Length),
+            "a text for a number" => Spoil(good, GameKey, record => WithNumbers(record, "\"many\"")),
+            "a number too large to hold" => Spoil(good, GameKey, record => WithNumbers(record, "1e99")),
+            _ => Spoil(good, GameKey, _ => 7),
+        };
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string> { [Preferences.FileName] = bad, [Preferences.FileName + ".bak"] = good }
+        );
+
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("the backup"));
+        Assert.Equal(100, game.Wallet[ResourceType.Redstone]);
+        game.Until("Play");
+    }
+
+    [Theory]
+    [InlineData(GameKey, "-7")]
+    [InlineData(GameKey, "9999")]
+    [InlineData("Settings.ProgressState", "-7")]
+    [InlineData("Settings.ProgressState", "9999")]
+    public void Numbers_out_of_range_still_lead_into_a_level(string key, string number)
+    {
+        var files = Files;
+        files[Preferences.FileName] = Spoil(files[Preferences.FileName], key, record => WithNumbers(record, number));
+
+        using var game = TestGame.Boot(files);
+
+        Assert.True(
+            new ScriptedPlayer(game, PlayerKind.Idle).TryPlayUntil(glance => glance.Sees("Energy"), seconds: 60)
+        );
+        Assert.InRange(game.Wallet[ResourceType.Redstone], 0, float.MaxValue);
+    }
+
+    [Fact]
+    public void A_full_disk_is_reported_and_the_save_catches_up_when_there_is_room()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only there is a device that is always full.");
+        using var game = TestGame.Boot(Files);
+        var save = game.DataFile(Preferences.FileName);
+        var before = File.ReadAllText(save);
+        var fullDisk = File.CreateSymbolicLink(save + ".tmp", "/dev/full");
+
+        Preferences.SetInt("news", 1);
+        Preferences.Flush();
+
+        Assert.Contains("No space left", Assert.Single(game.TakeErrors()).Message);
+        Assert.Equal(before, File.ReadAllText(save));
+
+        fullDisk.Delete();
+        game.Restart();
+        Assert.Equal(1, Preferences.GetInt("news"));
+    }
+
+    private static string Spoil(string file, string key, Func<string, JsonNode> spoil)
+    {
+        var records = JsonNode.Parse(file)!;
+        records[key] = spoil((string)records[key]!);
+        return records.ToJsonString();
+    }
+
+    private static string WithNumbers(string record, string replacement) =>
+        Regex.Replace(record, @"(?<="":)-?[\d.]+", replacement);
+}

@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Formats.Tar;
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+using Emberdelve.Engine.Content;
+
+namespace Emberdelve.Dev.Publishing;
+
+/// <summary>The game for one platform, with the runtime, the content and the notices, compiled ahead for a fast start.</summary>
+public sealed class Release(string platform)
+{
+    /// <summary>Those for which the window's native library is built.</summary>
+    public static string[] Platforms => ["linux-x64", "win-x64", "osx-x64", "osx-arm64"];
+
+    public static string ThisPlatform =>
+        (
+            OperatingSystem.IsWindows() ? "win"
+            : OperatingSystem.IsMacOS() ? "osx"
+            : "linux"
+        ) + $"-{RuntimeInformation.OSArchitecture}".ToLowerInvariant();
+
+    private static string Repository => Path.GetFullPath(Path.Combine(Assets.Library.Root, ".."));
+    private static string Output => Path.Combine(Repository, "artifacts", "publish");
+
+    // Apart from the everyday build, which may be a development build, and may be running.
+    private static string Workshop => Path.Combine(Output, "build");
+
+    private string Folder => Path.Combine(Output, $"Emberdelve-{platform}");
+
+    /// <returns>The path of the archive. The folder that it holds lies beside it.</returns>
+    public string Publish()
+    {
+        if (Directory.Exists(Folder))
+            Directory.Delete(Folder, recursive: true);
+
+        Compile();
+
+        // Some packages bring symbols for their native libraries.
+        foreach (var symbols in Directory.GetFiles(Folder, "*.pdb"))
+            File.Delete(symbols);
+
+        var notices = new ThirdPartyNotices(
+            dependenciesFile: Path.Combine(Folder, "Emberdelve.deps.json"),
+            restoreFile: Path.Combine(Workshop, "obj", "Emberdelve", "project.assets.json")
+        );
+        File.WriteAllText(Path.Combine(Folder, ThirdPartyNotices.FileName), notices.Compose());
+        return Pack();
+    }
+
+    private void Compile()
+    {
+        string[] arguments =
+        [
+            "publish",
+            Path.Combine(Repository, "src", "Emberdelve"),
+            "--configuration=Release",
+            $"--runtime={platform}",
+            "--self-contained",
+            $"--artifacts-path={Workshop}",
+            $"--output={Folder}",
+            "--verbosity=quiet",
+            // A build server that outlived the build would hold its output open.
+            "--disable-build-servers",
+            "-p:Development=false",
+            "-p:PublishReadyToRun=true",
+            "-p:DebugType=none",
+        ];
+        using var build = new Process { StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true } };
+        build.Start();
+        var output = build.StandardOutput.ReadToEnd();
+        build.WaitForExit();
+        if (build.ExitCode != 0)
+            throw new StepFailedException($"The build for {platform} failed.\n{output}");
+    }
+
+    private string Pack()
+    {
+        var isZip = platform.StartsWith("win");
+        using var archive = File.Create(Folder + (isZip ? ".zip" : ".tar.gz"));
+        if (isZip)
+        {
+            ZipFile.CreateFromDirectory(Folder, archive, CompressionLevel.Optimal, includeBaseDirectory: true);
+        }
+        else
+        {
+            using var compressed = new GZipStream(archive, CompressionLevel.Optimal, leaveOpen: true);
+            TarFile.CreateFromDirectory(Folder, compressed, includeBaseDirectory: true);
+        }
+
+        return archive.Name;
+    }
+}
