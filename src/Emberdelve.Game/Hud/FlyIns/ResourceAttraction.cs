@@ -12,19 +12,20 @@ public sealed class ResourceAttraction(ResourceIconRepository icons, GameResourc
 {
     private static readonly Color GoldTrail = new(1, 0.82f, 0.2f);
 
-    private Widget? _lastSource;
+    // Weak, or it would keep the whole of a scene that was left.
+    private readonly WeakReference<Widget?> _lastSource = new(null);
 
     /// <summary>For remembering where a button was before an ad hides it.</summary>
     public static Vector3 CenterOf(Widget widget) => widget.WorldCentre;
 
     /// <summary>Names where bursts start whose own source has gone.</summary>
-    public void NoteSource(Widget? source) => _lastSource = source;
+    public void NoteSource(Widget? source) => _lastSource.SetTarget(source);
 
     public void Play(ResourceType type, float amount, Widget? source)
     {
         var shown =
             source is { IsActiveInHierarchy: true } ? source
-            : _lastSource is { IsActiveInHierarchy: true } ? _lastSource
+            : _lastSource.TryGetTarget(out var last) && last.IsActiveInHierarchy ? last
             : null;
         Play(type, amount, StartOf(shown), shown);
     }
