@@ -21,12 +21,12 @@ public sealed class InterstitialAdController(
     public const float AdBreakShowingTime = 4;
     public const int RedStoneRewardAmount = 20;
 
+    /// <summary>Outside a running level the count waits this far from the break, so that no level opens with one.</summary>
+    public const float IdleMarginSeconds = 7;
+
     private const string Placement = "ad_break";
     private const int FirstLevelIndexWithBreaks = 2;
     private const float MaxFrameSeconds = 0.5f;
-
-    /// <summary>Outside a running level the count waits this far from the break, so that no level opens with one.</summary>
-    private const float IdleMarginSeconds = 7;
 
     private Scene? _level;
     private LvlFinishObserver? _finish;
