@@ -5,10 +5,19 @@ namespace Emberdelve.Dev.Autoplay.Habits;
 /// <summary>On the equipment page, goes to the bench while three items are alike, merges them, and comes back.</summary>
 public sealed class MergeItems(Hands hands) : IHabit
 {
+    /// <summary>In a full storage the three may lie out of view, and the mark stays however often the bench is tried.</summary>
+    private const int MostVisits = 5;
+
+    private int _visits;
+
     public bool TryMove(Glance glance)
     {
+        if (!glance.Sees("SwitchTab"))
+            _visits = 0;
         if (glance.All("CraftSlot1").FirstOrDefault() is not { } firstSlot)
-            return hands.TryClick(glance.Marked("SwitchTab"));
+            return glance.Marked("SwitchTab").FirstOrDefault() is { } tab
+                && _visits++ < MostVisits
+                && hands.TryClick(tab);
 
         // Once a slot is filled, the bench shows only what could join it.
         var least = glance.Holds(firstSlot, "Item") ? 1 : EquipmentStorage.ItemsPerMerge;
