@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Emberdelve.Desktop;
+using Emberdelve.Engine.Localisation;
 
 namespace Emberdelve;
 
@@ -52,6 +53,16 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
             parsed.GetValue(LanguageOption),
             parsed.GetValue(SeedOption)
         );
+
+    /// <summary>Not a part of parsing, because it reads the content, which may be broken.</summary>
+    /// <returns>Null unless a language was asked for that the game does not have.</returns>
+    public string? FindLanguageProblem()
+    {
+        var known = Translations.Languages.Select(language => language.Code).ToList();
+        return Language is null || known.Contains(Language)
+            ? null
+            : $"--language takes one of: {string.Join(", ", known)}.";
+    }
 
     private static string ParseFolder(ArgumentResult argument)
     {

@@ -2,7 +2,6 @@ using System.Runtime.InteropServices;
 using Emberdelve.Desktop;
 using Emberdelve.Desktop.Sound;
 using Emberdelve.Engine.Content;
-using Emberdelve.Engine.Localisation;
 using Emberdelve.Engine.Network;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Startup;
@@ -29,9 +28,8 @@ public static class Launcher
             Environment.Exit(log.ReportCrash((Exception)crash.ExceptionObject));
         try
         {
-            var known = Translations.Languages.Select(language => language.Code).ToList();
-            if (options.Language is { } code && !known.Contains(code))
-                return Terminal.Refuse($"--language takes one of: {string.Join(", ", known)}.", Terminal.BadUsage);
+            if (options.FindLanguageProblem() is { } unknownLanguage)
+                return Terminal.Refuse(unknownLanguage, Terminal.BadUsage);
 
             // Read now, so that a broken file stops the start and not the level that first needs it.
             if (ContentChecker.FindBrokenFiles(typeof(EmberdelveGame).Assembly) is [var problem, ..])

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Emberdelve;
+using Emberdelve.Desktop;
 using Emberdelve.Dev;
 using Emberdelve.Dev.Benchmarks;
 using Emberdelve.Dev.Campaign;
@@ -34,7 +35,12 @@ try
 {
     return verbs.RunBriefly(args);
 }
-catch (Exception exception) when (exception is StepFailedException or ContentException or DataFolderException)
+catch (Exception exception)
+    when (exception is StepFailedException or ContentException or DataFolderException or DisplayException)
 {
     return Terminal.Refuse(exception.Message);
+}
+catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+{
+    return Terminal.Refuse($"A file cannot be used: {exception.Message}");
 }

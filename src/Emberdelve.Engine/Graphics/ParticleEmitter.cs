@@ -15,9 +15,6 @@ public sealed class ParticleEmitter(EffectRecipe recipe) : Visual
     public EffectRecipe Recipe { get; } = recipe;
     public bool PlaysOnEnable { get; init; }
 
-    /// <summary>Keeps playing while game time stands still.</summary>
-    public bool UsesUnscaledTime { get; init; }
-
     /// <summary>Makes each play look different.</summary>
     public int Seed { get; private set; }
 
@@ -25,7 +22,7 @@ public sealed class ParticleEmitter(EffectRecipe recipe) : Visual
     public float Duration => Recipe.Duration;
 
     /// <summary>Seconds since <see cref="Play"/>.</summary>
-    public float Age => Now - _playedAt ?? 0;
+    public float Age => Time.SinceStart - _playedAt ?? 0;
 
     /// <summary>The age after which a loop emits nothing more; infinite until it is stopped.</summary>
     public float EmitsUntil => _stoppedAt - _playedAt ?? 0;
@@ -33,17 +30,15 @@ public sealed class ParticleEmitter(EffectRecipe recipe) : Visual
     /// <summary>True while any particle is alive or yet to come.</summary>
     public bool IsPlaying => _playedAt is not null && Age < (Recipe.Loop ? EmitsUntil : 0) + Duration;
 
-    private float Now => UsesUnscaledTime ? Time.UnscaledSinceStart : Time.SinceStart;
-
     /// <summary>Starts the effect from its beginning.</summary>
     public void Play()
     {
-        (_playedAt, _stoppedAt) = (Now, float.PositiveInfinity);
+        (_playedAt, _stoppedAt) = (Time.SinceStart, float.PositiveInfinity);
         Seed = Rng.Cosmetic.Range(0, int.MaxValue);
     }
 
     /// <summary>Ends a loop, and lets the particles that are out live on.</summary>
-    public void Stop() => _stoppedAt = Math.Min(_stoppedAt, Now);
+    public void Stop() => _stoppedAt = Math.Min(_stoppedAt, Time.SinceStart);
 
     /// <summary>Removes every particle at once.</summary>
     public void Clear() => _playedAt = null;

@@ -3,6 +3,9 @@ namespace Emberdelve.Engine.Graphics;
 /// <summary>A line that follows its node and thins out behind it.</summary>
 public sealed class Trail : Line
 {
+    /// <summary>Seconds of game time that a point stays.</summary>
+    private const float Lifetime = 0.25f;
+
     private readonly Queue<float> _pointTimes = new();
 
     public Trail() => StartWidth = 0;
@@ -13,9 +16,6 @@ public sealed class Trail : Line
         get => EndWidth;
         set => EndWidth = value;
     }
-
-    /// <summary>Seconds of game time that a point stays.</summary>
-    public float Lifetime { get; set; } = 0.25f;
 
     public void Clear()
     {

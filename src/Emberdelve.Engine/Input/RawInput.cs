@@ -42,11 +42,6 @@ public static class RawInput
     /// <summary>Whether the mouse went down in this frame.</summary>
     public static bool WasPressed => MousePhase == TouchPhase.Began;
 
-    public static bool IsPressed => MousePhase is TouchPhase.Began or TouchPhase.Held;
-
-    /// <summary>Whether the mouse came up in this frame.</summary>
-    public static bool WasReleased => MousePhase == TouchPhase.Ended;
-
     private static TouchPhase? MousePhase => IndexOf(Touch.MouseId) is >= 0 and var index ? Fingers[index].Phase : null;
 
     public static void Press(Vector2 position, int id = Touch.MouseId) => Report(id, position, TouchPhase.Began);

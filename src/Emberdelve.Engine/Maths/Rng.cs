@@ -32,14 +32,4 @@ public sealed class Rng(int seed)
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
         return new Vector2(cos, sin) * MathF.Sqrt(Value());
     }
-
-    public Vector3 OnUnitSphere()
-    {
-        var height = Range(-1f, 1f);
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        var radius = MathF.Sqrt(1 - height * height);
-        return new Vector3(cos * radius, height, sin * radius);
-    }
-
-    public Vector3 InsideUnitSphere() => OnUnitSphere() * MathF.Cbrt(Value());
 }

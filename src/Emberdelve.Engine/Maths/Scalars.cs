@@ -18,7 +18,5 @@ public static class Scalars
     /// <summary>The nearest whole number; halves round to even.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 }

@@ -11,10 +11,6 @@ public partial class Node(string name) : INodeHolder, IEnumerable
     private readonly List<Node> _children = [];
     private bool _isLiveRoot;
     private bool _isEnding;
-    private int _layer;
-
-    /// <summary>Raised when <see cref="Layer"/> changes.</summary>
-    public event Action? LayerChanged;
 
     public string Name { get; set; } = name;
     public Node? Parent { get; private set; }
@@ -30,18 +26,7 @@ public partial class Node(string name) : INodeHolder, IEnumerable
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The physics layer, 0 to 31.</summary>
-    public int Layer
-    {
-        get => _layer;
-        set
-        {
-            if (_layer == value)
-                return;
-
-            _layer = value;
-            LayerChanged?.Invoke();
-        }
-    }
+    public int Layer { get; set; }
 
     public int SiblingIndex
     {

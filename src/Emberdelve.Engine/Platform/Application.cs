@@ -19,7 +19,6 @@ public static class Application
             _hostContext = null;
             HasFocus = true;
             IsPaused = false;
-            IsQuitting = false;
         });
 
     public static bool IsRunning => _host is not null;
@@ -33,8 +32,6 @@ public static class Application
 
     /// <summary>True while the window is minimised.</summary>
     public static bool IsPaused { get; private set; }
-
-    public static bool IsQuitting { get; private set; }
 
     private static HostOptions Host => _host ?? throw new InvalidOperationException("The game is not running.");
 
@@ -89,7 +86,6 @@ public static class Application
     /// <summary>Ends the run in order: quit hooks, the scene, the project scope, and a last flush.</summary>
     public static void Quit()
     {
-        IsQuitting = true;
         Broadcast(Hook.Quit);
         SceneDirector.Stop();
         Preferences.Flush();

@@ -18,14 +18,11 @@ public static class SceneDirector
             _pending = null;
             _onPendingLoaded = null;
             SceneLoaded = null;
-            SceneUnloaded = null;
             Persistent = new Node(nameof(Persistent));
         });
 
     /// <summary>Raised when a scene's services have been initialised, before its start hooks.</summary>
     public static event Action<Scene>? SceneLoaded;
-
-    public static event Action<Scene>? SceneUnloaded;
 
     /// <summary>What is added here outlives every scene.</summary>
     public static Node Persistent { get; private set; } = new(nameof(Persistent));
@@ -98,7 +95,7 @@ public static class SceneDirector
 
         var onLoaded = _onPendingLoaded;
         (_pending, _onPendingLoaded) = (null, null);
-        Leave();
+        Current.Unload();
         Enter(next);
         if (onLoaded is not null)
             Logger.Guard(onLoaded);
@@ -106,7 +103,7 @@ public static class SceneDirector
 
     internal static void Stop()
     {
-        Leave();
+        Current.Unload();
         Persistent.DestroyNow();
         _project?.End();
     }
@@ -129,12 +126,5 @@ public static class SceneDirector
         var scene = _current = new Scene(definition);
         scene.Load(project);
         Logger.Guard(() => SceneLoaded?.Invoke(scene));
-    }
-
-    private static void Leave()
-    {
-        var scene = Current;
-        scene.Unload();
-        Logger.Guard(() => SceneUnloaded?.Invoke(scene));
     }
 }

@@ -8,9 +8,6 @@ public static class Awaitable
 {
     public static Task NextFrame(CancellationToken cancellation = default) => For(Wait.Frame, cancellation);
 
-    public static Task Seconds(float seconds, CancellationToken cancellation = default) =>
-        For(Wait.Seconds(seconds), cancellation);
-
     public static Task RealSeconds(float seconds, CancellationToken cancellation = default) =>
         For(Wait.RealSeconds(seconds), cancellation);
 

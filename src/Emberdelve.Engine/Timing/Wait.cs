@@ -44,8 +44,6 @@ public readonly struct Wait
     /// <summary>Until a routine that runs on its own has ended.</summary>
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
-    public static Wait For(Task task) => Until(() => task.IsCompleted);
-
     internal bool IsOver() =>
         _kind switch
         {

@@ -8,16 +8,7 @@ public sealed class Canvas(int sortingOrder = 0, CanvasSpace space = CanvasSpace
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
     /// <summary>Canvases with a higher order are drawn later and pressed first.</summary>
-    public int SortingOrder
-    {
-        get;
-        set
-        {
-            field = value;
-            if (CanvasStack.Remove(this))
-                CanvasStack.Add(this);
-        }
-    } = sortingOrder;
+    public int SortingOrder => sortingOrder;
 
     public CanvasSpace Space => Root == this ? space : Root.Space;
 

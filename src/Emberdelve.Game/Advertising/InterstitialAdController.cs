@@ -83,7 +83,7 @@ public sealed class InterstitialAdController(
 
         _level = SceneDirector.Current;
         _finish = SceneDirector.Find<LvlFinishObserver>();
-        _busyWindows = [.. SceneDirector.FindAll<IAdUnavailableUIWindow>().OfType<UIWindow>()];
+        _busyWindows = [.. SceneDirector.Container.ResolveAll<IAdUnavailableUIWindow>().OfType<UIWindow>()];
     }
 
     private void GiveNotice()

@@ -50,17 +50,17 @@ public sealed partial class ProjectSettings : Asset, IInstaller
         binder.Instance(templates);
         binder.Instance(resourceIconRepository);
         binder.Instance(particlePlayerSettings);
+        binder.Instance(attractedParticleSettings);
         binder.Instance(buttonScaleAnimationSettings);
         binder.Instance(animatedWindowWindowSettings);
         binder.Instance(slidingAnimatedWindowWindowSettings);
-        binder.Instance(perkItemsRepositorySettings);
-        binder.Instance(attractedParticleSettings);
         binder.Instance(upgradesScreenSettings);
+        binder.Instance(perkItemsRepositorySettings);
         binder.Instance(messageScreenSettings);
         binder.Instance(messageViewSettings);
+        binder.Instance(blockBreakFactHandlerSettings);
         binder.Instance(characterStatsConfig);
         binder.Instance(tutorialConfig);
         binder.Instance(audioConfig);
-        binder.Instance(blockBreakFactHandlerSettings);
     }
 }

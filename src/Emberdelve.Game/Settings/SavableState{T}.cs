@@ -8,6 +8,8 @@ namespace Emberdelve.Settings;
 public abstract class SavableState<T>(string prefsKey) : SavableState(prefsKey)
     where T : class, IClearable, new()
 {
+    private const string NotText = "(not a text)";
+
     public T DataInstance { get; protected set; } = new();
 
     public override void Save()
@@ -25,11 +27,12 @@ public abstract class SavableState<T>(string prefsKey) : SavableState(prefsKey)
 
     protected override bool OnLoad(string key)
     {
-        var text = Preferences.GetString(key);
+        // An empty text asks for a fresh start, like a missing one; a value of another type is damage.
+        var text = Preferences.GetString(key, fallback: Preferences.HasKey(key) ? NotText : "");
         if (TryRead(text))
             return true;
 
-        if (Preferences.HasKey(key))
+        if (text.Length > 0)
             Recover(key, text);
         else
             Clear();

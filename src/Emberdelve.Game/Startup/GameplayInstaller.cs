@@ -54,12 +54,13 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
         BindSceneObject<SpawnClickChecker>();
         BindSceneObject<EnemiesCounterPanel>();
         BindSceneObject<MapInitializer>();
+        BindSceneObject<LobbyUpgradesScreenButton>();
         BindSceneObject<GameplayUpgradesScreenButton>();
         BindSceneObject<ManipulationFacade>();
         BindSceneObject<PointerEventHandler>();
         BindSceneObject<Mover>();
-        BindSceneObject<GetDiamondsForAdButton>();
         BindSceneObject<OpenPurchaseBoostScreenButton>();
+        BindSceneObject<GetDiamondsForAdButton>();
         if (Application.IsDevelopment)
             BindSceneObject<BotUpgradeApplier>();
 
@@ -79,10 +80,10 @@ public sealed class GameplayInstaller(Node poolParent, Node uiPool) : SceneInsta
             typeof(BlockBreakFactHandler),
             typeof(ConditionalUIController),
             typeof(TutorialsChecker),
+            typeof(TutorialFirstEventsAnalytics),
             typeof(GameplaySaver),
             typeof(LevelStartObserver),
             typeof(BurnController),
-            typeof(TutorialFirstEventsAnalytics),
             typeof(BotUpgradeManager),
             typeof(LevelPerfScope)
         );

@@ -20,7 +20,12 @@ public static partial class LevelScene
 {
     /// <param name="uiPool">Where pooled widgets live, over the rest.</param>
     private static Canvas BuildHud(Widget uiPool) =>
-        ScreenCanvas("Hud", CanvasOrder.Hud, Layer("Controls", TopBar(), BottomBar()).With(new BannerOffset()), uiPool);
+        ScreenCanvas(
+            "Hud",
+            CanvasOrder.Hud,
+            Layer("Controls", TopBar(), BottomBar(), LobbyUpgradesButton()).With(new BannerOffset()),
+            uiPool
+        );
 
     private static Widget TopBar() =>
         Column(
@@ -71,6 +76,15 @@ public static partial class LevelScene
             )
             .FillingWidth()
             .At(Anchor.Bottom, y: Spacing.Normal);
+    }
+
+    // The level binds both kinds of upgrades button, though it shows only its own.
+    private static LobbyUpgradesScreenButton LobbyUpgradesButton()
+    {
+        var (button, indicator) = (new Button(), Kit.Badge());
+        return new LobbyUpgradesScreenButton(button, indicator.Node)
+            .On(Layer("LobbyUpgrades", indicator).With(button))
+            .Hidden();
     }
 
     private static Canvas BuildWindows() =>

@@ -37,18 +37,19 @@ public static partial class LevelScene
         root.Add(PurchaseWindows.ForLevel());
         root.Add(AdScreens.ForLevel());
         root.Add(new Node("Analytics") { new EquipmentAnalytic(), new EquipmentUpgradesAnalytic() });
-        root.Add(
-            new Node("Allies")
-            {
-                new SpawnClickChecker(),
-                new DwarfSpawner(),
-                new GolemSpawner(),
-                new DrillSpawner(),
-                new BomberSpawner(),
-                new PickaxeSpawner(),
-            }
-        );
+        root.Add(BuildSpawners());
         if (Application.IsDevelopment)
             root.Add(TesterTools.ForLevel());
     }
+
+    private static Node BuildSpawners() =>
+        new("Allies")
+        {
+            new SpawnClickChecker(),
+            new DwarfSpawner(),
+            new GolemSpawner(),
+            new DrillSpawner(),
+            new BomberSpawner(),
+            new PickaxeSpawner(),
+        };
 }

@@ -24,7 +24,7 @@ using static Emberdelve.Engine.UI.Widgets;
 namespace Emberdelve.Startup;
 
 /// <summary>Where the player is between levels.</summary>
-public static partial class LobbyScene
+public static class LobbyScene
 {
     public static SceneDefinition Definition { get; } = new(SceneNames.Lobby, $"Scenes/{SceneNames.Lobby}", Build);
 

@@ -52,14 +52,16 @@ public sealed class ProjectInstaller : SceneInstaller
             typeof(EnergyUpgradeManager),
             typeof(GameResourcesManager),
             typeof(GhostUpgradeManager),
-            typeof(SubscriptionSynchronizer),
             typeof(RoutineRunner),
             typeof(LevelPerfTracker),
-            typeof(LoadTimeTracker)
+            typeof(LoadTimeTracker),
+            // The store says only once that it is ready, so this must be listening before any scene is.
+            typeof(SubscriptionSynchronizer)
         );
-        InstallServices(typeof(AdService), typeof(InterstitialAdController), typeof(RewardAdAdapter));
-        InstallServices(typeof(GameAudio));
+        InstallServices(typeof(AdService), typeof(InterstitialAdController));
+        Binder.Single<RewardAdAdapter>();
         Binder.OnFirstUse<ResourceAttraction>();
+        InstallServices(typeof(GameAudio));
         Binder.Instance(new ShakeAnimation.Settings());
         AppStartClock.MarkStep(StartupTimeline.Step.Save);
     }

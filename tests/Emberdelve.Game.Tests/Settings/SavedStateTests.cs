@@ -93,6 +93,18 @@ public sealed class SavedStateTests
         Assert.Equal("", Preferences.GetBackupString("Settings.GameState"));
     }
 
+    [Fact]
+    public void An_emptied_record_starts_anew_though_there_is_a_backup()
+    {
+        var files = SaveOf("", "");
+        files[Preferences.FileName + ".bak"] = SaveOf("""{"freeDiamondsGetAmount":3}""", "{}")[Preferences.FileName];
+
+        using var game = TestGame.Boot(files);
+
+        Assert.Equal(0, game.Get<GameState>().DataInstance.freeDiamondsGetAmount);
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("[Saves]"));
+    }
+
     private static Dictionary<string, string> SaveOf(string game, string progress) =>
         new()
         {

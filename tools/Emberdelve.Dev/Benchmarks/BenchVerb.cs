@@ -8,7 +8,13 @@ public static class BenchVerb
 {
     private const int Decimals = 4;
 
-    private static readonly IBenchmark[] Benchmarks = [new CrowdBenchmark(), new FrameBenchmark(), new LoadBenchmark()];
+    private static readonly IBenchmark[] Benchmarks =
+    [
+        new CrowdBenchmark(),
+        new FrameBenchmark(),
+        new DrawBenchmark(),
+        new LoadBenchmark(),
+    ];
 
     public static Command Create()
     {

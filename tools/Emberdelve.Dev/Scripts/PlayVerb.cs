@@ -33,6 +33,9 @@ public static class PlayVerb
 
     public static SimulationOptions ToSimulation(this LaunchOptions launch)
     {
+        if (launch.FindLanguageProblem() is { } problem)
+            throw new StepFailedException(problem);
+
         var defaults = new SimulationOptions();
         return defaults with
         {

@@ -7,6 +7,8 @@ namespace Emberdelve.Dev.Scripts;
 /// <summary>Carries out a script: one step a line, with <c>#</c> for comments. docs/tools.md lists the steps.</summary>
 public sealed class ScriptRunner(GameRun game, TextWriter output)
 {
+    private const float LongestClockJumpHours = 1_000_000;
+
     /// <exception cref="StepFailedException">A step failed, or the game logged an error during it.</exception>
     public void Run(IEnumerable<string> lines)
     {
@@ -68,8 +70,8 @@ public sealed class ScriptRunner(GameRun game, TextWriter output)
             case ["autoplay", var seconds]:
                 new ScriptedPlayer(game).WinLevel(Number(seconds));
                 break;
-            case ["clock", var hours] when Number(hours) >= 0:
-                game.Clock.Advance(TimeSpan.FromHours(Number(hours)));
+            case ["clock", var hours]:
+                game.Clock.Advance(Hours(hours));
                 break;
             case ["screen"]:
                 output.WriteLine(Sight.Describe());
@@ -84,7 +86,7 @@ public sealed class ScriptRunner(GameRun game, TextWriter output)
                 game.Restart(kill: true);
                 break;
             default:
-                throw new StepFailedException("There is no such step.");
+                throw new StepFailedException("There is no such step, or it takes other arguments.");
         }
     }
 
@@ -99,6 +101,11 @@ public sealed class ScriptRunner(GameRun game, TextWriter output)
 
     /// <summary>Scripts count from the top of the window, the engine from its bottom.</summary>
     private static Vector2 Point(string x, string y) => new(Number(x), Screen.Height - Number(y));
+
+    private static TimeSpan Hours(string word) =>
+        Number(word) is >= 0 and <= LongestClockJumpHours and var hours
+            ? TimeSpan.FromHours(hours)
+            : throw new StepFailedException($"The clock moves on by 0 to {LongestClockJumpHours} hours.");
 
     private static float Number(string word) =>
         float.TryParse(word, out var number) && float.IsFinite(number)

@@ -24,10 +24,6 @@ public static class Placing
 
         public T FillingHeight() => part.Ruled(Y, SizeRule.Fill);
 
-        public T FittingWidth() => part.Ruled(X, SizeRule.Fit);
-
-        public T FittingHeight() => part.Ruled(Y, SizeRule.Fit);
-
         public T AtLeast(float width = 0, float height = 0) => part.Change(w => w.MinSize = new Vector2(width, height));
 
         public T AtMost(float width = float.PositiveInfinity, float height = float.PositiveInfinity) =>

@@ -8,8 +8,6 @@ public class Button : Selectable, IClickTarget
     /// <summary>Clicks the button from code, whether or not a player could.</summary>
     public void Click() => Clicked?.Invoke();
 
-    public void RemoveAllListeners() => Clicked = null;
-
     public virtual void OnClick(PointerEvent pointer)
     {
         if (IsInteractable())

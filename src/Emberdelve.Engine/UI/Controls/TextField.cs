@@ -9,31 +9,21 @@ namespace Emberdelve.Engine.UI;
 public sealed class TextField(Label display, Widget placeholder, Graphic caret) : Selectable, IClickTarget
 {
     private const float BlinkSeconds = 1;
+    private const int MaxLength = 64;
 
     private static TextField? _focused;
 
     static TextField() => ProcessState.OnReset(() => _focused = null);
 
-    public event Action<string>? TextChanged;
-
     /// <summary>Raised when the field gives the keyboard back.</summary>
     public event Action<string>? Submitted;
-
-    public int MaxLength { get; set; } = 64;
 
     public bool IsFocused => _focused == this;
 
     public string Text
     {
         get => display.Text;
-        set
-        {
-            if (value == display.Text)
-                return;
-
-            display.Text = value;
-            TextChanged?.Invoke(value);
-        }
+        set => display.Text = value;
     }
 
     void IClickTarget.OnClick(PointerEvent pointer)
