@@ -6,6 +6,7 @@ namespace Emberdelve.Engine.Network;
 public static class Http
 {
     private static readonly TimeSpan SettlingPatience = TimeSpan.FromSeconds(2);
+    private static readonly HttpResponse TimedOut = HttpResponse.NoAnswer("Request timeout");
     private static readonly List<Task> Unsettled = [];
 
     static Http() =>
@@ -25,10 +26,11 @@ public static class Http
 
     public static HttpCall Send(HttpRequest request)
     {
-        var transfer = Transfer(request);
+        var outcome = new TaskCompletionSource<HttpResponse>();
+        _ = Transfer(request, outcome);
         Unsettled.RemoveAll(task => task.IsCompleted);
-        Unsettled.Add(transfer);
-        return new HttpCall(transfer);
+        Unsettled.Add(outcome.Task);
+        return new HttpCall(outcome.Task);
     }
 
     /// <summary>
@@ -44,20 +46,19 @@ public static class Http
         Unsettled.Clear();
     }
 
-    private static async Task<HttpResponse> Transfer(HttpRequest request)
+    private static async Task Transfer(HttpRequest request, TaskCompletionSource<HttpResponse> outcome)
     {
         using var timeout = new CancellationTokenSource(request.Timeout, Time.Clock);
+
+        // The call ends at the very moment of its time-out, however long the transport takes to give up.
+        timeout.Token.Register(() => outcome.TrySetResult(TimedOut));
         try
         {
-            return await Transport(request, timeout.Token).ConfigureAwait(false);
-        }
-        catch (OperationCanceledException)
-        {
-            return HttpResponse.NoAnswer("Request timeout");
+            outcome.TrySetResult(await Transport(request, timeout.Token).ConfigureAwait(false));
         }
         catch (Exception error)
         {
-            return HttpResponse.NoAnswer(error.Message);
+            outcome.TrySetResult(error is OperationCanceledException ? TimedOut : HttpResponse.NoAnswer(error.Message));
         }
     }
 }
