@@ -91,7 +91,7 @@ public static partial class LevelScene
         ScreenCanvas(
             "Windows",
             CanvasOrder.Windows,
-            UpgradesScreen.Build(),
+            UpgradesScreen.Build(BannerOffset.Room),
             PerksScreen.Build(),
             SettingsScreen.Build(),
             LvlResultsScreen.Build()

@@ -16,6 +16,7 @@ using Emberdelve.Lobby.Scenery;
 using Emberdelve.Purchases;
 using Emberdelve.Settings;
 using Emberdelve.Telemetry.Senders;
+using Emberdelve.Theme;
 using Emberdelve.Tutorials;
 using Emberdelve.Upgrades.Window;
 using Emberdelve.Windows;
@@ -34,6 +35,7 @@ public static class LobbyScene
         var chapter = ChapterSelectionView.Build(caves);
         var languages = LanguagePickScreen.Build();
         var menu = MainMenuScreen.Build(chapter, languages);
+        var upgrades = UpgradesScreen.Build(LobbyHotbar.Height + Spacing.Normal);
 
         root.Add(new Node("Installer") { new MainMenuInstaller() });
         root.Add(ChapterAudioSwitch.Build());
@@ -41,7 +43,7 @@ public static class LobbyScene
         root.Add(LevelModelSwitcher.Build(chapter));
         root.Add(LobbyCamera.Build(menu));
         root.Add(menu.Node);
-        root.Add(ScreenCanvas("Pages", CanvasOrder.Windows, UpgradesScreen.Build(LobbyHotbar.Height)).Node);
+        root.Add(ScreenCanvas("Pages", CanvasOrder.Windows, upgrades).Node);
         root.Add(BuildPopups(languages).Node);
         root.Add(TutorialScreens.ForLobby());
         root.Add(PlayerInteract.Build().Node);

@@ -3,9 +3,11 @@ using Emberdelve.Engine.UI;
 namespace Emberdelve.Advertising.Banner;
 
 /// <summary>Lifts a stretched panel's lower edge clear of the banner.</summary>
-/// <param name="offset">In canvas units.</param>
-public sealed class BannerOffset(float offset = 130) : BannerFollower
+public sealed class BannerOffset(float offset = BannerOffset.Room) : BannerFollower
 {
+    /// <summary>What the banner takes of the screen's foot, in canvas units.</summary>
+    public const float Room = 130;
+
     private float _defaultBottom;
 
     protected override void OnCreated()

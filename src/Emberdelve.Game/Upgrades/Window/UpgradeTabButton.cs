@@ -28,7 +28,7 @@ public sealed class UpgradeTabButton(UpgradeTabData tab, KitTab button, Node ind
     public static UpgradeTabButton Build(UpgradeTabData tab)
     {
         var mark = Kit.Badge().CentredAt(Anchor.TopRight, -Spacing.Normal);
-        var button = Kit.Tab(tab.TitleRef, tab.Icon.Id).Named($"{tab.ResourceType}Tab").Holding(mark);
+        var button = Kit.Tab(tab.TitleRef, tab.Icon.Id).Named($"{tab.ResourceType}Tab").Tall(Sizes.Touch).Holding(mark);
         return new UpgradeTabButton(tab, button, mark.Node).On(button);
     }
 

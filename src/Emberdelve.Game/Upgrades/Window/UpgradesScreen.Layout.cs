@@ -11,14 +11,15 @@ namespace Emberdelve.Upgrades.Window;
 
 public sealed partial class UpgradesScreen
 {
-    private const float OpenHeight = 1690;
+    private const float OpenHeight = 1720;
 
     private List<UpgradeTab> upgradeTabs = null!;
     private List<UpgradeTabButton> upgradeTabButtons = null!;
+    private ScrollView list = null!;
     private Widget counters = null!;
 
-    /// <param name="roomBelow">What the window leaves free under itself, by shrinking.</param>
-    public static UpgradesScreen Build(float roomBelow = 0)
+    /// <param name="roomBelow">What the window leaves free under itself, by showing fewer rows at once.</param>
+    public static UpgradesScreen Build(float roomBelow)
     {
         var tabs = Assets.Get<UpgradesScreenSettings>().UpgradeTabsData;
         var window = new UpgradesScreen
@@ -28,14 +29,14 @@ public sealed partial class UpgradesScreen
         };
         var panel = Kit.Panel(
             "common.upgrades",
-            Stack([.. window.upgradeTabs]).FillingWidth(),
+            Scroll(Stack([.. window.upgradeTabs])).Named("UpgradesList").Filling().Into(out window.list),
             Row(Spacing.Small, [.. window.upgradeTabButtons]).FillingWidth()
         );
 
         // The panel hangs from the top of the unfolding box, so it rises from below the screen.
-        window.slideTemplate = Box(Sizes.PanelWidth, OpenHeight - roomBelow);
-        window.SlideTarget = Box(0, 0, panel.At(Anchor.Top).Scaled(1 - roomBelow / OpenHeight))
-            .At(Anchor.Bottom, y: roomBelow);
+        var height = OpenHeight - roomBelow;
+        window.slideTemplate = Box(Sizes.PanelWidth, height);
+        window.SlideTarget = Box(0, 0, panel.Tall(height).At(Anchor.Top)).At(Anchor.Bottom, y: roomBelow);
         window.counters = ShopShortcuts.Build(out var moreButtons).At(Anchor.Top, y: -Spacing.Normal).Hidden();
         foreach (var more in moreButtons)
             more.With(new ButtonClickedAnalyticEventSender(more));

@@ -18,6 +18,7 @@ public sealed partial class UpgradesScreen : SlidingAnimatedWindow, IAdUnavailab
             tab.Node.SetActive(tab.ResourceType == type);
         foreach (var button in upgradeTabButtons)
             button.BlockIndication = button.ResourceType == type;
+        ShowFirstRow();
     }
 
     protected override void OnCreated()
@@ -35,6 +36,7 @@ public sealed partial class UpgradesScreen : SlidingAnimatedWindow, IAdUnavailab
             return;
 
         counters.SetActive(true);
+        ShowFirstRow();
         base.Show(group);
         _gameTimeManager.Stop();
     }
@@ -50,4 +52,10 @@ public sealed partial class UpgradesScreen : SlidingAnimatedWindow, IAdUnavailab
 
     // Rewards fly to any counter that is switched on, seen or not.
     protected override void OnAnimationEnded(CanvasGroup group, bool open) => counters.SetActive(open);
+
+    private void ShowFirstRow()
+    {
+        list.Stop();
+        list.Offset = 0;
+    }
 }

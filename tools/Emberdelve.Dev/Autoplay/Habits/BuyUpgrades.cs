@@ -6,18 +6,27 @@ namespace Emberdelve.Dev.Autoplay.Habits;
 public sealed class BuyUpgrades(Hands hands) : IHabit
 {
     private const float SecondsBetweenVisits = 25;
+    private const float NotchesToLastRow = -2;
 
     private static readonly string[] Prices = [.. Enum.GetNames<UpgradeType>().Select(type => $"Buy{type}")];
     private static readonly string[] Tabs = ["RedstoneTab", "SkullTab", "DiamondTab"];
 
     private DateTime _nextVisit;
+    private bool _hasScrolled;
 
     public bool TryMove(Glance glance)
     {
-        if (hands.TryClick(glance.Pressable(Prices).MinBy(glance.NumberOn)) || hands.TryClick(glance.Marked(Tabs)))
+        if (hands.TryClick(glance.Pressable(Prices).MinBy(glance.NumberOn)))
             return true;
 
         var isInLobby = glance.Sees("Play");
+        if (isInLobby && TryScroll(glance))
+            return true;
+
+        _hasScrolled = false;
+        if (hands.TryClick(glance.Marked(Tabs)))
+            return true;
+
         if (
             glance.Sees(Tabs[0])
             || (Time.UtcNow < _nextVisit && !isInLobby)
@@ -26,6 +35,17 @@ public sealed class BuyUpgrades(Hands hands) : IHabit
             return false;
 
         _nextVisit = Time.UtcNow.AddSeconds(SecondsBetweenVisits);
+        return true;
+    }
+
+    /// <summary>In the lobby a tab's last row lies below the view.</summary>
+    private bool TryScroll(Glance glance)
+    {
+        if (_hasScrolled || glance.All("UpgradesList").FirstOrDefault() is not { IsReachable: true } list)
+            return false;
+
+        hands.TurnWheel(list.Rect.Centre, NotchesToLastRow);
+        _hasScrolled = true;
         return true;
     }
 }
