@@ -11,6 +11,9 @@ namespace Emberdelve;
 /// <summary>Runs the game in its window, from boot until the window is closed or the process is told to end.</summary>
 public static class Launcher
 {
+    /// <summary>Tells a reader of the log that the window and the graphics driver work, and how soon they did.</summary>
+    public const string FirstFrameLine = "[Launcher] The first frame is on the screen.";
+
 #if DEVELOPMENT
     private const bool IsDevelopment = true;
 #else
@@ -76,7 +79,15 @@ public static class Launcher
         );
 
         using var sound = new SoundOutput();
-        for (var lastFrame = clock.GetTimestamp(); !window.ShouldClose && !stop.IsCancellationRequested; )
+        var lastFrame = clock.GetTimestamp();
+        RunFrame();
+        Logger.Info(FirstFrameLine);
+        while (!window.ShouldClose && !stop.IsCancellationRequested)
+            RunFrame();
+
+        Application.Quit();
+
+        void RunFrame()
         {
             var now = clock.GetTimestamp();
             window.PollInput();
@@ -85,8 +96,6 @@ public static class Launcher
             window.Draw();
             lastFrame = now;
         }
-
-        Application.Quit();
     }
 
     /// <summary>Turns a signal into an orderly quit, which saves.</summary>

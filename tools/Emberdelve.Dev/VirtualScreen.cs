@@ -39,9 +39,13 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Gives this process a display for the rest of its life, unless it has one.</summary>
     public static void EnsureDisplay()
     {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(DisplayVariable)))
-            return;
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable(DisplayVariable)))
+            Enter();
+    }
 
+    /// <summary>Makes a new virtual screen the display of this process, and of those that it starts.</summary>
+    public static void Enter()
+    {
         var screen = new VirtualScreen();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => screen.Dispose();
         Environment.SetEnvironmentVariable(DisplayVariable, screen.Display);

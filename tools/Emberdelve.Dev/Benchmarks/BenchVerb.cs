@@ -8,12 +8,13 @@ public static class BenchVerb
 {
     private const int Decimals = 4;
 
+    // The first load of a level must be the process's first, and the peak of memory must not be the other benchmarks'.
     private static readonly IBenchmark[] Benchmarks =
     [
-        new CrowdBenchmark(),
-        new FrameBenchmark(),
-        new DrawBenchmark(),
         new LoadBenchmark(),
+        new DrawBenchmark(),
+        new FrameBenchmark(),
+        new CrowdBenchmark(),
     ];
 
     public static Command Create()

@@ -1,36 +1,89 @@
+using System.Diagnostics;
 using Emberdelve.Desktop;
+using Emberdelve.Dev.Autoplay;
 using Emberdelve.Dev.Playing;
+using Emberdelve.Map;
 
 namespace Emberdelve.Dev.Benchmarks;
 
-/// <summary>What showing a <see cref="Battle"/> and its interface costs, apart from playing it.</summary>
+/// <summary>What the game costs in its window: to start, to show a <see cref="Battle"/>, and to play an ordinary level.</summary>
 public sealed class DrawBenchmark : IBenchmark
 {
-    private const int Frames = 120;
+    private const int Frames = 180;
 
     /// <summary>Frames that are thrown away, while meshes, letters and icons are still being made.</summary>
     private const int WarmUps = 30;
+
+    private const int OrdinaryLevel = 20;
+
+    /// <summary>Long enough to leave the lobby and set a crew to work, and too short to win.</summary>
+    private const float OpeningSeconds = 20;
+
+    private const double BytesPerMegabyte = 1 << 20;
 
     public string Name => "draw";
 
     public IEnumerable<(string Key, double Value)> Measure()
     {
+        // A virtual screen draws in software, whatever graphics card there is.
+        if (OperatingSystem.IsLinux())
+            VirtualScreen.Enter();
+
+        var (far, near) = WatchLevel();
+        var battle = WatchBattle();
+        return
+        [
+            ("draw_calls", battle.MostCalls),
+            ("software_fps", Math.Min(far.Fps, near.Fps)),
+            ("software_far_fps", far.Fps),
+            ("software_near_fps", near.Fps),
+            ("software_battle_fps", battle.Fps),
+            ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte),
+            ("first_frame_ms", PublishedStarts.Measure().Median),
+        ];
+    }
+
+    /// <returns>The whole map, as the scripted player has it; and the view that the level opens with.</returns>
+    private static (Showing Far, Showing Near) WatchLevel()
+    {
+        using var game = new GameRun(new SimulationOptions { Files = Saves.AtLevel(OrdinaryLevel) });
+        game.Start();
+        new ScriptedPlayer(game, PlayerKind.Idle).TryPlayUntil(_ => false, OpeningSeconds);
+        game.Watch();
+
+        var far = Time(game);
+        SceneDirector.Find<CameraManipulator>()?.Size = game.Get<MapFacade>().Framing.OpeningSize;
+        return (far, Time(game));
+    }
+
+    private static Showing WatchBattle()
+    {
         using var game = new GameRun(new SimulationOptions());
         game.Start();
         Battle.Stage(game);
+        game.Watch();
 
+        // With the whole map in view, every kind of thing on it is drawn.
+        SceneDirector.Find<CameraManipulator>()?.Size = game.Get<MapFacade>().Framing.WholeSize;
+        return Time(game);
+    }
+
+    /// <summary>Whole frames: the game's step, the drawing and the swap.</summary>
+    private static Showing Time(GameRun game)
+    {
         // Otherwise the wait for the next frame would be timed too.
         Screen.TargetFrameRate = 0;
-        for (var i = 0; i < WarmUps; i++)
-            game.Step().Draw();
+        game.Step(WarmUps);
 
-        var (timings, mostCalls) = (new Timings(), 0);
+        var (watch, mostCalls) = (Stopwatch.StartNew(), 0);
         for (var i = 0; i < Frames; i++)
         {
-            timings.Measure(game.Step().Draw);
+            game.StepFrame();
             mostCalls = Math.Max(mostCalls, DrawCalls.Count);
         }
 
-        return [("draw_calls", mostCalls), ("draw_ms_p50", timings.Median), ("draw_ms_p99", timings.Percentile(99))];
+        return new Showing(Frames / watch.Elapsed.TotalSeconds, mostCalls);
     }
+
+    private sealed record Showing(double Fps, int MostCalls);
 }

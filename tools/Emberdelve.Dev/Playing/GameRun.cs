@@ -11,9 +11,7 @@ public class GameRun(SimulationOptions options) : Simulation(Composition.Game, o
     public T Get<T>() => SceneDirector.Container.Resolve<T>();
 
     /// <summary>Draws every frame from now on, so that the run can be watched.</summary>
-    public void Watch() => Stepped += Draw;
-
-    public void Draw() => Window.Draw();
+    public void Watch() => Stepped += () => Window.Draw();
 
     public void SavePicture(string file)
     {

@@ -26,9 +26,18 @@ public sealed class Release(string platform)
     private static string Workshop => Path.Combine(Output, "build");
 
     private string Folder => Path.Combine(Output, $"Emberdelve-{platform}");
+    private bool IsForWindows => platform.StartsWith("win");
 
     /// <returns>The path of the archive. The folder that it holds lies beside it.</returns>
     public string Publish()
+    {
+        Build();
+        return Pack();
+    }
+
+    /// <summary>Makes the folder alone.</summary>
+    /// <returns>The path of the program in it.</returns>
+    public string Build()
     {
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
@@ -44,7 +53,7 @@ public sealed class Release(string platform)
             restoreFile: Path.Combine(Workshop, "obj", "Emberdelve", "project.assets.json")
         );
         File.WriteAllText(Path.Combine(Folder, ThirdPartyNotices.FileName), notices.Compose());
-        return Pack();
+        return Path.Combine(Folder, IsForWindows ? "Emberdelve.exe" : "Emberdelve");
     }
 
     private void Compile()
@@ -75,9 +84,8 @@ public sealed class Release(string platform)
 
     private string Pack()
     {
-        var isZip = platform.StartsWith("win");
-        using var archive = File.Create(Folder + (isZip ? ".zip" : ".tar.gz"));
-        if (isZip)
+        using var archive = File.Create(Folder + (IsForWindows ? ".zip" : ".tar.gz"));
+        if (IsForWindows)
         {
             ZipFile.CreateFromDirectory(Folder, archive, CompressionLevel.Optimal, includeBaseDirectory: true);
         }
