@@ -1,0 +1,33 @@
+using Emberdelve.Dev.Scripts;
+
+namespace Emberdelve.Game.Tests.Tools;
+
+public sealed class ScriptTests
+{
+    [Fact]
+    public void A_script_wins_the_first_level_and_finds_the_lobby_after_a_kill()
+    {
+        using var game = TestGame.Boot();
+        var output = new StringWriter();
+
+        new ScriptRunner(game, output).Run(["# a comment", "autoplay", "kill", "until Play 10", "screen"]);
+
+        Assert.StartsWith("scene MainScene", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("dance", "no such step")]
+    [InlineData("wait long", "is not a number")]
+    [InlineData("clock -1", "The clock moves on")]
+    [InlineData("clock 1e30", "The clock moves on")]
+    [InlineData("until Nothing 1", "No \"Nothing\" after 1 s")]
+    public void A_failed_step_names_its_line_and_its_reason(string step, string reason)
+    {
+        using var game = TestGame.Boot();
+
+        var failure = Assert.Throws<StepFailedException>(() => new ScriptRunner(game, TextWriter.Null).Run(["", step]));
+
+        Assert.StartsWith($"Line 2 ({step}): ", failure.Message);
+        Assert.Contains(reason, failure.Message);
+    }
+}
