@@ -9,13 +9,10 @@ public static class CameraRig
 {
     private const float Distance = 80;
 
-    /// <summary>The buttons take more of the window than the counters, so the map sits a little above its middle.</summary>
-    private const float LookShort = 0.7f;
-
     public static Node Build()
     {
         var pitch = Rotations.Euler(MapFraming.PitchDegrees, 0, 0);
-        var offset = pitch.Rotate(-Vector3.UnitZ * Distance) - Vector3.UnitZ * LookShort;
+        var offset = pitch.Rotate(-Vector3.UnitZ * Distance);
         var target = new Node("Camera target");
         var camera = new Camera();
         var follower = new FollowCamera(camera, target, offset);

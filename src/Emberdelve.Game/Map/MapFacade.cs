@@ -61,10 +61,9 @@ public sealed partial class MapFacade(MapLoader mapLoader, MapContainer mapConta
     private void AimCamera()
     {
         var bounds = mapContainer.Bounds;
-        _manipulation.Mover.SetBounds(bounds);
-        _manipulation.Mover.SnapTo(bounds.Center);
-
         Framing = MapFraming.For(bounds.Size, Screen.Width / (float)Screen.Height);
+        _manipulation.Mover.SetBounds(bounds);
+        _manipulation.Mover.SnapTo(MapFraming.Focus(bounds, Framing.OpeningSize));
         _manipulation.Scaler.SetRange(Framing.Zoom, Framing.OpeningSize);
         _manipulation.Scaler.ChangeMode(isMobile: RawInput.HasTouchScreen);
     }

@@ -12,6 +12,9 @@ public readonly record struct MapFraming(float OpeningSize, float WholeSize)
     /// <summary>The share of the window's height that lies between the counters and the buttons.</summary>
     private const float ClearHeight = 0.7f;
 
+    /// <summary>How far below the window's middle the buttons begin, as a share of its height.</summary>
+    private const float ButtonsBelowMiddle = 0.285f;
+
     /// <summary>The walls at the sides may lie partly outside the window.</summary>
     private const float CroppedWidth = 1.4f;
 
@@ -29,11 +32,23 @@ public readonly record struct MapFraming(float OpeningSize, float WholeSize)
 
     private float WheelStep => (OpeningSize - ClosestSize) / WheelSteps;
 
+    /// <summary>The cells of depth that one cell of the window's height shows.</summary>
+    private static float Foreshortening => 1 / MathF.Sin(float.DegreesToRadians(PitchDegrees));
+
     public static MapFraming For(Vector3 mapSize, float aspect)
     {
         var byWidth = (mapSize.X - CroppedWidth) / aspect / 2;
-        var byDepth = mapSize.Z * MathF.Sin(float.DegreesToRadians(PitchDegrees)) / ClearHeight / 2;
+        var byDepth = mapSize.Z / Foreshortening / ClearHeight / 2;
         var whole = MathF.Max(ClosestSize + 1, MathF.Max(byWidth, byDepth));
         return new MapFraming(whole <= LargestWholeOpening ? whole : CroppedOpening, whole);
+    }
+
+    /// <summary>Where a view of this size looks, for the map to be centred in the clear, or to stand on the buttons if too deep.</summary>
+    public static Vector3 Focus(Bounds map, float size)
+    {
+        var depthInView = 2 * size * Foreshortening;
+        var nearEdge = map.Center.Z - map.Size.Z / 2;
+        var spare = MathF.Max(0, ClearHeight * depthInView - map.Size.Z);
+        return map.Center with { Z = nearEdge - spare / 2 + ButtonsBelowMiddle * depthInView };
     }
 }

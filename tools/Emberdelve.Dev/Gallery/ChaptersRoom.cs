@@ -1,3 +1,4 @@
+using Emberdelve.CameraControl;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Map;
 using Emberdelve.Settings;
@@ -22,6 +23,7 @@ public sealed class ChaptersRoom : IGalleryRoom
                 continue;
 
             SceneDirector.Find<CameraManipulator>()?.Size = framing.WholeSize;
+            game.Get<Mover>().SnapTo(MapFraming.Focus(game.Get<MapContainer>().Bounds, framing.WholeSize));
             studio.Shoot(game, $"level-{level.Id}-whole");
         }
     }

@@ -11,6 +11,9 @@ namespace Emberdelve.Characters.Bodies;
 /// <summary>What every unit's template starts from: a node with a collider, a movement, a model and a health bar.</summary>
 public sealed class UnitBody
 {
+    /// <summary>A figure is drawn leaning back, which makes it look this much taller than it stands.</summary>
+    private const float LeanStretch = 1.3f;
+
     private const float BarClearance = 0.25f;
     private const float BarWidthPerRadius = 1.4f;
     private const float SecondsBetweenFlashes = 0.45f;
@@ -45,7 +48,7 @@ public sealed class UnitBody
         var gauge = new Gauge { Color = Definition.Team.Color };
         gauge.Size = gauge.Size with { X = Definition.Radius * BarWidthPerRadius };
         HealthBar = new HealthBar(gauge);
-        var bar = AddPoint("Health bar", Vector3.UnitY * (Definition.Height + BarClearance));
+        var bar = AddPoint("Health bar", Vector3.UnitY * (Definition.Height * LeanStretch + BarClearance));
         bar.Add(gauge);
         bar.Add(HealthBar);
     }

@@ -13,6 +13,7 @@ public abstract class DailyOfferBase(string id) : Component
     public abstract ResourceType PriceResourceType { get; }
     public abstract float RewardAmount { get; }
     public bool IsPurchased => Record.PurchasedOffers.Contains(id);
+    public bool IsAffordable => PriceAmount <= 0 || Wallet[PriceResourceType] >= PriceAmount;
 
     [field: Inject]
     protected DailyOffersData Record { get; } = null!;
@@ -23,8 +24,7 @@ public abstract class DailyOfferBase(string id) : Component
     /// <returns>Why the offer cannot be bought now; null when it can.</returns>
     public Exception? GetPurchaseException() =>
         IsPurchased ? new InvalidOperationException($"{id} is already purchased")
-        : PriceAmount > 0 && Wallet[PriceResourceType] < PriceAmount
-            ? new InvalidOperationException($"Not enough resources for {PriceResourceType} resource")
+        : !IsAffordable ? new InvalidOperationException($"Not enough resources for {PriceResourceType} resource")
         : null;
 
     /// <summary>Buys the offer without asking whether it may be.</summary>

@@ -85,7 +85,7 @@ public sealed class PerkParticle(
     public sealed class Pool : Pool<PerkParticle>
     {
         private const int MostOfOnePerk = 2;
-        private const float Neighbourhood = 4;
+        private const float Neighbourhood = 7;
         private const float LineHeight = 1.6f;
 
         private readonly List<(PerkType Perk, Vector3 Position, float Until)> _shown = [];

@@ -39,7 +39,9 @@ public sealed class OpenPurchaseBoostScreenButton(KitButton button, Node freeTex
     /// <summary>Hidden until it is set up; the scene binds it so that <see cref="Initialize"/> runs.</summary>
     public static OpenPurchaseBoostScreenButton Build()
     {
-        var free = Kit.Tag(Tone.Go, Translated(Lettering.Small, "speed.free")).CentredAt(Anchor.Bottom);
+        // The button stands at the window's edge, so the tag grows to the right.
+        var free = Kit.Tag(Tone.Go, Translated(Lettering.Small, "speed.free"))
+            .At(Anchor.BottomLeft, -Spacing.Small, -Spacing.Wide);
         var button = Kit.IconButton(NormalSprite, Tone.Ally).Named("Speed").Holding(free).Hidden();
         return new OpenPurchaseBoostScreenButton(button, free).On(button);
     }

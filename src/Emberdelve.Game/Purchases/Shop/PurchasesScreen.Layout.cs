@@ -75,7 +75,7 @@ public sealed partial class PurchasesScreen
 
     /// <summary>The shop covers the scene's counters, so it has its own for what it trades in.</summary>
     private static Widget Balance() =>
-        Grid(
+        CentredGrid(
             3,
             new Vector2(BalanceWidth, Sizes.Icon),
             Spacing.Tight,

@@ -1,12 +1,14 @@
-using Emberdelve.Engine.UI;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Settings;
+using Emberdelve.Theme;
 
 namespace Emberdelve.GameShop.DailyOffers.Views;
 
 /// <summary>Buys an offer, or leads a player who cannot pay to where the shop sells what is lacking.</summary>
-public sealed class PurchaseDailyOfferButton(DailyOfferBase offer, Button button, Node purchasedState) : Component
+public sealed class PurchaseDailyOfferButton(DailyOfferBase offer, KitButton button, Node purchasedState) : Component
 {
+    private readonly Tone _affordableTone = button.Tone;
+
     [Inject]
     private readonly GameState _gameState = null!;
 
@@ -25,6 +27,7 @@ public sealed class PurchaseDailyOfferButton(DailyOfferBase offer, Button button
     {
         purchasedState.SetActive(offer.IsPurchased);
         button.Node.SetActive(!offer.IsPurchased);
+        button.Tone = offer.IsAffordable ? _affordableTone : Tone.Off;
     }
 
     private void Buy()
