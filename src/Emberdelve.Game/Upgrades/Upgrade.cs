@@ -46,7 +46,7 @@ public abstract class Upgrade(UpgradeTable table, UpgradeType type, ValueType va
     public void SetCurrentLevel(int level) => _upgradeState.Level = Math.Clamp(level, 0, MaxLevel);
 
     public string GetValueText(int level) =>
-        ValueType == ValueType.Percent ? $"{Values[level] * 100:G7}%" : $"{Values[level]:G7}";
+        ValueType == ValueType.Percent ? $"{Values[level] * 100:G6}%" : $"{Values[level]:G6}";
 
     /// <summary>Binds the saved level, lowering one that the table no longer has.</summary>
     public void Load(ProgressState progressState)

@@ -19,6 +19,7 @@ public sealed class UpgradeTests : IDisposable
     [InlineData(UpgradeType.DwarfDamage, StatKeys.AttackDamage)]
     [InlineData(UpgradeType.DwarfDamage, StatKeys.MiningDamage)]
     [InlineData(UpgradeType.DwarfMaxHealth, StatKeys.HealthBase)]
+    [InlineData(UpgradeType.DwarfCritChance, StatKeys.AttackCritChance)]
     [InlineData(UpgradeType.DwarfCritChance, StatKeys.MiningCritChance)]
     [InlineData(UpgradeType.DwarfDeathSkullDropChance, StatKeys.DeathSkullDropChance)]
     [InlineData(UpgradeType.DwarfMiningSpawnChance, StatKeys.MiningSpawnChance)]

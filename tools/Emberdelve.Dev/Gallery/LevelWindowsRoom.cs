@@ -17,6 +17,7 @@ public sealed class LevelWindowsRoom : IGalleryRoom
         var camp = ResourceCollector.AnyInstance.Node.Position;
         game.Tap(camp.X - 2, camp.Z).Run(0.3f).Tap(camp.X + 2, camp.Z);
         studio.Shoot(game, "hud");
+        studio.Shoot(game.Tap(camp.X, camp.Z), "hud-refused-tap", afterSeconds: 0.4f);
 
         studio.Shoot(game.Click("Upgrades").Click("BuyDwarfDamage"), "upgrades-redstone");
         studio.Shoot(game.Click("SkullTab"), "upgrades-skull");

@@ -32,7 +32,7 @@ public abstract class AllySpawner<T>(Func<T> build) : Component, IInitializable
     public IReadOnlyList<T> SpawnedAllies => _spawnedAllies;
 
     /// <summary>In energy, before any reduction.</summary>
-    public virtual int SpawnCost => 10;
+    public virtual int SpawnCost => SpawnCosts.Dwarf;
 
     /// <summary>How many allies get <see cref="OnAllyUpdate"/> in one frame.</summary>
     protected virtual int PayloadSize => 4;

@@ -8,13 +8,15 @@ using static Emberdelve.Engine.UI.Widgets;
 namespace Emberdelve.Hud.Counters;
 
 /// <summary>The energy bar. It blinks red when a tap cannot be paid for.</summary>
-public sealed class EnergyCounterView(Slider slider, Label countText, Image iconImage) : Component
+public sealed class EnergyCounterView(Slider slider, Label countText, Image fillImage, Image iconImage) : Component
 {
     private const float Width = 600;
     private const float BlinkDuration = 0.6f;
     private const float BlinkRisePortion = 0.25f;
 
-    private readonly Color _initialColor = slider.Fill.Color;
+    private static readonly Color redColor = Palette.Danger;
+
+    private readonly Color _initialColor = fillImage.Color;
     private readonly HeldAmount _held = new();
 
     [Inject]
@@ -38,7 +40,9 @@ public sealed class EnergyCounterView(Slider slider, Label countText, Image icon
     {
         var bar = Kit.Bar(Tone.Gold, out var count);
         var icon = Picture("ui/energy", Sizes.Touch).Named("EnergyIcon").CentredAt(Anchor.Left);
-        return new EnergyCounterView(bar, count, icon).On(Box(Width, Sizes.BarHeight, bar, icon).Named("Energy"));
+        return new EnergyCounterView(bar, count, bar.Fill, icon).On(
+            Box(Width, Sizes.BarHeight, bar, icon).Named("Energy")
+        );
     }
 
     public void Hold(float amount) => _held.Hold(amount);
@@ -89,5 +93,5 @@ public sealed class EnergyCounterView(Slider slider, Label countText, Image icon
         );
     }
 
-    private void Redden(float share) => slider.Fill.Color = Color.Lerp(_initialColor, Palette.Danger, share);
+    private void Redden(float share) => fillImage.Color = Color.Lerp(_initialColor, redColor, share);
 }

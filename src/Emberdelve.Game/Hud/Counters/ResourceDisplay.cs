@@ -4,6 +4,7 @@ using Emberdelve.Engine.UI;
 using Emberdelve.Hud.FlyIns;
 using Emberdelve.Settings;
 using Emberdelve.Theme;
+using Emberdelve.Upgrades;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Hud.Counters;
@@ -31,6 +32,7 @@ public sealed class ResourceDisplay(ResourceType resourceType, Label caption, st
     {
         base.OnEnabled();
         _gameResourcesManager.onChanged += OnWalletChanged;
+        _gameResourcesManager.onUpgrade += OnUpgraded;
         _gameResourcesManager.onLoadEnd += Refresh;
         ResourceHold.Changed += OnHoldChanged;
         Refresh();
@@ -40,11 +42,15 @@ public sealed class ResourceDisplay(ResourceType resourceType, Label caption, st
     {
         base.OnDisabled();
         _gameResourcesManager.onChanged -= OnWalletChanged;
+        _gameResourcesManager.onUpgrade -= OnUpgraded;
         _gameResourcesManager.onLoadEnd -= Refresh;
         ResourceHold.Changed -= OnHoldChanged;
     }
 
     private void OnWalletChanged(ResourceType type, float amount) => Refresh();
+
+    // An ad can raise the cap without any payment.
+    private void OnUpgraded(Upgrade upgrade) => Refresh();
 
     private void OnHoldChanged(ResourceType type)
     {

@@ -29,6 +29,7 @@ public sealed class TapNotifications(Label text, IReadOnlyList<Image> images) : 
     private readonly Camera _camera = null!;
 
     private Vector3 _worldPosition;
+    private float _risen;
 
     public static TapNotifications Build()
     {
@@ -49,17 +50,24 @@ public sealed class TapNotifications(Label text, IReadOnlyList<Image> images) : 
 
         StopAllRoutines();
         StartRoutine(PulseInTurn());
-        StartRoutine(
-            Easing.RoutineUnscaled(
-                RiseDuration,
-                t => text.Widget.AnchoredPosition = _initialTextPosition + Vector2.UnitY * RiseHeight * t
-            )
-        );
+        StartRoutine(Easing.RoutineUnscaled(RiseDuration, t => _risen = RiseHeight * t));
         StartRoutine(FadeAndLeave());
         OnLateUpdate();
     }
 
-    protected override void OnLateUpdate() => this.Widget.MoveUIToTransform(_camera, _worldPosition);
+    protected override void OnLateUpdate()
+    {
+        this.Widget.MoveUIToTransform(_camera, _worldPosition);
+        text.Widget.AnchoredPosition = _initialTextPosition + new Vector2(ShiftOntoScreen(), _risen);
+    }
+
+    // Most refused taps are on the walls, which lie at the screen's edges.
+    private float ShiftOntoScreen()
+    {
+        var (spot, scale) = (Node.Position.X, this.Widget.Canvas?.ScaleFactor ?? 1);
+        var margin = Math.Min((text.Widget.Size.X / 2 + Spacing.Normal) * scale, Screen.Width / 2f);
+        return (Math.Clamp(spot, margin, Screen.Width - margin) - spot) / scale;
+    }
 
     private IEnumerator<Wait> PulseInTurn()
     {

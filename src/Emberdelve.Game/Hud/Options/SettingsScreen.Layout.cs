@@ -18,6 +18,8 @@ public sealed partial class SettingsScreen
     public static SettingsScreen Build()
     {
         var (window, settings) = (new SettingsScreen(), Assets.Get<ProjectSettings>());
+        var privacyPolicyButton = URLButton.Build("settings.privacy", settings.PrivacyPolicyUrl);
+        var termsOfUseButton = URLButton.Build("settings.terms", settings.TermsOfUseUrl);
         var panel = Kit.Panel(
             "settings.title",
             AudioSwitch(SoundType.Music, "ui/music", "settings.music", out window.musicToggle),
@@ -33,8 +35,8 @@ public sealed partial class SettingsScreen
                         .Into(out window.exitButton)
                 )
                 .Into(out window.exitSection),
-            URLButton.Build("settings.privacy", settings.PrivacyPolicyUrl),
-            URLButton.Build("settings.terms", settings.TermsOfUseUrl)
+            privacyPolicyButton,
+            termsOfUseButton
         );
         return Mount(window, panel);
     }

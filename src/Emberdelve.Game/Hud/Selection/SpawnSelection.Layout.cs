@@ -1,3 +1,4 @@
+using Emberdelve.Characters.Spawning;
 using Emberdelve.Engine.UI;
 using Emberdelve.Theme;
 using static Emberdelve.Engine.UI.Widgets;
@@ -6,17 +7,16 @@ namespace Emberdelve.Hud.Selection;
 
 public sealed partial class SpawnSelection
 {
-    private const int DwarfCost = 10;
-    private const int BomberCost = 3;
-
     /// <summary>The dwarf's button; the first tutorial reveals it.</summary>
     public UnitIcon DwarfIcon { get; private set; } = null!;
 
     public static SpawnSelection Build()
     {
         var selection = new SpawnSelection();
-        selection.DwarfIcon = selection.Choice(SpawnSelectionType.Default, "units/dwarf", DwarfCost).Named("Dwarf");
-        var bomber = selection.Choice(SpawnSelectionType.Bomber, "units/bomber", BomberCost).Named("Bomber");
+        selection.DwarfIcon = selection
+            .Choice(SpawnSelectionType.Default, "units/dwarf", SpawnCosts.Dwarf)
+            .Named("Dwarf");
+        var bomber = selection.Choice(SpawnSelectionType.Bomber, "units/bomber", SpawnCosts.Bomber).Named("Bomber");
         return selection.On(Row(Spacing.Normal, selection.DwarfIcon, bomber).Named("SpawnSelection"));
     }
 

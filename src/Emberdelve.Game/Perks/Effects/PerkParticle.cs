@@ -21,7 +21,7 @@ public sealed class PerkParticle(
     private const float TotalDuration = fadeInDuration + duration + fadeOutDuration;
     private const float WorldUnitsPerCanvasUnit = 0.015f;
 
-    private static readonly Vector3 offset = new(0, 1.5f, 0);
+    private static readonly Vector3 offset = new(0, 2, 0);
     private static readonly Vector3 heihgt = new(0, 2, 0);
 
     [Inject]

@@ -8,8 +8,13 @@ using static Emberdelve.Engine.UI.Widgets;
 namespace Emberdelve.Perks.Window;
 
 /// <summary>Opens the perks window, and shows the claims and the way to the next. It appears with the first gold.</summary>
-public sealed class PerksScreenButton(Button button, Slider progressSlider, Label attemptsCount, Node particles)
-    : Component
+public sealed class PerksScreenButton(
+    Button button,
+    Slider progressSlider,
+    Label attemptsCount,
+    Node indicatorGameObject,
+    Node particles
+) : Component
 {
     private const float ProgressHeight = 30;
 
@@ -38,7 +43,7 @@ public sealed class PerksScreenButton(Button button, Slider progressSlider, Labe
             )
             .Named("Perks")
             .Wide(Sizes.WideMenuButton);
-        return new PerksScreenButton(button, progress, claims, rays.Node).On(
+        return new PerksScreenButton(button, progress, claims, claims.Node, rays.Node).On(
             Box(Sizes.WideMenuButton, Sizes.MenuButton, rays, button)
         );
     }
@@ -48,7 +53,7 @@ public sealed class PerksScreenButton(Button button, Slider progressSlider, Labe
         var perkAvailable = _activator.ClaimAttempts > 0;
         progressSlider.Value = _activator.NormalizedCurrentExp;
         attemptsCount.Text = $"{_activator.ClaimAttempts}";
-        attemptsCount.Node.SetActive(perkAvailable);
+        indicatorGameObject.SetActive(perkAvailable);
         particles.SetActive(perkAvailable);
     }
 

@@ -1,4 +1,5 @@
 using Emberdelve.Advertising;
+using Emberdelve.Characters.Spawning;
 using Emberdelve.Engine.Localisation;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud.FlyIns;
@@ -10,8 +11,6 @@ namespace Emberdelve.Upgrades.Window;
 /// <summary>The row of one upgrade: what its next level gives and costs, and the ways to get it.</summary>
 public sealed partial class UpgradeView : Component
 {
-    private const float DwarfCost = 10;
-
     /// <summary>An ad makes up for at most a fifth of the price.</summary>
     private const float PriceToAdShortfall = 5;
 
@@ -120,7 +119,7 @@ public sealed partial class UpgradeView : Component
         _upgrade switch
         {
             { ValueType: ValueType.Percent } => _upgrade.GetValueText(level),
-            { UpgradeType: UpgradeType.EnergySpawnCostReduction } => $"{DwarfCost - _upgrade.Values[level]}",
+            { UpgradeType: UpgradeType.EnergySpawnCostReduction } => $"{SpawnCosts.Dwarf - _upgrade.Values[level]}",
             _ => $"{_registry.GetBaseValue(_upgrade.UpgradeType) + _upgrade.Values[level]:G6}",
         };
 
