@@ -57,7 +57,8 @@ public sealed partial class StatRecorder : IDisposable
 
     private Record Obtained(RecordedStat stat, ResourceType type)
     {
-        var amount = _earned.GetValueOrDefault(type) + _levelAsset.levelRewards.GetValueOrDefault(type);
+        // Income upgrades pay in fractions, and their sum drifts besides.
+        var amount = MathF.Round(_earned.GetValueOrDefault(type) + _levelAsset.levelRewards.GetValueOrDefault(type));
         return new Record(stat, amount, amount.ShortenNumber());
     }
 

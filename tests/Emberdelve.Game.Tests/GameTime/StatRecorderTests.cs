@@ -9,11 +9,11 @@ namespace Emberdelve.Game.Tests.GameTime;
 public sealed class StatRecorderTests
 {
     [Fact]
-    public void The_results_add_the_reward_to_what_was_earned_and_count_hours_as_minutes()
+    public void The_results_add_the_reward_to_what_was_earned_in_whole_numbers_and_count_hours_as_minutes()
     {
         using var game = TestGame.Boot(Saves.AtLevel(2)).SkipToLevel();
         var reward = game.Get<LevelProgressController>().SelectedLevel.levelRewards[ResourceType.Redstone];
-        game.Wallet.AddResource(ResourceType.Redstone, 7);
+        game.Wallet.AddResource(ResourceType.Redstone, 6.9996f);
         game.Wallet.AddPersistentResource(ResourceType.Redstone, 100);
         game.Clock.Advance(new TimeSpan(1, 5, 7));
 
