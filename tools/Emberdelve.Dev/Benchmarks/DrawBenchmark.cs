@@ -3,6 +3,7 @@ using Emberdelve.Desktop;
 using Emberdelve.Dev.Autoplay;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Map;
+using Emberdelve.Upgrades;
 
 namespace Emberdelve.Dev.Benchmarks;
 
@@ -19,6 +20,7 @@ public sealed class DrawBenchmark : IBenchmark
     /// <summary>Long enough to leave the lobby and set a crew to work, and too short to win.</summary>
     private const float OpeningSeconds = 20;
 
+    private const float NearZoom = 0.75f;
     private const double BytesPerMegabyte = 1 << 20;
 
     public string Name => "draw";
@@ -29,13 +31,12 @@ public sealed class DrawBenchmark : IBenchmark
         if (OperatingSystem.IsLinux())
             VirtualScreen.Enter();
 
-        var (far, near) = WatchLevel();
+        var (whole, near) = WatchLevel();
         var battle = WatchBattle();
         return
         [
             ("draw_calls", battle.MostCalls),
-            ("software_fps", Math.Min(far.Fps, near.Fps)),
-            ("software_far_fps", far.Fps),
+            ("software_fps", whole.Fps),
             ("software_near_fps", near.Fps),
             ("software_battle_fps", battle.Fps),
             ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte),
@@ -43,34 +44,43 @@ public sealed class DrawBenchmark : IBenchmark
         ];
     }
 
-    /// <returns>The whole map, as the scripted player has it; and the view that the level opens with.</returns>
-    private static (Showing Far, Showing Near) WatchLevel()
+    /// <returns>The view that the level opens with, and one near enough for models in full detail.</returns>
+    private static (Showing Whole, Showing Near) WatchLevel()
     {
-        using var game = new GameRun(new SimulationOptions { Files = Saves.AtLevel(OrdinaryLevel) });
-        game.Start();
+        using var game = Boot();
+        var upgrades = game.UntilSceneSettles().Get<UpgradesRegistry>();
+        foreach (var upgrade in Enum.GetValues<UpgradeType>().Select(upgrades.GetUpgrade))
+            upgrade.SetCurrentLevel(upgrade.MaxLevel / 4);
+
         new ScriptedPlayer(game, PlayerKind.Idle).TryPlayUntil(_ => false, OpeningSeconds);
         game.Watch();
 
-        var far = Time(game);
-        SceneDirector.Find<CameraManipulator>()?.Size = game.Get<MapFacade>().Framing.OpeningSize;
-        return (far, Time(game));
+        var opening = game.Get<MapFacade>().Framing.OpeningSize;
+        return (Time(game, opening), Time(game, opening * NearZoom));
     }
 
+    /// <summary>With the whole map in view, so that every kind of thing on it is drawn.</summary>
     private static Showing WatchBattle()
     {
-        using var game = new GameRun(new SimulationOptions());
-        game.Start();
+        using var game = Boot();
         Battle.Stage(game);
         game.Watch();
+        return Time(game, game.Get<MapFacade>().Framing.WholeSize);
+    }
 
-        // With the whole map in view, every kind of thing on it is drawn.
-        SceneDirector.Find<CameraManipulator>()?.Size = game.Get<MapFacade>().Framing.WholeSize;
-        return Time(game);
+    /// <summary>By this level, every part of the HUD has been unlocked.</summary>
+    private static GameRun Boot()
+    {
+        var game = new GameRun(new SimulationOptions { Files = Saves.AtLevel(OrdinaryLevel) });
+        game.Start();
+        return game;
     }
 
     /// <summary>Whole frames: the game's step, the drawing and the swap.</summary>
-    private static Showing Time(GameRun game)
+    private static Showing Time(GameRun game, float cameraSize)
     {
+        SceneDirector.Find<CameraManipulator>()?.Size = cameraSize;
+
         // Otherwise the wait for the next frame would be timed too.
         Screen.TargetFrameRate = 0;
         game.Step(WarmUps);
