@@ -33,6 +33,8 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="DisplayException">There is no display.</exception>
     public static GameWindow Open((int Width, int Height)? size = null)
     {
+        // The first SVG of a process takes as long to read as the graphics driver takes to start.
+        var icon = Task.Run(() => WindowPictures.DrawIcon(Sprite.Named("application")));
         Display.Require();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow
@@ -44,13 +46,15 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestSide, SmallestSide);
-        WindowPictures.SetIcon(Sprite.Named("application"));
         if (size is null)
         {
             Display.FitWindow();
             Raylib.PollInputEvents();
         }
-        return new GameWindow();
+
+        var window = new GameWindow();
+        WindowPictures.SetIcon(icon.GetAwaiter().GetResult());
+        return window;
     }
 
     /// <summary>Call before each frame.</summary>

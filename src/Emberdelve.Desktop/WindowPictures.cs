@@ -12,17 +12,24 @@ internal static unsafe partial class WindowPictures
     private const int ColorBuffer = 0x4000;
     private const uint DrawTarget = 0x8CA9;
 
-    public static void SetIcon(Sprite icon)
+    /// <returns>The pixels that <see cref="SetIcon"/> takes. Needs no window.</returns>
+    public static byte[] DrawIcon(Sprite icon)
     {
         using var bitmap = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(IconPixels / icon.Size.X);
         icon.Draw(canvas);
+        return bitmap.Bytes;
+    }
+
+    public static void SetIcon(byte[] pixels)
+    {
+        fixed (byte* data = pixels)
         Raylib.SetWindowIcon(
             new Raylib_cs.Image
             {
-                Data = (void*)bitmap.GetPixels(),
+                Data = data,
                 Width = IconPixels,
                 Height = IconPixels,
                 Mipmaps = 1,

@@ -58,10 +58,11 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
     /// <returns>Null unless a language was asked for that the game does not have.</returns>
     public string? FindLanguageProblem()
     {
+        if (Language is null)
+            return null;
+
         var known = Translations.Languages.Select(language => language.Code).ToList();
-        return Language is null || known.Contains(Language)
-            ? null
-            : $"--language takes one of: {string.Join(", ", known)}.";
+        return known.Contains(Language) ? null : $"--language takes one of: {string.Join(", ", known)}.";
     }
 
     private static string ParseFolder(ArgumentResult argument)

@@ -34,11 +34,13 @@ public static class Launcher
             if (options.FindLanguageProblem() is { } unknownLanguage)
                 return Terminal.Refuse(unknownLanguage, Terminal.BadUsage);
 
-            // Read now, so that a broken file stops the start and not the level that first needs it.
-            if (ContentChecker.FindBrokenFiles(typeof(EmberdelveGame).Assembly) is [var problem, ..])
+            // Read while the window opens, so that a broken file stops the start and not the level that first needs it.
+            var brokenFiles = Task.Run(() => ContentChecker.FindBrokenFiles(typeof(EmberdelveGame).Assembly));
+            using var window = GameWindow.Open(options.Size);
+            if (brokenFiles.GetAwaiter().GetResult() is [var problem, ..])
                 return Terminal.Refuse(problem);
 
-            Play(options, dataFolder, log);
+            Play(window, options, dataFolder, log);
             return 0;
         }
         catch (Exception exception) when (exception.GetBaseException() is ContentException broken)
@@ -55,12 +57,11 @@ public static class Launcher
         }
     }
 
-    private static void Play(LaunchOptions options, string dataFolder, LogFile log)
+    private static void Play(GameWindow window, LaunchOptions options, string dataFolder, LogFile log)
     {
         using var stop = new CancellationTokenSource();
         using var onTerminate = StopOn(PosixSignal.SIGTERM, stop);
         using var onInterrupt = StopOn(PosixSignal.SIGINT, stop);
-        using var window = GameWindow.Open(options.Size);
 
         var clock = TimeProvider.System;
         Application.Boot(

@@ -13,7 +13,7 @@ internal sealed class MeshBuilder(ModelStyle style, Detail detail)
     private static readonly Vector3 SeamShade = new(0.74f, 0.7f, 0.8f);
     private static readonly MeshVertex Ink = new() { Color = new Vector4(0.1f, 0.055f, 0.16f, 1), Glow = 1 };
 
-    private readonly List<MeshVertex> _vertices = [];
+    private readonly OrderedDictionary<MeshVertex, ushort> _vertices = [];
     private readonly List<ushort> _indices = [];
 
     public Extent Extent { get; private set; }
@@ -38,7 +38,7 @@ internal sealed class MeshBuilder(ModelStyle style, Detail detail)
     }
 
     public InstancedMesh<MeshVertex, MeshInstance> Upload() =>
-        new(CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices));
+        new([.. _vertices.Keys], CollectionsMarshal.AsSpan(_indices));
 
     private void Add(Face face, MeshVertex surface)
     {
@@ -46,16 +46,23 @@ internal sealed class MeshBuilder(ModelStyle style, Detail detail)
         var openness = style.Tile
             ? Vector3.Lerp(SeamShade, Vector3.One, MathF.Pow(Math.Max(0, face.Normal.Y), 3))
             : Vector3.One;
-        var first = _vertices.Count;
-        foreach (var corner in face.Corners)
+        Span<ushort> corners = stackalloc ushort[face.Corners.Length];
+        foreach (var (i, corner) in face.Corners.Index())
         {
             var shade = new Vector4(Vector3.Lerp(FloorShade(corner.Y) * openness, Vector3.One, surface.Glow), 1);
-            _vertices.Add(surface with { Position = corner, Normal = face.Normal, Color = surface.Color * shade });
+            corners[i] = IndexOf(surface with { Position = corner, Normal = face.Normal, Color = surface.Color * shade });
             Extent = Extent.Including(corner);
         }
 
-        for (var i = 2; i < face.Corners.Length; i++)
-            _indices.AddRange([(ushort)first, (ushort)(first + i - 1), (ushort)(first + i)]);
+        for (var i = 2; i < corners.Length; i++)
+            _indices.AddRange([corners[0], corners[i - 1], corners[i]]);
+    }
+
+    /// <summary>The faces of an outline are unlit and so share their corners, which a driver then shades only once.</summary>
+    private ushort IndexOf(MeshVertex vertex)
+    {
+        _vertices.TryAdd(vertex, (ushort)_vertices.Count);
+        return _vertices[vertex];
     }
 
     /// <summary>Whatever stands on the floor is darker and cooler at its foot.</summary>

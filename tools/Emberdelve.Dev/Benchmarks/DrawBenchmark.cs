@@ -20,7 +20,6 @@ public sealed class DrawBenchmark : IBenchmark
     /// <summary>Long enough to leave the lobby and set a crew to work, and too short to win.</summary>
     private const float OpeningSeconds = 20;
 
-    private const float NearZoom = 0.75f;
     private const double BytesPerMegabyte = 1 << 20;
 
     public string Name => "draw";
@@ -31,21 +30,22 @@ public sealed class DrawBenchmark : IBenchmark
         if (OperatingSystem.IsLinux())
             VirtualScreen.Enter();
 
-        var (whole, near) = WatchLevel();
+        var (near, far) = WatchLevel();
         var battle = WatchBattle();
         return
         [
             ("draw_calls", battle.MostCalls),
-            ("software_fps", whole.Fps),
+            ("software_fps", Math.Min(near.Fps, far.Fps)),
             ("software_near_fps", near.Fps),
+            ("software_far_fps", far.Fps),
             ("software_battle_fps", battle.Fps),
             ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte),
             ("first_frame_ms", PublishedStarts.Measure().Median),
         ];
     }
 
-    /// <returns>The view that the level opens with, and one near enough for models in full detail.</returns>
-    private static (Showing Whole, Showing Near) WatchLevel()
+    /// <returns>The view that the level opens with, and the whole map.</returns>
+    private static (Showing Near, Showing Far) WatchLevel()
     {
         using var game = Boot();
         var upgrades = game.UntilSceneSettles().Get<UpgradesRegistry>();
@@ -55,8 +55,8 @@ public sealed class DrawBenchmark : IBenchmark
         new ScriptedPlayer(game, PlayerKind.Idle).TryPlayUntil(_ => false, OpeningSeconds);
         game.Watch();
 
-        var opening = game.Get<MapFacade>().Framing.OpeningSize;
-        return (Time(game, opening), Time(game, opening * NearZoom));
+        var framing = game.Get<MapFacade>().Framing;
+        return (Time(game, framing.OpeningSize), Time(game, framing.WholeSize));
     }
 
     /// <summary>With the whole map in view, so that every kind of thing on it is drawn.</summary>

@@ -72,6 +72,8 @@ public sealed class Release(string platform)
             "--disable-build-servers",
             "-p:Development=false",
             "-p:PublishReadyToRun=true",
+            // Compiled as one with the runtime's libraries, or thousands of generic methods would still wait for the JIT.
+            "-p:PublishReadyToRunComposite=true",
             "-p:DebugType=none",
         ];
         using var build = new Process { StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true } };
