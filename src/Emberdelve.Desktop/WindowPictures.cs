@@ -26,16 +26,16 @@ internal static unsafe partial class WindowPictures
     public static void SetIcon(byte[] pixels)
     {
         fixed (byte* data = pixels)
-        Raylib.SetWindowIcon(
-            new Raylib_cs.Image
-            {
-                Data = data,
-                Width = IconPixels,
-                Height = IconPixels,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            }
-        );
+            Raylib.SetWindowIcon(
+                new Raylib_cs.Image
+                {
+                    Data = data,
+                    Width = IconPixels,
+                    Height = IconPixels,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                }
+            );
     }
 
     /// <summary>Writes what has been drawn but not yet shown as a PNG.</summary>

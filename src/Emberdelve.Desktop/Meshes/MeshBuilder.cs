@@ -50,7 +50,14 @@ internal sealed class MeshBuilder(ModelStyle style, Detail detail)
         foreach (var (i, corner) in face.Corners.Index())
         {
             var shade = new Vector4(Vector3.Lerp(FloorShade(corner.Y) * openness, Vector3.One, surface.Glow), 1);
-            corners[i] = IndexOf(surface with { Position = corner, Normal = face.Normal, Color = surface.Color * shade });
+            corners[i] = IndexOf(
+                surface with
+                {
+                    Position = corner,
+                    Normal = face.Normal,
+                    Color = surface.Color * shade,
+                }
+            );
             Extent = Extent.Including(corner);
         }
 

@@ -1,6 +1,7 @@
 using Emberdelve.Characters.Spawning;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.TileMaps;
+using Emberdelve.Hud.Unlocks;
 using Emberdelve.Map.Levels;
 
 namespace Emberdelve.Dev.Benchmarks;
@@ -11,6 +12,7 @@ public static class Battle
     public const int ArmySize = 500;
 
     private const int Side = 64;
+    private const int HudLevel = 20;
 
     /// <summary>Rows that each camp reaches from the middle of the map.</summary>
     private const int CampDepth = 20;
@@ -21,8 +23,13 @@ public static class Battle
     private const string Enemies = "eeeeeeeeeeeeeeaaaccb";
 
     /// <summary>Plays the real level scene up to the moment when the two armies are engaged.</summary>
-    public static void Stage(GameRun game, int armySize = ArmySize)
+    public static GameRun Start(int armySize = ArmySize)
     {
+        // The first level's enemies, who are a match for dwarves without upgrades, under a later level's whole HUD.
+        var save = Saves.AtLevel(1, save => save.Game.conditionsStatus |= (int)LevelFlags.UpTo(HudLevel));
+        var game = new GameRun(new SimulationOptions { Files = save });
+        game.Start();
+
         var rng = new Rng(seed: 1);
         var rows = Enumerable.Range(0, Side).Select(z => DrawRow(z, rng)).ToArray();
         foreach (var (x, z) in Camp(rows, fromRow: Side / 2, rng).Take(armySize))
@@ -32,7 +39,7 @@ public static class Battle
         foreach (var (x, z) in Camp(rows, fromRow: Side / 2 - CampDepth, rng).Take(armySize))
             game.Get<DwarfSpawner>().Spawn(new Vector3(x + 0.5f, 0, z + 0.5f));
 
-        game.Run(seconds: 2);
+        return game.Run(seconds: 2);
     }
 
     private static char[] DrawRow(int z, Rng rng) => [.. Enumerable.Range(0, Side).Select(x => DrawCell(x, z, rng))];

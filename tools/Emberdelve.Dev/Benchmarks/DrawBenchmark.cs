@@ -30,50 +30,43 @@ public sealed class DrawBenchmark : IBenchmark
         if (OperatingSystem.IsLinux())
             VirtualScreen.Enter();
 
-        var (near, far) = WatchLevel();
-        var battle = WatchBattle();
+        var level = Watch(StartOrdinaryLevel());
+        var battle = Watch(Battle.Start());
         return
         [
-            ("draw_calls", battle.MostCalls),
-            ("software_fps", Math.Min(near.Fps, far.Fps)),
-            ("software_near_fps", near.Fps),
-            ("software_far_fps", far.Fps),
-            ("software_battle_fps", battle.Fps),
+            ("draw_calls", Math.Max(battle.Near.MostCalls, battle.Far.MostCalls)),
+            ("software_fps", Math.Min(level.Near.Fps, level.Far.Fps)),
+            ("software_near_fps", level.Near.Fps),
+            ("software_far_fps", level.Far.Fps),
+            ("software_battle_fps", Math.Min(battle.Near.Fps, battle.Far.Fps)),
             ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte),
             ("first_frame_ms", PublishedStarts.Measure().Median),
         ];
     }
 
-    /// <returns>The view that the level opens with, and the whole map.</returns>
-    private static (Showing Near, Showing Far) WatchLevel()
-    {
-        using var game = Boot();
-        var upgrades = game.UntilSceneSettles().Get<UpgradesRegistry>();
-        foreach (var upgrade in Enum.GetValues<UpgradeType>().Select(upgrades.GetUpgrade))
-            upgrade.SetCurrentLevel(upgrade.MaxLevel / 4);
-
-        new ScriptedPlayer(game, PlayerKind.Idle).TryPlayUntil(_ => false, OpeningSeconds);
-        game.Watch();
-
-        var framing = game.Get<MapFacade>().Framing;
-        return (Time(game, framing.OpeningSize), Time(game, framing.WholeSize));
-    }
-
-    /// <summary>With the whole map in view, so that every kind of thing on it is drawn.</summary>
-    private static Showing WatchBattle()
-    {
-        using var game = Boot();
-        Battle.Stage(game);
-        game.Watch();
-        return Time(game, game.Get<MapFacade>().Framing.WholeSize);
-    }
-
-    /// <summary>By this level, every part of the HUD has been unlocked.</summary>
-    private static GameRun Boot()
+    private static GameRun StartOrdinaryLevel()
     {
         var game = new GameRun(new SimulationOptions { Files = Saves.AtLevel(OrdinaryLevel) });
         game.Start();
+
+        // Without upgrades, no dwarf would live to be drawn.
+        var upgrades = game.UntilSceneSettles().Get<UpgradesRegistry>();
+        foreach (var upgrade in Enum.GetValues<UpgradeType>().Select(upgrades.GetUpgrade))
+            upgrade.SetCurrentLevel(upgrade.MaxLevel / 2);
+
+        new ScriptedPlayer(game, PlayerKind.Idle).TryPlayUntil(_ => false, OpeningSeconds);
         return game;
+    }
+
+    /// <summary>Shows a level as near as it opens, and then as a whole; and ends the game.</summary>
+    private static (Showing Near, Showing Far) Watch(GameRun game)
+    {
+        using (game)
+        {
+            game.Watch();
+            var framing = game.Get<MapFacade>().Framing;
+            return (Time(game, framing.OpeningSize), Time(game, framing.WholeSize));
+        }
     }
 
     /// <summary>Whole frames: the game's step, the drawing and the swap.</summary>

@@ -1,5 +1,4 @@
 using Emberdelve.Characters;
-using Emberdelve.Dev.Playing;
 
 namespace Emberdelve.Dev.Benchmarks;
 
@@ -33,9 +32,7 @@ public sealed class FrameBenchmark : IBenchmark
 
     private static Round Fight(int armySize)
     {
-        using var game = new GameRun(new SimulationOptions());
-        game.Start();
-        Battle.Stage(game, armySize);
+        using var game = Battle.Start(armySize);
         GC.Collect();
 
         var timings = new Timings();
