@@ -1,3 +1,4 @@
+using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.UI;
@@ -15,7 +16,7 @@ public sealed class KitRoom : IGalleryRoom
 
     public void Photograph(Studio studio)
     {
-        using var game = studio.Boot();
+        using var game = studio.Boot(Saves.AtLevel(2)).UntilStoreAnswers();
         foreach (var (name, sheet) in Sheets())
         {
             var canvas = ScreenCanvas("Kit", AboveEverything, Kit.Page("Page", sheet));

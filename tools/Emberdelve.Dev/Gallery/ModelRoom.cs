@@ -23,7 +23,7 @@ public sealed class ModelRoom : IGalleryRoom
 
     public void Photograph(Studio studio)
     {
-        using var game = studio.Boot();
+        using var game = studio.Boot(Saves.AtLevel(2)).UntilStoreAnswers();
         var units = Assets.All<UnitDefinition>().Select(unit => unit.Model).Distinct().ToList();
         foreach (var unit in units)
             Shoot(studio, game, $"model-{unit.Id}", UnitSheet(unit));
