@@ -1,7 +1,9 @@
 using Emberdelve.Dev.Autoplay;
 using Emberdelve.Dev.Playing;
+using Emberdelve.Hud.Unlocks;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Settings;
+using Emberdelve.Tutorials;
 using Emberdelve.Upgrades;
 using Emberdelve.Wallet;
 using static Emberdelve.Core.ICondition;
@@ -37,6 +39,18 @@ public sealed class NewPlayerTests : IDisposable
             _game.Log,
             entry => entry.Level != LogLevel.Info && entry.Message.Contains("[FlowField]")
         );
+    }
+
+    [Fact]
+    public void The_first_chapter_teaches_all_seven_tutorials_and_unlocks_everything()
+    {
+        for (var level = 1; level <= 10; level++)
+            _player.WinLevel();
+
+        Assert.Equal(10, LevelsWon);
+        Assert.Equal(Guided.AllTutorials.Order(), _game.Get<TutorialsData>().CompletedTutorials.Order());
+        var unlocks = _game.Get<ConditionalUIController>();
+        Assert.All(Enum.GetValues<ConditionType>(), flag => Assert.True(unlocks.IsConditionMet(flag)));
     }
 
     [Fact]

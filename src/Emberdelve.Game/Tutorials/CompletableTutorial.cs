@@ -4,6 +4,8 @@ namespace Emberdelve.Tutorials;
 public abstract class CompletableTutorial<T> : TutorialBase<T>, ICompletableTutorial
     where T : CompletableTutorial<T>
 {
+    public bool HasStarted => CompleteCallback is not null;
+
     public virtual void Run(Action<string> completeCallback)
     {
         CompleteCallback = completeCallback;

@@ -3,6 +3,7 @@ using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Input;
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.Purchases;
 using Emberdelve.Purchases.Offers;
 using Emberdelve.Tutorials;
@@ -128,6 +129,26 @@ public sealed class LobbyTutorialTests
         game.Click("Mine").UntilHand().FollowToTheEnd();
 
         Assert.True(game.Get<EquipmentStorage>().IsActiveEquipmentType(EquipmentType.Pendant));
+    }
+
+    [Fact]
+    public void The_first_silver_keys_bring_three_items_alike_and_merging_waits_for_its_tutorial()
+    {
+        using var game = TestGame.Boot(Saves.AtLevel(10, Prepare)).UntilHand();
+        game.FollowToTheEnd();
+        var (silver, storage) = (game.Get<LootBoxData>().LootBoxByID["Silver"], game.Get<EquipmentStorage>());
+
+        for (var i = 0; i < EquipmentStorage.ItemsPerMerge; i++)
+            storage.AddEquipmentToStorage(silver.FreeOpen());
+        Assert.False(game.Run(1).Click("Close").Run(1).IsInTutorial);
+        Assert.True(Sight.Sees("StorageList") && !Sight.Sees("SwitchTab"));
+
+        Assert.Equal(6, game.Click("Mine").UntilHand().FollowToTheEnd());
+        Assert.Contains(nameof(MergeItemsTutorial), game.Completed);
+        game.Restart().Click("Equipment").Until("SwitchTab");
+
+        static void Prepare(Save save) =>
+            save.Pending<OpenLootBoxTutorial>().Pending<MergeItemsTutorial>().Give(ResourceType.GoldenKey, 1);
     }
 
     [Fact]

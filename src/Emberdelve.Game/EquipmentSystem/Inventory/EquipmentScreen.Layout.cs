@@ -5,6 +5,7 @@ using Emberdelve.EquipmentSystem.Inventory.Sorting;
 using Emberdelve.EquipmentSystem.Views;
 using Emberdelve.Theme;
 using Emberdelve.Tutorials;
+using Emberdelve.Tutorials.Lobby;
 using static Emberdelve.Engine.UI.Widgets;
 
 namespace Emberdelve.EquipmentSystem.Inventory;
@@ -46,7 +47,8 @@ public sealed partial class EquipmentScreen
             )
             .With(new ActiveTabSwitch(tabs, [InventoryTab], sortButton.Node))
             .With(new ActiveTabSwitch(tabs, [CraftTab], craftHint.Node))
-            .With(new ActiveTabSorterModeChanger(tabs, sorter));
+            .With(new ActiveTabSorterModeChanger(tabs, sorter))
+            .With(new ShownOnceTaught<MergeItemsTutorial>(tabs.Node));
 
         // It opens on the inventory every time, where a tutorial expects a tap to open an item.
         var window = new EquipmentScreen();

@@ -5,22 +5,28 @@ using Emberdelve.Wallet;
 
 namespace Emberdelve.GameShop.LootBoxes;
 
-/// <summary>The box and the item that the tutorial of the first opening relies on are there.</summary>
+/// <summary>The boxes and the items that the tutorials of the first opening and the first merge rely on are there.</summary>
 internal sealed class FirstBoxCheck : IContentCheck
 {
-    private const string Box = OpenLootBoxTutorial.lootBoxId;
-    private const string Item = OpenLootBoxTutorial.itemToForceDrop;
-    private const int Rarity = OpenLootBoxTutorial.ForcedRarity;
-
     public IEnumerable<string> FindProblems()
     {
-        if (Assets.Find<EquipmentStats>(Item) is not { Type: EquipmentType.Pendant, Rarity: Rarity })
-            yield return $"The item '{Item}' must be a pendant of rarity {Rarity}.";
+        var (pendant, makings) = (OpenLootBoxTutorial.Pendant, MergeItemsTutorial.Makings);
+        if (ItemOf(pendant) is not { Type: EquipmentType.Pendant })
+            yield return $"The item '{pendant.ItemId}' must be a pendant of rarity {pendant.Rarity}.";
+        if (ItemOf(makings) is not { CraftResult: not null })
+            yield return $"The item '{makings.ItemId}' must be of rarity {makings.Rarity} and merge into another.";
 
-        if (
-            Assets.Find<LootBoxConfig>(Box) is not { ResourceType: ResourceType.GoldenKey, Price: 1 } box
-            || !box.EquipmentInDeckCountPerRarity.ContainsKey(Rarity)
-        )
-            yield return $"The box '{Box}' must cost one golden key and have a deck of rarity {Rarity}.";
+        foreach (var (drop, key) in new[] { (pendant, ResourceType.GoldenKey), (makings, ResourceType.SilverKey) })
+        {
+            if (
+                Assets.Find<LootBoxConfig>(drop.BoxId) is not { Price: 1 } box
+                || box.ResourceType != key
+                || !box.EquipmentInDeckCountPerRarity.ContainsKey(drop.Rarity)
+            )
+                yield return $"The box '{drop.BoxId}' must cost one {key} and have a deck of rarity {drop.Rarity}.";
+        }
     }
+
+    private static EquipmentStats? ItemOf(SureDrop drop) =>
+        Assets.Find<EquipmentStats>(drop.ItemId) is { } item && item.Rarity == drop.Rarity ? item : null;
 }

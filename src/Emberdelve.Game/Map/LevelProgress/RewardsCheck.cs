@@ -7,7 +7,7 @@ using Emberdelve.Wallet;
 
 namespace Emberdelve.Map.LevelProgress;
 
-/// <summary>Levels pay only what the wallet can hold, and the first key comes just when its tutorial can be played.</summary>
+/// <summary>Levels pay only what the wallet can hold, and the first keys come just when their tutorials can be played.</summary>
 public sealed class RewardsCheck : IContentCheck
 {
     /// <summary>The win that unlocks equipment; an earlier key would send a tutorial to a locked button.</summary>
@@ -38,12 +38,13 @@ public sealed class RewardsCheck : IContentCheck
         (ResourceType Type, int Amount)[] needs =
         [
             (ResourceType.GoldenKey, 1),
+            (ResourceType.SilverKey, EquipmentStorage.ItemsPerMerge),
             (ResourceType.PendantBlueprint, slotUpgrades.BaseScrollUpgradeCost),
             (ResourceType.Coin, slotUpgrades.BaseCoinsUpgradeCost),
         ];
         var paid = levels.Take(FirstWinWithKey).SelectMany(PaymentsOf).ToLookup(pay => pay.Type, pay => pay.Amount);
         foreach (var (type, amount) in needs.Where(need => paid[need.Type].Sum() < need.Amount))
-            yield return $"The first {FirstWinWithKey} wins must pay {amount} {type} for the first box's tutorial.";
+            yield return $"The first {FirstWinWithKey} wins must pay {amount} {type} for the tutorials of equipment.";
     }
 
     private static IEnumerable<(ResourceType Type, int Amount)> PaymentsOf(LevelAsset level)

@@ -15,13 +15,6 @@ public abstract class EquipmentTutorial<T> : ScriptedTutorial<T>
             .FindObjectsWithID(TutorialObjectID.EquipmentItem)
             .Select(tile => tile.Node.Get<EquipmentInstanceProvider>());
 
-    /// <summary>The window opens on the tab that it was left on.</summary>
-    protected static bool IsOnCraftTab =>
-        TutorialObject
-            .FindWithID(TutorialObjectID.MergeEquipmentSwitchButton)
-            .Node.Get<SwitchButton>()
-            .ActiveTabField.Value == EquipmentScreen.CraftTab;
-
     [field: Inject]
     protected EquipmentStorage Storage { get; } = null!;
 

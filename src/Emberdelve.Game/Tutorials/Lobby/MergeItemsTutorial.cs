@@ -1,5 +1,6 @@
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.Tutorials.Overlay;
 
 namespace Emberdelve.Tutorials.Lobby;
@@ -7,6 +8,9 @@ namespace Emberdelve.Tutorials.Lobby;
 /// <summary>Leads through the first merge, once the player owns three items alike.</summary>
 public sealed class MergeItemsTutorial : EquipmentTutorial<MergeItemsTutorial>
 {
+    /// <summary>What the first silver keys bring, so that every player has something to merge.</summary>
+    public static SureDrop Makings => new("Silver", "Weapons/Axe_Green", Rarity: 1, EquipmentStorage.ItemsPerMerge);
+
     /// <summary>The kinds of which there are enough. Those of the top rarity merge into nothing.</summary>
     private IEnumerable<string> MergeableKinds =>
         Storage
@@ -22,8 +26,7 @@ public sealed class MergeItemsTutorial : EquipmentTutorial<MergeItemsTutorial>
     protected override async Task Steps()
     {
         await Press(TutorialObjectID.EquipmentButton, "tutorial.merge.equipment");
-        if (!IsOnCraftTab)
-            await Press(TutorialObjectID.MergeEquipmentSwitchButton, "tutorial.merge.switch");
+        await Press(TutorialObjectID.MergeEquipmentSwitchButton, "tutorial.merge.switch");
         await Saying("tutorial.merge.items", FillSlots());
         await Saying("tutorial.merge.take", TakeResult());
     }

@@ -1,4 +1,3 @@
-using Emberdelve.Core;
 using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Wallet;
@@ -10,7 +9,6 @@ public sealed class OpenLootBoxTutorial : EquipmentTutorial<OpenLootBoxTutorial>
 {
     public const string lootBoxId = "Golden";
     public const string itemToForceDrop = "Pendants/Fang_Blue";
-    public const int ForcedRarity = 2;
 
     /// <summary>For a window to take its shape before anything in it is pointed at.</summary>
     private const float SettleSeconds = 0.1f;
@@ -20,6 +18,8 @@ public sealed class OpenLootBoxTutorial : EquipmentTutorial<OpenLootBoxTutorial>
 
     [Inject]
     private readonly GameResourcesManager _gameResourcesManager = null!;
+
+    public static SureDrop Pendant => new(lootBoxId, itemToForceDrop, Rarity: 2, Copies: 1);
 
     public static OpenLootBoxTutorial Build() => new OpenLootBoxTutorial().Assemble();
 
@@ -34,17 +34,12 @@ public sealed class OpenLootBoxTutorial : EquipmentTutorial<OpenLootBoxTutorial>
         await EquipPendant();
     }
 
-    private static void EnsureOnTop<TCard>(Deck<TCard> deck, TCard card)
-    {
-        if (deck.Count == 0 || !Equals(deck[0], card))
-            deck.PutOnTop(card);
-    }
-
     private async Task OpenBox()
     {
-        var box = _lootBoxData.LootBoxByID[lootBoxId];
-        EnsureOnTop(box.RaritiesTable, ForcedRarity);
-        EnsureOnTop(box.EquipmentStatsDecks[ForcedRarity], itemToForceDrop);
+        Pendant.Arrange(_lootBoxData);
+
+        // Silver keys come with the golden one, and luck alone would seldom turn them into three items alike.
+        MergeItemsTutorial.Makings.Arrange(_lootBoxData);
 
         await VisitShop(PurchaseScreenScroller.ScrollTargetType.LootBoxes, "tutorial.box.shop");
         await Press(TutorialObjectID.OpenLootBoxButton, "tutorial.box.open");
@@ -56,8 +51,6 @@ public sealed class OpenLootBoxTutorial : EquipmentTutorial<OpenLootBoxTutorial>
     private async Task EquipPendant()
     {
         await Press(TutorialObjectID.EquipmentButton, "tutorial.box.equipment", inverse: true);
-        if (IsOnCraftTab)
-            TutorialObject.FindButtonWithID(TutorialObjectID.MergeEquipmentSwitchButton).Click();
         await Pause(SettleSeconds);
 
         var tile = Tiles.First(tile => tile.Value?.StatsID == itemToForceDrop);
