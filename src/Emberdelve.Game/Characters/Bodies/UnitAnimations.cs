@@ -10,7 +10,7 @@ public abstract class UnitAnimations : Component
 
     public const string AttackTrigger = "Attack";
     public const string AttackRate = "AttackSpeed";
-    private const string DeathTrigger = "Death";
+    public const string DeathTrigger = "Death";
 
     private readonly string _walkParameter;
     private readonly float _standsBelow;

@@ -24,22 +24,40 @@ public sealed class UnitCheck : IContentCheck
         from problem in BodyProblems(unit).Concat(TableProblems(unit)).Distinct()
         select $"{unit.Definition.SourceFile}: {problem}.";
 
-    private static string[] NeededEvents(Character unit) =>
+    /// <summary>Any of the clips that share a trigger may be the one that plays, so each needs all of its events.</summary>
+    public static IEnumerable<string> FindMissingEvents(Character unit, List<Clip> clips)
+    {
+        foreach (var (trigger, events) in NeededEvents(unit))
+        {
+            var triggered = clips.FindAll(clip => clip.Trigger == trigger);
+            if (triggered.Count == 0)
+                yield return $"no clip has the trigger {trigger}";
+
+            foreach (var clip in triggered)
+            foreach (var missing in events.Except(clip.Events.Select(moment => moment.Name)))
+                yield return $"the clip '{clip.Name}' lacks the event {missing}";
+        }
+    }
+
+    private static (string Trigger, string[] Events)[] NeededEvents(Character unit) =>
         unit switch
         {
-            Dwarf => ["DealDamage", "AttackEnd", "DeathEnd"],
+            Dwarf =>
+            [
+                (UnitAnimations.AttackTrigger, ["DealDamage", "AttackEnd"]),
+                (UnitAnimations.DeathTrigger, ["DeathEnd"]),
+            ],
             Drill => [],
-            RangeBoss => ["OnCastPointReached"],
-            SorcererOfPain => ["FinishTeleporting"],
-            _ => ["DealDamage"],
+            RangeBoss => [(UnitAnimations.AttackTrigger, ["OnCastPointReached"])],
+            SorcererOfPain => [(MageAnimations.TeleportTrigger, ["FinishTeleporting"])],
+            _ => [(UnitAnimations.AttackTrigger, ["DealDamage"])],
         };
 
     private static IEnumerable<string> BodyProblems(Character unit)
     {
         var definition = unit.Definition;
-        var events = definition.Model.Clips.SelectMany(clip => clip.Events).Select(clipEvent => clipEvent.Name);
-        foreach (var missing in NeededEvents(unit).Except(events))
-            yield return $"no clip of '{definition.Model}' has the event {missing}";
+        foreach (var problem in FindMissingEvents(unit, definition.Model.Clips))
+            yield return $"in the model '{definition.Model}', {problem}";
 
         if (
             unit is not Bomber

@@ -5,6 +5,8 @@ namespace Emberdelve.Characters.Enemies;
 /// <summary>Plays the sorcerer's vanishing, and reports when it begins and when it is complete.</summary>
 public sealed class MageAnimations : Component
 {
+    public const string TeleportTrigger = "Teleport";
+
     private readonly Animator _animator;
     private bool _isTelepotAnimationPlaying;
 
@@ -19,7 +21,7 @@ public sealed class MageAnimations : Component
             return;
 
         OnStartTeleporting?.Invoke();
-        _animator.SetTrigger("Teleport");
+        _animator.SetTrigger(TeleportTrigger);
         _isTelepotAnimationPlaying = true;
     }
 
