@@ -31,7 +31,6 @@ public sealed partial class MapFacade(MapLoader mapLoader, MapContainer mapConta
     public event Action? onMapUnloaded;
 
     public bool isMapLoaded { get; private set; }
-    public MapFraming Framing { get; private set; }
 
     public ResourceCollector ResourceCollector => mapContainer.resourceCollector;
     public MinableBlock[] SpawnedBlocks => [.. MinableBlock.EnabledInstances];
@@ -61,10 +60,10 @@ public sealed partial class MapFacade(MapLoader mapLoader, MapContainer mapConta
     private void AimCamera()
     {
         var bounds = mapContainer.Bounds;
-        Framing = MapFraming.For(bounds.Size, Screen.Width / (float)Screen.Height);
+        var framing = MapFraming.For(bounds, Screen.Width / (float)Screen.Height);
         _manipulation.Mover.SetBounds(bounds);
-        _manipulation.Mover.SnapTo(MapFraming.Focus(bounds, Framing.OpeningSize));
-        _manipulation.Scaler.SetRange(Framing.Zoom, Framing.OpeningSize);
+        _manipulation.Mover.SnapTo(framing.Focus);
+        _manipulation.Scaler.SetRange(framing.Zoom, framing.Size);
         _manipulation.Scaler.ChangeMode(isMobile: RawInput.HasTouchScreen);
     }
 }

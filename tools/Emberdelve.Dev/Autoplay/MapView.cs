@@ -14,9 +14,6 @@ public sealed class MapView(Camera camera)
 {
     public static Vector2 Middle => Screen.Size / 2;
 
-    /// <summary>Just above the energy bar, where a map begins. Zooming out about it brings the rest into view.</summary>
-    public static Vector2 NearEdge => Screen.Size * new Vector2(0.5f, 0.3f);
-
     /// <summary>Whether the middle of the window shows the world, with no window or curtain over it.</summary>
     public static bool IsOpen => IsUncovered(Middle);
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Emberdelve.Desktop;
 using Emberdelve.Dev.Autoplay;
 using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.Graphics;
 using Emberdelve.Map;
 using Emberdelve.Upgrades;
 
@@ -19,6 +20,9 @@ public sealed class DrawBenchmark : IBenchmark
 
     /// <summary>Long enough to leave the lobby and set a crew to work, and too short to win.</summary>
     private const float OpeningSeconds = 20;
+
+    /// <summary>About 17 cells across a portrait window.</summary>
+    private const float NearSize = 15;
 
     private const double BytesPerMegabyte = 1 << 20;
 
@@ -58,14 +62,14 @@ public sealed class DrawBenchmark : IBenchmark
         return game;
     }
 
-    /// <summary>Shows a level as near as it opens, and then as a whole; and ends the game.</summary>
+    /// <summary>Shows a level zoomed in, and then whole, as it opens; and ends the game.</summary>
     private static (Showing Near, Showing Far) Watch(GameRun game)
     {
         using (game)
         {
             game.Watch();
-            var framing = game.Get<MapFacade>().Framing;
-            return (Time(game, framing.OpeningSize), Time(game, framing.WholeSize));
+            var whole = MapFraming.For(game.Get<MapContainer>().Bounds, game.Get<Camera>().Aspect);
+            return (Time(game, NearSize), Time(game, whole.Size));
         }
     }
 

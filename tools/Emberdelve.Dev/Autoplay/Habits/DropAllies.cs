@@ -77,7 +77,7 @@ public sealed class DropAllies(Hands hands, Rng whim) : IHabit
     private bool TryZoomOut(Camera camera)
     {
         var size = camera.Size;
-        hands.TurnWheel(MapView.NearEdge, -1);
+        hands.TurnWheel(MapView.Middle, -1);
         return camera.Size > size;
     }
 
