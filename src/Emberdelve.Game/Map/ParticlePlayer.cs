@@ -15,7 +15,7 @@ public sealed class ParticlePlayer : Component
 
     private static ParticlePlayer? _instance;
 
-    private readonly Dictionary<BlockType, EffectPool> blockParticles;
+    private readonly BlockParticles[] blockParticles;
     private readonly EffectPool dwarfDeathParticle;
     private readonly EffectPool dwarfSpawnParticle;
     private readonly EffectPool enemyDeathParticle;
@@ -34,14 +34,14 @@ public sealed class ParticlePlayer : Component
 
     public ParticlePlayer()
     {
-        blockParticles = new()
-        {
-            [BlockType.Dirt] = new(this, "block-dirt"),
-            [BlockType.Stone] = new(this, "block-stone"),
-            [BlockType.Gold] = new(this, "block-gold"),
-            [BlockType.Diamond] = new(this, "block-diamond"),
-            [BlockType.FrozenGnome] = new(this, "block-frozen"),
-        };
+        blockParticles =
+        [
+            new(BlockType.Dirt, new(this, "block-dirt")),
+            new(BlockType.Stone, new(this, "block-stone")),
+            new(BlockType.Gold, new(this, "block-gold")),
+            new(BlockType.Diamond, new(this, "block-diamond")),
+            new(BlockType.FrozenGnome, new(this, "block-frozen")),
+        ];
         dwarfDeathParticle = new(this, "dwarf-death");
         dwarfSpawnParticle = new(this, "dwarf-spawn");
         enemyDeathParticle = new(this, "enemy-death");
@@ -58,7 +58,8 @@ public sealed class ParticlePlayer : Component
 
     public void PlayHit(Node point) => hitParticle.Play(point.Position + Vector3.UnitY * HitHeight);
 
-    public void PlayBlockParticle(BlockType kind, Vector3 position) => blockParticles[kind].Play(position);
+    public void PlayBlockParticle(BlockType kind, Vector3 position) =>
+        blockParticles.Last(entry => entry.ResourceType.HasFlag(kind)).ParticleSystem.Play(position);
 
     public void PlayDwarfDeath(Vector3 position) => dwarfDeathParticle.Play(position);
 
@@ -75,7 +76,7 @@ public sealed class ParticlePlayer : Component
 
     public void PlayPerkParticle(Node emitter, PerkType perk) => _perkEffects?.Show(perk, emitter.Position);
 
-    public void PlayResourceObtained(Vector3 position, int count, ResourceType type, float durationMultiplier = 1)
+    public void PlayResourceObtained(Vector3 position, float count, ResourceType type, float durationMultiplier = 1)
     {
         if (!IsDestroyed && SceneDirector.Current.Name != SceneNames.Lobby)
             _flyIn?.Show(type, count, position + new Vector3(Rng.Cosmetic.InsideUnitCircle(), 0), durationMultiplier);
@@ -88,4 +89,7 @@ public sealed class ParticlePlayer : Component
     {
         public float perkAppearanceDelay { get; init; } = 0.6f;
     }
+
+    /// <summary>The chips that fly from some kinds of block.</summary>
+    private sealed record BlockParticles(BlockType ResourceType, EffectPool ParticleSystem);
 }

@@ -30,6 +30,6 @@ public sealed partial class GameResourcesManager
     private static void ShowCredit(ResourceType type, float change, Vector3 position, float durationMultiplier)
     {
         if (ParticlePlayer.Exists)
-            ParticlePlayer.Instance.PlayResourceObtained(position, (int)change, type, durationMultiplier);
+            ParticlePlayer.Instance.PlayResourceObtained(position, change, type, durationMultiplier);
     }
 }

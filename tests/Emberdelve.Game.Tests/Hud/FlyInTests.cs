@@ -2,6 +2,7 @@ using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.UI;
 using Emberdelve.Game.Tests.Purchases;
 using Emberdelve.Hud.FlyIns;
+using Emberdelve.Map;
 using Emberdelve.Settings;
 using Emberdelve.Wallet;
 
@@ -46,8 +47,8 @@ public sealed class FlyInTests
     public void A_find_flies_to_its_counter_or_else_to_the_perks(ResourceType type, string goal)
     {
         using var game = Customer.Boot().StartLevel();
-        game.Get<AttractedResourceParticle.Pool>().Show(type, 5, new Vector3(5, 0, 8), durationMultiplier: 1);
-        game.Until("+5", seconds: 1);
+        ParticlePlayer.Instance.PlayResourceObtained(new Vector3(5, 0, 8), count: 1.199951f, type);
+        game.Until("+1.2", seconds: 1);
         var icon = Sight.FindAll("ResourceParticle").Single().Widget;
         var last = Vector2.Zero;
 

@@ -48,7 +48,8 @@ public sealed class AttractedResourceParticle(Image resourceIcon, Label countTex
     /// <param name="durationMultiplier">Stretches the flight, but not the rise.</param>
     public void Setup(ResourceType type, float count, Vector3 start, float durationMultiplier)
     {
-        countText.Text = $"+{count}";
+        // A credit is the difference of two large counts, so its last digits are noise.
+        countText.Text = $"+{count:0.#}";
         countText.Alpha = 1;
         resourceIcon.Sprite = _resourceIconRepository.GetSprite(type);
         if (!_camera.IsDestroyed)
@@ -111,7 +112,7 @@ public sealed class AttractedResourceParticle(Image resourceIcon, Label countTex
 
     public sealed class Pool : Pool<AttractedResourceParticle>
     {
-        public void Show(ResourceType type, int count, Vector3 position, float durationMultiplier) =>
+        public void Show(ResourceType type, float count, Vector3 position, float durationMultiplier) =>
             Spawn().Setup(type, count, position, durationMultiplier);
     }
 }

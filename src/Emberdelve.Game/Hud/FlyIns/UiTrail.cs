@@ -7,7 +7,16 @@ public sealed class UiTrail : MeshGraphic
 {
     private const float ShortestLifetime = 0.01f;
 
-    private readonly List<(Vector2 Position, float Time)> _points = [];
+    [KeptBetweenRuns("Meshes are built one at a time, and each empties these first.")]
+    private static readonly List<float> Ages = [],
+        LimitedAges = [];
+
+    [KeptBetweenRuns("Meshes are built one at a time, and each empties this first.")]
+    private static readonly List<Vector2> LimitedPoints = [];
+
+    // Newest first, each with the real time at which it was recorded.
+    private readonly List<Vector2> _points = [];
+    private readonly List<float> _times = [];
     private float _width = 16;
     private float _lifetime = FlyTuning.TrailLifetime;
     private float _maxLength;
@@ -48,35 +57,44 @@ public sealed class UiTrail : MeshGraphic
     public void Track(Vector3 worldPosition)
     {
         Node.SetActive(true);
-        var point = (Position: Node.ToLocal(worldPosition).AsVector2(), Time: Time.UnscaledSinceStart);
-        if (_points is [var head, ..] && Vector2.Distance(head.Position, point.Position) < FlyTuning.TrailMinStep)
-            _points[0] = point;
-        else
-            _points.Insert(0, point);
+        var point = Node.ToLocal(worldPosition).AsVector2();
+        if (_points is [var head, ..] && Vector2.Distance(head, point) < FlyTuning.TrailMinStep)
+            RemovePoint(0);
 
+        _points.Insert(0, point);
+        _times.Insert(0, Time.UnscaledSinceStart);
         if (_points.Count > FlyTuning.TrailMaxPoints)
-            _points.RemoveAt(FlyTuning.TrailMaxPoints);
+            RemovePoint(FlyTuning.TrailMaxPoints);
     }
 
-    public void Clear() => _points.Clear();
+    public void Clear()
+    {
+        _points.Clear();
+        _times.Clear();
+    }
 
     protected override void OnUpdate()
     {
-        while (_points is [.., var oldest] && AgeOf(oldest.Time) > 1)
-            _points.RemoveAt(_points.Count - 1);
+        while (_times is [.., var oldest] && AgeOf(oldest) > 1)
+            RemovePoint(_times.Count - 1);
 
         Node.SetActive(_points.Count > 0);
     }
 
     protected override void BuildMesh(List<Vertex> vertices, List<int> indices)
     {
-        using var aged = ScratchList<TrailRibbon.Point>.Rent();
-        using var limited = ScratchList<TrailRibbon.Point>.Rent();
-        foreach (var (position, time) in _points)
-            aged.Items.Add(new TrailRibbon.Point(position, AgeOf(time)));
+        Ages.Clear();
+        foreach (var time in _times)
+            Ages.Add(AgeOf(time));
 
-        TrailRibbon.LimitLength(aged.Items, _maxLength, limited.Items);
-        TrailRibbon.Build(limited.Items, _width, Color, vertices, indices);
+        TrailRibbon.LimitLength(_points, Ages, _maxLength, LimitedPoints, LimitedAges);
+        TrailRibbon.Build(LimitedPoints, LimitedAges, _width, Color, vertices, indices);
+    }
+
+    private void RemovePoint(int index)
+    {
+        _points.RemoveAt(index);
+        _times.RemoveAt(index);
     }
 
     private float AgeOf(float time) => (Time.UnscaledSinceStart - time) / _lifetime;

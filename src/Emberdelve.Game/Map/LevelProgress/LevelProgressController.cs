@@ -137,8 +137,8 @@ public sealed class LevelProgressController
         if (chapter != Unlocked.Chapter)
         {
             Logger.Warning(
-                $"[LevelProgress] Unlocked level {Unlocked.Level} is outside chapter {Unlocked.Chapter}; "
-                    + $"moved to level {level} of chapter {chapter}"
+                $"[LevelProgress] Unlocked level {Unlocked.Level} is outside chapter {Unlocked.Chapter}"
+                    + $"; moved to level {level} of chapter {chapter}"
             );
             LevelProgress.SetLevel(level, chapter);
         }
