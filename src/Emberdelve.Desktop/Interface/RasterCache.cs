@@ -119,8 +119,9 @@ internal sealed class RasterCache(Action flush) : IDisposable
 
         public void Draw(SKCanvas canvas)
         {
-            using var paint = new SKPaint { ColorFilter = IsGrey ? Greying : null };
-            canvas.SaveLayer(paint);
+            using var greying = new SKPaint { ColorFilter = Greying };
+            if (IsGrey)
+                canvas.SaveLayer(greying);
             canvas.Scale(Width / Sprite.Size.X, Height / Sprite.Size.Y);
             Sprite.Draw(canvas);
             canvas.RestoreToCount(1);

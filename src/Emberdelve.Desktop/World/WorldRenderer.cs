@@ -15,10 +15,12 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GpuProgram _quads = new("quad");
     private readonly LightMap _lightMap = new();
     private readonly Bakery _bakery = new();
-    private readonly Floor _floor = new();
     private readonly DrawList _list = new();
     private readonly List<Visual> _showcased = [];
     private readonly VisualPainter _painter;
+
+    // Made when first needed, since the title has no floor and should not wait for one.
+    private Floor? _floor;
 
     public WorldRenderer() => _painter = new VisualPainter(_list, _bakery);
 
@@ -88,7 +90,7 @@ internal sealed class WorldRenderer : IDisposable
     {
         _painter.Dispose();
         _list.Dispose();
-        _floor.Dispose();
+        _floor?.Dispose();
         _bakery.Dispose();
         _lightMap.Dispose();
         _quads.Dispose();
@@ -124,7 +126,7 @@ internal sealed class WorldRenderer : IDisposable
 
         // After the models, so that the depth test spares the driver all the floor that they cover.
         if (_list.Terrain is { } terrain)
-            _floor.Draw(terrain, _list.View, _lightMap);
+            (_floor ??= new Floor()).Draw(terrain, _list.View, _lightMap);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
