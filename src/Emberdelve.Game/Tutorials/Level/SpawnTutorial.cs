@@ -11,8 +11,10 @@ using Emberdelve.Theme;
 namespace Emberdelve.Tutorials.Level;
 
 /// <summary>Greets a new player, reveals the dwarf and the energy bar, and waits for the first tap on the map.</summary>
-public sealed class SpawnTutorial() : NarratedTutorial<SpawnTutorial>("spawn")
+public sealed class SpawnTutorial() : NarratedTutorial<SpawnTutorial>(ClipsId)
 {
+    public const string ClipsId = "spawn";
+
     private const string Skip = "Skip";
 
     /// <summary>From the mine to the open floor behind it, in cells.</summary>
@@ -46,7 +48,7 @@ public sealed class SpawnTutorial() : NarratedTutorial<SpawnTutorial>("spawn")
     public static SpawnTutorial Build()
     {
         var tutorial = new SpawnTutorial();
-        var skip = tutorial.skipButton.CentredAt(Anchor.TopRight, -Sizes.MenuButton, -Sizes.MenuButton);
+        var skip = tutorial.skipButton.At(Anchor.TopRight, -Spacing.Wide, -Sizes.ButtonHeight);
         skip.Clicked += () => tutorial.animator.SetTrigger(Skip);
         tutorial.animator.On(nameof(HandleUnitIconAppear), tutorial.HandleUnitIconAppear);
         return tutorial.Mount(tutorial.bubbleText, skip, tutorial.tutorialCursor);

@@ -1,21 +1,34 @@
+using Emberdelve.Engine.Animation;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
+using Emberdelve.Tutorials.Level;
 
 namespace Emberdelve.Tutorials.Overlay;
 
-/// <summary>Every tutorial clip runs forward, and every line that it speaks is written.</summary>
+/// <summary>Every tutorial clip runs forward, speaks only lines that are written, and gives the player a way on.</summary>
 internal sealed class TutorialClipsCheck : IContentCheck
 {
-    public IEnumerable<string> FindProblems()
+    private const string Line = nameof(SpawnTutorial.SetText);
+    private const string Icon = nameof(SpawnTutorial.HandleUnitIconAppear);
+    private const string Hand = nameof(SpawnTutorial.HandleCursorAppear);
+
+    public IEnumerable<string> FindProblems() =>
+        from asset in Assets.All<TutorialClips>()
+        from clip in asset.Clips
+        from problem in ProblemsOf(clip, asset.Id == SpawnTutorial.ClipsId ? [Icon, Hand] : [Hand])
+        select $"tutorials/{asset.Id}: {problem}";
+
+    /// <param name="reveals">What a clip that speaks must call, or its tutorial holds the level still for ever.</param>
+    private static IEnumerable<string> ProblemsOf(Clip clip, string[] reveals)
     {
-        foreach (var asset in Assets.All<TutorialClips>())
-        foreach (var clip in asset.Clips)
-        {
-            if (!clip.IsInOrder)
-                yield return $"tutorials/{asset.Id}: the events and keys of '{clip.Name}' are out of order.";
-            foreach (var line in clip.Events.Where(moment => moment.Argument != ""))
-                if (!Translations.Has(line.Argument))
-                    yield return $"tutorials/{asset.Id}: there is no text '{line.Argument}'.";
-        }
+        if (!clip.IsInOrder)
+            yield return $"the events and keys of '{clip.Name}' are out of order.";
+
+        foreach (var line in clip.Events.Where(moment => moment.Name == Line && !Translations.Has(moment.Argument)))
+            yield return $"there is no text '{line.Argument}'.";
+
+        var calls = clip.Events.Select(moment => moment.Name).Where(name => name != Line);
+        if (clip.Events.Count > 0 && !calls.SequenceEqual(reveals))
+            yield return $"'{clip.Name}' must call {string.Join(" and then ", reveals)}.";
     }
 }

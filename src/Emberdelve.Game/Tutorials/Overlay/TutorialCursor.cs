@@ -9,9 +9,10 @@ namespace Emberdelve.Tutorials.Overlay;
 /// <summary>The hand that shows where to press. Its own position is the fingertip.</summary>
 public sealed class TutorialCursor(Animator animator, Widget arm, Image ring) : Component
 {
+    public const float GloveSize = 200;
+
     private const string Loop = "Loop";
     private const string Click = "Click";
-    private const float GloveSize = 200;
     private const float RingSize = 230;
 
     /// <summary>How far the hand leans from upright, so that it leaves the control to be seen.</summary>

@@ -92,7 +92,11 @@ public sealed partial class TutorialMask : GameBehaviour<TutorialMask>
     {
         // This canvas counts in pixels, and the hand must be as large as it is on any other.
         _cursor.Scaled(Canvas.ColumnScale);
-        _cursor.PointAt(IsShown && !PlayerInteract.Instance.IsBlocking ? _unmaskRectTransform.AnchoredPosition : null);
+
+        // Unflipped it reaches up from below, where the foot of the screen leaves it no room.
+        var (hole, isFlipped) = (_unmaskRectTransform.AnchoredPosition, _inverseObject.LocalScale.Y < 0);
+        _cursor.ComesFromAbove = !isFlipped && hole.Y < TutorialCursor.GloveSize * Canvas.ColumnScale;
+        _cursor.PointAt(IsShown && !PlayerInteract.Instance.IsBlocking ? hole : null);
     }
 
     private void Orient(float rotation, bool inverse)
