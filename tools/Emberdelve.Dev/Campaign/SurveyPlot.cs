@@ -9,8 +9,8 @@ public static class SurveyPlot
     private const int Height = 420;
     private const int Margin = 56;
     private const int LevelsBetweenBosses = 5;
-    private const double ShortestSeconds = 15;
-    private const int Doublings = 8;
+    private const double ShortestSeconds = 30;
+    private const int Doublings = 5;
     private const string Ink = "#4A4560";
     private const string Faint = "#E4E1EC";
     private const string NormalColor = "#E2621B";
