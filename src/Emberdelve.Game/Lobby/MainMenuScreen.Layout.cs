@@ -1,5 +1,5 @@
 using Emberdelve.Engine.UI;
-using Emberdelve.Hud.Options;
+using Emberdelve.Hud.Counters;
 using Emberdelve.Lobby.Chapters;
 using Emberdelve.Lobby.Languages;
 using Emberdelve.Purchases.Entrances;
@@ -15,7 +15,11 @@ public sealed partial class MainMenuScreen
     private const float TopShadeHeight = 420;
     private const float BottomShadeHeight = 820;
 
-    public static Canvas Build(ChapterSelectionView chapter, LanguagePickScreen languages)
+    public static Canvas Build(
+        ChapterSelectionView chapter,
+        LanguagePickScreen languages,
+        PassingCounter passingCounter
+    )
     {
         var shade = Palette.Ink.WithAlpha(0.85f);
         return ScreenCanvas(
@@ -34,10 +38,11 @@ public sealed partial class MainMenuScreen
                 Column(Spacing.Small, OpenNoAdsWindow.Build()).At(Anchor.TopLeft, Spacing.Small, -SideButtonsTop),
                 Column(
                         Spacing.Small,
-                        SettingsScreenButton.Build(),
+                        passingCounter,
                         LanguageScreenOpenButton.Build(languages),
                         ResetLevelButton.Build()
                     )
+                    .Aligned(Anchor.Right)
                     .At(Anchor.TopRight, -Spacing.Small, -SideButtonsTop)
             )
             .With(new MainMenuScreen());

@@ -5,6 +5,7 @@ using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.GameShop.Chests;
 using Emberdelve.Hud;
+using Emberdelve.Hud.Counters;
 using Emberdelve.Hud.Options;
 using Emberdelve.Lobby;
 using Emberdelve.Lobby.Chapters;
@@ -34,8 +35,9 @@ public static class LobbyScene
         var caves = new Node("Caves");
         var chapter = ChapterSelectionView.Build(caves);
         var languages = LanguagePickScreen.Build();
-        var menu = MainMenuScreen.Build(chapter, languages);
         var upgrades = UpgradesScreen.Build(LobbyHotbar.Height + Spacing.Normal);
+        var passingCounter = PassingCounter.Build();
+        var menu = MainMenuScreen.Build(chapter, languages, passingCounter);
 
         root.Add(new Node("Installer") { new MainMenuInstaller() });
         root.Add(ChapterAudioSwitch.Build());
@@ -44,7 +46,7 @@ public static class LobbyScene
         root.Add(LobbyCamera.Build(menu));
         root.Add(menu.Node);
         root.Add(ScreenCanvas("Pages", CanvasOrder.Windows, upgrades).Node);
-        root.Add(BuildPopups(languages).Node);
+        root.Add(BuildPopups(languages, passingCounter).Node);
         root.Add(TutorialScreens.ForLobby());
         root.Add(PlayerInteract.Build().Node);
         root.Add(PurchaseWindows.ForLobby());
@@ -56,9 +58,9 @@ public static class LobbyScene
             root.Add(TesterTools.ForLobby());
     }
 
-    private static Canvas BuildPopups(LanguagePickScreen languages)
+    private static Canvas BuildPopups(LanguagePickScreen languages, PassingCounter passingCounter)
     {
-        UIWindow[] greetings = [ChestRewardScreen.Build(), NewUnitScreen.Build(), RateUsScreen.Build()];
+        UIWindow[] greetings = [ChestRewardScreen.Build(passingCounter), NewUnitScreen.Build(), RateUsScreen.Build()];
         return ScreenCanvas("Popups", CanvasOrder.Popups, [SettingsScreen.Build(), languages, .. greetings])
             .Holding(
                 new Node("Greetings")

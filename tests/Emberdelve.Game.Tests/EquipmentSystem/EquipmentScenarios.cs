@@ -2,6 +2,7 @@ using Emberdelve.Characters.Stats;
 using Emberdelve.Characters.Stats.Calculators;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Input;
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.EquipmentSystem.Views;
@@ -42,16 +43,16 @@ public sealed class EquipmentScenarios
     }
 
     [Fact]
-    public void A_held_item_is_dragged_onto_the_dwarf_and_off_again_while_a_swipe_moves_nothing()
+    public void An_item_is_dragged_onto_the_dwarf_and_off_again()
     {
         using var game = Open(save => save.Own(Axe));
         var bare = Stat(game, Damage);
 
-        game.Drag(Centre(Axe), Centre("Dwarf")).Run(1);
+        game.Drag(Centre(Axe), Centre("Sort")).Run(1);
         Assert.Equal(bare, Stat(game, Damage));
 
         var cell = Centre(Axe);
-        game.Drag(cell, Centre("Dwarf"), holdSeconds: 0.2f).Step();
+        game.Drag(cell, Centre("Dwarf")).Step();
         Assert.Equal(cell, Centre(Axe));
         game.Restart(kill: true).OpenEquipment();
         Assert.Equal(bare + DamageOf(Axe), Stat(game, Damage), 1e-4);
@@ -60,6 +61,20 @@ public sealed class EquipmentScenarios
         Assert.Equal(bare, Stat(game, Damage));
 
         game.Click(Axe).Click("Equip").Click("Close").Click(Centre("WeaponSlot")).Until("Take off");
+    }
+
+    [Fact]
+    public void On_a_touch_screen_a_swipe_moves_no_item_but_a_hold_does()
+    {
+        using var game = TestGame.Boot(Saves.AtLevel(10, save => save.Own(Axe)));
+        RawInput.HasTouchScreen = true;
+        var bare = Stat(game.OpenEquipment(), Damage);
+
+        game.Drag(Centre(Axe), Centre("Dwarf")).Run(1);
+        Assert.Equal(bare, Stat(game, Damage));
+
+        game.Drag(Centre(Axe), Centre("Dwarf"), holdSeconds: 0.2f);
+        Assert.Equal(bare + DamageOf(Axe), Stat(game, Damage), 1e-4);
     }
 
     [Fact]
@@ -73,7 +88,7 @@ public sealed class EquipmentScenarios
         game.Click("Preview").Until("Level 1/100");
         Assert.False(Sight.Sees("Equip"));
 
-        game.Click("Close").Drag(Centre(Axe), Centre("CraftSlot3"), holdSeconds: 0.2f).Step();
+        game.Click("Close").Drag(Centre(Axe), Centre("CraftSlot3")).Step();
         Assert.Null(Sight.FindPressable("Merge"));
         game.Click(Axe).Click("Merge").Step();
         Assert.Equal([BetterAxe, BestBoots], Grid());
@@ -81,6 +96,9 @@ public sealed class EquipmentScenarios
         game.Restart(kill: true).OpenEquipment();
         Assert.Equal([BetterAxe, BestBoots], Grid());
         Assert.Equal(bare, Stat(game, Damage), 1e-4);
+
+        game.Click(BetterAxe).Click("Equip");
+        Assert.Equal(bare + DamageOf(BetterAxe), Stat(game, Damage), 1e-4);
     }
 
     [Fact]
@@ -101,6 +119,20 @@ public sealed class EquipmentScenarios
         Assert.False(Sight.Sees("Preview"));
 
         game.Click(Mitts).Click("Mine").OpenEquipment().Click(Mitts).Until("Equip");
+    }
+
+    [Fact]
+    public void The_best_item_in_a_slot_at_its_highest_level_has_nothing_left_to_gain()
+    {
+        using var game = Open(save => save.Wear(BestBoots).Own(BestBoots, BestBoots).Give(ResourceType.Coin, 1e6f));
+        game.Get<EquipmentUpgrader>().DebugSetLevel(EquipmentType.Boots, int.MaxValue);
+
+        game.Click(BestBoots).Until("equipment.max-level");
+        Assert.Null(Sight.FindPressable("UpgradeSlot"));
+
+        game.Click("Close").Click("SwitchTab").Click(BestBoots).Click(BestBoots).Click(BestBoots);
+        Assert.True(Sight.Sees("equipment.merge.summit"));
+        Assert.Null(Sight.FindPressable("Merge"));
     }
 
     [Theory]

@@ -26,18 +26,19 @@ public sealed class ChapterSelectionTests
     [Fact]
     public void Only_the_chapter_with_the_furthest_level_can_be_played()
     {
-        using var game = TestGame.Boot(Saves.AtLevel(13)).Until("Moss Hollow 2-13");
+        using var game = TestGame.Boot(Saves.AtLevel(13)).Until("Chapter 2-13");
         Assert.Equal(("xxo.......", "moss-hollow"), (Trail, Cave));
 
-        game.Click("PreviousChapter").Until("Ember Mine 1-1");
+        game.Click("PreviousChapter").Until("Chapter 1-1");
         Assert.Equal(("oxxxxxxxxx", "ember-mine"), (Trail, Cave));
         Assert.False(Sight.Sees("Play") || Sight.Sees("PreviousChapter"));
 
-        game.Click("NextChapter").Click("NextChapter").Until("Win level 10 of chapter 2 to unlock");
+        game.Click("NextChapter").Click("NextChapter").Until("Win all 10 levels of chapter 2");
         Assert.Equal(("..........", "frost-vault"), (Trail, Cave));
         Assert.True(Sight.Sees("ChapterLock") && !Sight.Sees("Play"));
+        game.Click("ChapterLock").Until("LockedNotice", seconds: 1);
 
-        game.Click("NextChapter").Click("NextChapter").Until("Ember Mine 5");
+        game.Click("NextChapter").Click("NextChapter").Until("Chapter 5").Until("Ember Mine");
         Assert.Equal("ember-mine", Cave);
 
         game.Click("PreviousChapter").Click("PreviousChapter").Click("PreviousChapter").StartLevel();
@@ -45,12 +46,15 @@ public sealed class ChapterSelectionTests
     }
 
     [Theory]
-    [InlineData(2, "chest-wooden")]
-    [InlineData(9, "chest-silver")]
-    [InlineData(10, "devil-boss")]
-    public void The_plinth_shows_what_the_level_holds_but_not_from_another_chapter(int level, string model)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_plinth_shows_what_the_level_holds_but_not_from_another_chapter(bool hasBoss)
     {
-        using var game = TestGame.Boot(Saves.AtLevel(level)).Until("LevelSlot");
+        var number = Levels.FirstWhere(level =>
+            hasBoss ? level.bossPreview is not null : level is { bossPreview: null, chestRewardItem.ChestIndex: 1 }
+        );
+        using var game = TestGame.Boot(Saves.AtLevel(number)).Until("LevelSlot");
+        var model = game.Get<LevelProgressController>().SelectedLevel.bossPreview?.Id ?? "chest-silver";
         Assert.Equal([model], OnThePlinth);
 
         game.Click("NextChapter");
@@ -79,12 +83,7 @@ public sealed class ChapterSelectionTests
             Assert.False(Sight.Sees("Language") || Sight.Sees("ResetLevels"));
 
         using var game = TestGame.Boot(options with { IsDevelopment = true });
-        game.Until("Play")
-            .Click("Language")
-            .Click("Русский")
-            .Until("Тлеющая шахта 1-4")
-            .Click("Close")
-            .Click("ResetLevels");
+        game.Until("Play").Click("Language").Click("Русский").Until("Глава 1-4").Click("Close").Click("ResetLevels");
         Assert.Equal(0, game.Get<LevelProgressController>().TotalLevelIndex);
     }
 }

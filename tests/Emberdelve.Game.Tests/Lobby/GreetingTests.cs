@@ -1,8 +1,9 @@
+using Emberdelve.Core;
 using Emberdelve.Dev.Playing;
 using Emberdelve.GameShop.Chests;
 using Emberdelve.Lobby.News;
 using Emberdelve.Lobby.Rating;
-using Emberdelve.Settings;
+using Emberdelve.Wallet;
 
 namespace Emberdelve.Game.Tests.Lobby;
 
@@ -55,9 +56,7 @@ public sealed class GreetingTests
     [InlineData("crash", 1)]
     public void A_chest_is_paid_once_however_its_window_ends(string ending, int times)
     {
-        using var game = TestGame.Boot(Saves.AtLevel(4, save => save.Game.chestRewardData.rewardClaimable = true));
-        game.Until(Chest).UntilStoreAnswers();
-        var chest = game.Get<GameSettings>().GetChapter(0).GetLevel(2).chestRewardItem!;
+        using var game = BootWithChestOf(ResourceType.Diamond, out var chest);
         Assert.True(Sight.Sees($"+{chest.Count}"));
 
         _ = ending switch
@@ -75,6 +74,20 @@ public sealed class GreetingTests
     }
 
     [Fact]
+    public void What_the_lobby_has_no_counter_for_flies_to_a_passing_one()
+    {
+        using var game = BootWithChestOf(ResourceType.Coin, out var chest);
+        var total = ((float)chest.Count).WithSpaceSeparator();
+
+        game.Click("common.take").Until("CoinCounter", seconds: 1);
+        Assert.False(Sight.Sees(total));
+        game.Until(total, seconds: 3);
+
+        game.Run(5);
+        Assert.False(Sight.Sees("CoinCounter"));
+    }
+
+    [Fact]
     public void A_win_leads_to_its_chest_and_the_second_one_to_the_rating()
     {
         using var game = TestGame.Boot(Saves.AtLevel(2, save => save.Game.gameIsRatedOrRateScreenIsClosed = false));
@@ -83,5 +96,14 @@ public sealed class GreetingTests
 
         game.StartLevel().DefeatEnemies().Until("results.continue").Click("results.continue").Until(Chest);
         game.Click("common.take").Until(RateUs, seconds: 1);
+    }
+
+    private static TestGame BootWithChestOf(ResourceType type, out ChestRewardItem chest)
+    {
+        var won = Levels.FirstWhere(level => level.chestRewardItem?.ResourceType == type);
+        var game = TestGame.Boot(Saves.AtLevel(won + 1, save => save.Game.chestRewardData.rewardClaimable = true));
+        game.Until(Chest).UntilStoreAnswers().Get<ChestRewardController>().TryGetRewardItem(out var waiting);
+        chest = Assert.IsType<ChestRewardItem>(waiting);
+        return game;
     }
 }

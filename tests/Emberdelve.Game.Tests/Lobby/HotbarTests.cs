@@ -1,6 +1,7 @@
 using Emberdelve.Core;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.UI;
+using Emberdelve.Hud.Options;
 using Emberdelve.Lobby.Hotbar;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Upgrades.Window;
@@ -17,7 +18,6 @@ public sealed class HotbarTests
     [InlineData("Shop")]
     [InlineData("Upgrades")]
     [InlineData("Equipment")]
-    [InlineData("Soon")]
     public void A_locked_tab_opens_nothing_and_says_so_once_a_second(string tab)
     {
         using var game = BootWithAllLocked();
@@ -36,7 +36,7 @@ public sealed class HotbarTests
     {
         using var game = BootWithAllLocked();
 
-        game.Wallet.AddResource(ResourceType.Redstone, 500);
+        game.Wallet.AddResource(ResourceType.Redstone, 5000);
 
         Assert.True(game.Click("Upgrades").Get<WindowDispatcher>().IsOpen<UpgradesScreen>());
     }
@@ -56,6 +56,9 @@ public sealed class HotbarTests
                 ("Shop", "Shop", typeof(PurchasesScreen)),
                 ("Mine", "Mine", null),
                 ("Upgrades", "Upgrades", typeof(UpgradesScreen)),
+                ("Close", "Mine", null),
+                ("Shop", "Shop", typeof(PurchasesScreen)),
+                ("Settings", "Settings", typeof(SettingsScreen)),
                 ("Close", "Mine", null),
             }
         )

@@ -1,4 +1,5 @@
 using Emberdelve.Dev.Playing;
+using Emberdelve.EquipmentSystem;
 using Emberdelve.Harness;
 using Emberdelve.Wallet;
 
@@ -8,8 +9,15 @@ namespace Emberdelve.Dev.Gallery;
 public sealed class EquipmentRoom : IGalleryRoom
 {
     private const string Axe = "Weapons/Axe_Green";
+    private const string BestHammer = "Weapons/Hammer_Gold";
 
     public void Photograph(Studio studio)
+    {
+        PhotographEveryday(studio);
+        PhotographExtremes(studio);
+    }
+
+    private static void PhotographEveryday(Studio studio)
     {
         using var game = studio.Boot(Saves.AtLevel(10, Furnish));
         studio.Shoot(game.OpenEquipment(), "equipment");
@@ -25,6 +33,18 @@ public sealed class EquipmentRoom : IGalleryRoom
         studio.Shoot(game.Click("OpenGolden"), "shop-box-opened");
     }
 
+    private static void PhotographExtremes(Studio studio)
+    {
+        using (var newcomer = studio.Boot(Saves.AtLevel(10)))
+            studio.Shoot(newcomer.OpenEquipment(), "equipment-empty");
+
+        using var game = studio.Boot(Saves.AtLevel(10, Furnish)).OpenEquipment();
+        game.Get<EquipmentUpgrader>().DebugSetLevel(EquipmentType.Weapon, int.MaxValue);
+        studio.Shoot(game.Click(BestHammer), "equipment-highest-level");
+        studio.Shoot(game.Click("Close").Click("SwitchTab").Click(BestHammer), "equipment-unmergeable");
+        studio.Shoot(game.Click("Close").StartLevel().OpenShop().Browse("OpenGolden"), "level-shop-boxes");
+    }
+
     private static void Furnish(Save save) =>
         save.Give(ResourceType.Coin, 1250)
             .Give(ResourceType.Diamond, 85)
@@ -32,7 +52,7 @@ public sealed class EquipmentRoom : IGalleryRoom
             .Give(ResourceType.GoldenKey, 2)
             .Give(ResourceType.WeaponBlueprint, 7)
             .Wear(
-                "Weapons/Hammer_Gold",
+                BestHammer,
                 "Pendants/Fang_Blue",
                 "Breastplates/Cuirass_Purple",
                 "Boots/Treads_Green",

@@ -36,10 +36,14 @@ public sealed class LobbyRoom : IGalleryRoom
             studio.Shoot(game, "lobby-chest-ahead");
             studio.Shoot(game.Click("Upgrades"), "lobby-upgrades");
             studio.Shoot(game.Click("Shop"), "lobby-shop");
+            studio.Shoot(game.Click("Settings"), "lobby-settings");
         }
 
-        using (var game = studio.Boot(Saves.AtLevel(6, save => save.Game.chestRewardData.rewardClaimable = true)))
+        using (var game = studio.Boot(Saves.AtLevel(10, save => save.Game.chestRewardData.rewardClaimable = true)))
+        {
             studio.Shoot(game.Until("ChestRewardScreen"), "lobby-chest");
+            studio.Shoot(game.Click("common.take"), "lobby-chest-taken", afterSeconds: 0.8f);
+        }
 
         using (var game = studio.Boot(Saves.AtLevel(5, ForgetAnswers)))
         {

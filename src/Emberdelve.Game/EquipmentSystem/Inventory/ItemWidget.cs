@@ -1,3 +1,4 @@
+using Emberdelve.Engine.Input;
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem.Inventory.Handling;
 using Emberdelve.EquipmentSystem.Views;
@@ -13,7 +14,8 @@ public static class ItemWidget
 {
     public static EquipmentInstanceProvider InStorage(SwitchButton tabs, EquipmentInstanceProvider[] craftSlots)
     {
-        var item = Build(tabs, craftSlots, EquipmentScreenDragHandler.DefaultDragDelay);
+        // A finger's swipe must scroll the list; a mouse has its wheel for that, and so picks an item up at once.
+        var item = Build(tabs, craftSlots, RawInput.HasTouchScreen ? EquipmentScreenDragHandler.DefaultDragDelay : 0);
         var worn = Picture("equipment/worn", Sizes.InlineIcon)
             .CentredAt(Anchor.TopRight, -Spacing.Normal, -Spacing.Normal);
         item.ValueField.Changed += (_, shown) => item.Named(shown?.StatsID ?? "Item");

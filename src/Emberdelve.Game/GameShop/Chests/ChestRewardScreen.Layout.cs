@@ -1,5 +1,6 @@
 using Emberdelve.Core.Motion;
 using Emberdelve.Engine.UI;
+using Emberdelve.Hud.Counters;
 using Emberdelve.Theme;
 using Emberdelve.Windows;
 using static Emberdelve.Engine.UI.Widgets;
@@ -22,9 +23,9 @@ public sealed partial class ChestRewardScreen
     private Label rewardTitle = null!;
     private KitButton getX2Button = null!;
 
-    public static ChestRewardScreen Build()
+    public static ChestRewardScreen Build(PassingCounter passingCounter)
     {
-        var window = new ChestRewardScreen();
+        var window = new ChestRewardScreen(passingCounter);
         var panel = Kit.Panel(
                 "lobby.chest.title",
                 Box(

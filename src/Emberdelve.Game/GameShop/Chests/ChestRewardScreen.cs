@@ -1,6 +1,7 @@
 using Emberdelve.Advertising;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Engine.UI;
+using Emberdelve.Hud.Counters;
 using Emberdelve.Hud.FlyIns;
 using Emberdelve.Settings;
 using Emberdelve.Wallet;
@@ -9,7 +10,7 @@ using Emberdelve.Windows;
 namespace Emberdelve.GameShop.Chests;
 
 /// <summary>Opens by itself on a chest that was won, and pays it however it is closed; an ad doubles it.</summary>
-public sealed partial class ChestRewardScreen : ScaledAnimatedWindow, IInitializable
+public sealed partial class ChestRewardScreen(PassingCounter passingCounter) : ScaledAnimatedWindow, IInitializable
 {
     [Inject]
     private readonly GameResourcesManager.Settings _walletSettings = null!;
@@ -66,7 +67,7 @@ public sealed partial class ChestRewardScreen : ScaledAnimatedWindow, IInitializ
 
         var added = Claim(item, bonus: 0);
         if (!IsDestroyed)
-            _attraction.Play(item.ResourceType, added, rewardItemView.Widget);
+            FlyIn(item.ResourceType, added, ResourceAttraction.CenterOf(rewardItemView.Widget));
     }
 
     private void OfferDouble()
@@ -87,8 +88,14 @@ public sealed partial class ChestRewardScreen : ScaledAnimatedWindow, IInitializ
             return;
         }
 
-        _attraction.Play(item.ResourceType, added, from, Node);
+        FlyIn(item.ResourceType, added, from);
         Hide();
+    }
+
+    private void FlyIn(ResourceType type, float amount, Vector3 from)
+    {
+        passingCounter.ShowIfUncounted(type);
+        _attraction.Play(type, amount, from, Node);
     }
 
     /// <returns>What the wallet had room for.</returns>

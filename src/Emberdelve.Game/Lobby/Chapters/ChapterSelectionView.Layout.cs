@@ -19,6 +19,7 @@ public sealed partial class ChapterSelectionView
     private Image chapterBackgroundImage = null!;
     private Image lockedChapterImage = null!;
     private Label chapterTitleText = null!;
+    private Label _placeText = null!;
     private Label _chapterLevelText = null!;
     private LevelSwitchButtonView nextChapterButton = null!;
     private LevelSwitchButtonView prevChapterButton = null!;
@@ -34,17 +35,20 @@ public sealed partial class ChapterSelectionView
             Picture(sprite: null, Sizes.ButtonHeight)
                 .Margined(new Insets(0, 0, 0, -Spacing.Normal))
                 .Into(out view.chapterImage),
-            Kit.Ribbon(Tone.Gold, Text(Lettering.Title).Named("ChapterTitle").Into(out view.chapterTitleText))
+            Kit.Ribbon(Tone.Gold, Text(Lettering.Title).Named("Place").Into(out view._placeText))
                 .AtMost(TitleWidth)
-                .Into(out view.chapterBackgroundImage)
+                .Into(out view.chapterBackgroundImage),
+            Kit.Tag(Tone.Quiet, Text(Lettering.Small).Named("ChapterTitle").Into(out view.chapterTitleText))
+                .CentredAt(Anchor.Bottom, y: -Spacing.Tight)
         );
+        var padlock = Stack(Picture("ui/lock", Sizes.ButtonHeight))
+            .Named("ChapterLock")
+            .Sized(PlayButtonView.Width, Sizes.MenuButton)
+            .Backed(Skins.Well, out view.lockedChapterImage);
         var start = Stack(
             Stack(PlayButtonView.Build().Into(out view.playButtonView))
                 .With(new ScalePulsationAnimation { minScale = 0.97f }),
-            Stack(Picture("ui/lock", Sizes.ButtonHeight))
-                .Named("ChapterLock")
-                .Sized(PlayButtonView.Width, Sizes.MenuButton)
-                .Backed(Skins.Well, out view.lockedChapterImage)
+            padlock.With(new HotbarButtonMock(Kit.Pressable(padlock)))
         );
         var levelLine = Stack(Text(Lettering.Body).Named("LevelLine").Into(out view._chapterLevelText))
             .Padded(Spacing.Wide, Spacing.Tight)

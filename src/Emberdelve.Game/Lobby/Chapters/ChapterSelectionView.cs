@@ -97,7 +97,8 @@ public sealed partial class ChapterSelectionView(Node caves) : Component
         var backdrop = Backdrop.Of(Chapter);
         chapterImage.Sprite = backdrop.Emblem;
         chapterBackgroundImage.Sprite = backdrop.Tone.Ribbon;
-        chapterTitleText.Follow(() => $"{Translations.Get(Chapter.chapterName)} {ChapterIndex + 1}");
+        _placeText.Term = backdrop.Place;
+        chapterTitleText.Follow(Title);
         _chapterLevelText.Follow(LevelLine);
 
         if (!_chapterObject.ContainsKey(Chapter))
@@ -106,6 +107,8 @@ public sealed partial class ChapterSelectionView(Node caves) : Component
             cave.SetActive(chapter == Chapter);
     }
 
+    private string Title() => $"{Translations.Get(Chapter.chapterName)} {ChapterIndex + 1}";
+
     private string LevelLine() =>
         IsBeyondUnlocked
             ? string.Format(
@@ -113,5 +116,5 @@ public sealed partial class ChapterSelectionView(Node caves) : Component
                 ChapterIndex,
                 _levelProgressController.LevelsInChapter(ChapterIndex - 1)
             )
-            : $"{Translations.Get(Chapter.chapterName)} {ChapterIndex + 1}-{NumberOf(Progress.SelectedLevelIndex)}";
+            : $"{Title()}-{NumberOf(Progress.SelectedLevelIndex)}";
 }

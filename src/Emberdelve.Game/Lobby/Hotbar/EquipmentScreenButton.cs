@@ -46,7 +46,7 @@ public sealed class EquipmentScreenButton(LobbyToggleButton toggle, HotbarTab ta
     {
         if (IsLocked)
             OnLockedClick?.Invoke();
-        else
+        else if (!_windows.IsOpen<EquipmentScreen>())
             _windows.Open<EquipmentScreen>();
     }
 }

@@ -2,7 +2,7 @@ using Emberdelve.Engine.UI;
 
 namespace Emberdelve.Lobby.Hotbar;
 
-/// <summary>A place in the hotbar that leads nowhere yet, and answers every press as a locked button does.</summary>
+/// <summary>A button that leads nowhere, and answers every press as a locked tab of the hotbar does.</summary>
 public sealed class HotbarButtonMock(Button button) : Component, IHotbarButtom
 {
     public event Action? OnLockedClick

@@ -2,7 +2,7 @@ using Emberdelve.Audio;
 
 namespace Emberdelve.Lobby.Hotbar;
 
-/// <summary>Answers a press on any locked button of the hotbar with a notice, but not with a flood of them.</summary>
+/// <summary>Answers a press on any locked button of the lobby with a notice, but not with a flood of them.</summary>
 public sealed class HotbarLockedButtonSpawner(Node hotbarButtonsParent, Node spawnPoint, SoundCue refusal) : Component
 {
     private readonly Template<HotbarLockedButtonEffect> popupPrefab = new(HotbarLockedButtonEffect.Build);

@@ -2,6 +2,7 @@ using Emberdelve.Audio;
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem.Inventory;
 using Emberdelve.EquipmentSystem.Views;
+using Emberdelve.Hud.Options;
 using Emberdelve.Purchases.Entrances;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Theme;
@@ -21,8 +22,8 @@ public static class LobbyHotbar
     public static Canvas Build(Node scene)
     {
         var home = HotbarTab.Build("Mine", "ui/pickaxe", "lobby.mine").AddToggle();
-        var (shop, upgrades, equipment) = (Shop(), Upgrades(), Equipment());
-        LobbyToggleButton[] toggles = [shop, upgrades, home, equipment];
+        var (shop, upgrades, equipment, settings) = (Shop(), Upgrades(), Equipment(), Settings());
+        LobbyToggleButton[] toggles = [shop, upgrades, home, equipment, settings];
         shop.externalTriggers.AddRange(
             scene.FindAllInChildren<OpenShopAndScrollToButton>().Select(shortcut => shortcut.Node.Get<Button>())
         );
@@ -31,8 +32,9 @@ public static class LobbyHotbar
         Tie<PurchasesScreen>(shop);
         Tie<UpgradesScreen>(upgrades);
         Tie<EquipmentScreen>(equipment);
+        Tie<SettingsScreen>(settings);
 
-        var tabs = Row(Spacing.Tight / 2, [.. toggles, ComingSoon()])
+        var tabs = Row(Spacing.Tight / 2, toggles)
             .Padded(new Insets(Spacing.Tight, Spacing.None, Spacing.Tight, Spacing.Tight))
             .FillingWidth()
             .Tall(Height - Spacing.Small)
@@ -40,7 +42,7 @@ public static class LobbyHotbar
             .With(new ToggleController(home, toggles, closers));
         var notices = Box(0, 0).Named("Notices").At(Anchor.Centre);
         return ScreenCanvas("Hotbar", CanvasOrder.Hotbar, Shelf(), tabs, notices)
-            .With(new HotbarLockedButtonSpawner(tabs, notices, notices.Add(new SoundCue("refuse"))));
+            .With(new HotbarLockedButtonSpawner(scene, notices, notices.Add(new SoundCue("refuse"))));
 
         void Tie<T>(LobbyToggleButton tab)
             where T : UIWindow
@@ -76,19 +78,17 @@ public static class LobbyHotbar
         return toggle.With(new EquipmentScreenButton(toggle, tab)).With(new EquipmentIndicator(tab.Indicator));
     }
 
+    private static LobbyToggleButton Settings()
+    {
+        var tab = HotbarTab.Build("Settings", "ui/settings", "settings.title");
+        return tab.AddToggle().With(new SettingsScreenButton(tab.Button));
+    }
+
     /// <summary>The board that the tabs stand on, from one side of the window to the other.</summary>
     private static Widget Shelf()
     {
         var pastTheEdges = new Insets(-Sizes.Tile, 0, -Sizes.Tile, -Sizes.Tile);
         var board = Surface(Skins.Panel).Stretched(pastTheEdges).Tinted(Palette.Off).Catching();
         return Layer("Foot", Layer("Shelf", board).Tall(Height).At(Anchor.Bottom)).CoveringScreen();
-    }
-
-    private static Button ComingSoon()
-    {
-        var tab = HotbarTab.Build("Soon", "ui/trophy", "lobby.soon");
-        tab.Unlocked.SetActive(false);
-        tab.Locked.SetActive(true);
-        return tab.Button.With(new HotbarButtonMock(tab.Button));
     }
 }

@@ -7,7 +7,7 @@ using Emberdelve.Theme;
 
 namespace Emberdelve.Lobby.Scenery;
 
-/// <summary>How the lobby shows the chapter of the same id: the cave around the plinth, an emblem and a colour.</summary>
+/// <summary>How the lobby shows the chapter of the same id: the cave around the plinth, its name, emblem and colour.</summary>
 [AssetFolder("backdrops")]
 public sealed class Backdrop : Asset
 {
@@ -20,9 +20,11 @@ public sealed class Backdrop : Asset
     /// <summary>Blocks are a little lower than their cell, so that is how closely they are piled.</summary>
     private const float BlockHeight = 0.76f;
 
+    /// <summary>The term of the cave's name.</summary>
+    public required string Place { get; init; }
     public required Sprite Emblem { get; init; }
 
-    /// <summary>The colour of the ribbon behind the chapter's title.</summary>
+    /// <summary>The colour of the ribbon behind the cave's name.</summary>
     public required Color Banner { get; init; }
 
     /// <summary>A column whose top is at its origin; the map's digits raise it out of the floor.</summary>

@@ -1,14 +1,24 @@
 using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Localisation;
 using Emberdelve.Settings;
 
 namespace Emberdelve.Lobby.Scenery;
 
-/// <summary>The lobby has a backdrop for every chapter.</summary>
+/// <summary>The lobby has a backdrop and a name for every chapter.</summary>
 internal sealed class BackdropCheck : IContentCheck
 {
-    public IEnumerable<string> FindProblems() =>
-        Assets
-            .Get<GameSettings>()
-            .Chapters.Where(chapter => !Assets.Exists<Backdrop>(chapter.Id))
-            .Select(chapter => $"The chapter '{chapter.Id}' has no file of its name in content/backdrops.");
+    public IEnumerable<string> FindProblems()
+    {
+        foreach (var chapter in Assets.Get<GameSettings>().Chapters)
+        {
+            if (Assets.Find<Backdrop>(chapter.Id) is not { } backdrop)
+            {
+                yield return $"The chapter '{chapter.Id}' has no file of its name in content/backdrops.";
+                continue;
+            }
+
+            foreach (var term in new[] { chapter.chapterName, backdrop.Place }.Where(term => !Translations.Has(term)))
+                yield return $"The chapter '{chapter.Id}' lacks the text '{term}'.";
+        }
+    }
 }

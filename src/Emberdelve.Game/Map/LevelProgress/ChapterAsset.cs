@@ -9,7 +9,7 @@ namespace Emberdelve.Map.LevelProgress;
 [AssetFolder("chapters")]
 public sealed class ChapterAsset : GameDataAsset
 {
-    /// <summary>The term of the title.</summary>
+    /// <summary>The term of the title, which the chapter's number follows.</summary>
     public required string chapterName { get; init; }
     public required IReadOnlyList<LevelAsset> levelAssets { get; init; }
 

@@ -3,7 +3,7 @@ using Emberdelve.Engine.UI;
 
 namespace Emberdelve.EquipmentSystem.Inventory.Handling;
 
-/// <summary>Lets an item be picked up after a short hold, so that a quick swipe still scrolls, and acts on its drop.</summary>
+/// <summary>Lets an item be picked up once it has been held long enough, and acts on where it is dropped.</summary>
 public sealed class EquipmentScreenDragHandler(
     Draggable draggable,
     EquipmentInstanceProvider provider,
