@@ -34,6 +34,9 @@ internal sealed unsafe class InstancedMesh<TVertex, TInstance> : IDisposable
 
     public int Count { get; private set; }
 
+    /// <summary>In all the waiting copies.</summary>
+    public int Triangles => Count * _indexCount / 3;
+
     public void Add(in TInstance instance)
     {
         if (Count == _instances.Length)

@@ -9,6 +9,7 @@ internal sealed class DrawList : IDisposable
 {
     private readonly List<InstancedMesh<MeshVertex, MeshInstance>> _solid = [];
     private readonly List<InstancedMesh<MeshVertex, MeshInstance>> _clear = [];
+    private readonly EarlyFlush _earlyFlush = new();
 
     public View View { get; set; }
     public Terrain? Terrain { get; set; }
@@ -44,10 +45,15 @@ internal sealed class DrawList : IDisposable
         Overlay.Dispose();
     }
 
-    private static void Flush(List<InstancedMesh<MeshVertex, MeshInstance>> meshes)
+    private void Flush(List<InstancedMesh<MeshVertex, MeshInstance>> meshes)
     {
         foreach (var mesh in meshes)
+        {
+            var triangles = mesh.Triangles;
             mesh.Flush();
+            _earlyFlush.NoteDrawn(triangles);
+        }
+
         meshes.Clear();
     }
 }
