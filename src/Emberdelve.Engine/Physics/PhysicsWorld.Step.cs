@@ -5,7 +5,7 @@ public static partial class PhysicsWorld
     private static readonly List<Collider> Stale = [];
     private static readonly List<Collider> Sweeping = [];
     private static readonly List<Collider> Triggers = [];
-    private static readonly List<(Collider Trigger, Collider Other)> Contacts = [];
+    private static readonly List<Contact> Contacts = [];
 
     private static ColliderGrid _grid = new();
     private static long _lastSerial;
@@ -106,18 +106,17 @@ public static partial class PhysicsWorld
             GatherAlong(trigger.Volume, -trigger.Travel, longestTravel, trigger.Meets);
             trigger.Zone.Sweep(Candidates, Ranked);
             foreach (var entered in Ranked)
-                Contacts.Add((trigger, entered.Collider));
+                Contacts.Add(new Contact(trigger, entered.Collider));
         }
     }
 
     private static void DeliverContacts()
     {
-        foreach (var (trigger, other) in Contacts)
+        foreach (var contact in Contacts)
         {
             try
             {
-                if (trigger.Serial != 0 && other.Serial != 0)
-                    trigger.RaiseEntered(other);
+                contact.Report();
             }
             catch (Exception exception)
             {

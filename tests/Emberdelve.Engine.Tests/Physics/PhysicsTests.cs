@@ -66,6 +66,27 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_that_is_used_again_at_once_does_not_inherit_the_contacts_of_its_last_flight()
+    {
+        var wall = Place(new BoxCollider(), 10);
+        Place(new BoxCollider(), 20);
+        var shot = Place(new SphereCollider(0.1f) { IsTrigger = true }, 0);
+        var met = new List<Collider>();
+        shot.Entered += other =>
+        {
+            met.Add(other);
+            shot.Node.SetActive(false).SetActive(true).Position = Vector3.Zero;
+        };
+
+        _engine.Step();
+        shot.Node.Position = new Vector3(50, 0, 0);
+        _engine.Step();
+        _engine.Step();
+
+        Assert.Equal([wall], met);
+    }
+
+    [Fact]
     public void A_zone_reports_each_visit_once_even_one_that_lasted_less_than_a_frame()
     {
         var zone = Place(new SphereCollider(1) { IsTrigger = true }, 0);
