@@ -34,6 +34,7 @@ public sealed class UnitBody
         Model = new Model(Definition.Model);
         Animator = new Animator(Definition.Model.Clips);
         Node = new Node(Definition.CharacterID) { Collider, Movement, Animator, Model };
+        Movement.Teleported += Collider.ForgetPath;
 
         var isAlly = Definition.Team == Assets.Get<GameSettings>().TeamSettings.PlayerTeam;
         Node.Layer = isAlly ? Layers.Ally : Layers.Enemy;
