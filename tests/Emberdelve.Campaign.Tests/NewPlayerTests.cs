@@ -2,7 +2,6 @@ using Emberdelve.Dev.Autoplay;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Hud.Unlocks;
 using Emberdelve.Map.LevelProgress;
-using Emberdelve.Settings;
 using Emberdelve.Tutorials;
 using Emberdelve.Upgrades;
 using Emberdelve.Wallet;

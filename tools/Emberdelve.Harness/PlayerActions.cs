@@ -1,7 +1,6 @@
 using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.Input;
 using Emberdelve.Engine.Physics;
-using Emberdelve.Engine.UI;
 
 namespace Emberdelve.Harness;
 

@@ -1,4 +1,3 @@
-using Emberdelve.Engine.UI;
 using Emberdelve.Tutorials.Level;
 using Emberdelve.Tutorials.Lobby;
 using Emberdelve.Tutorials.Overlay;

@@ -1,5 +1,4 @@
 using Emberdelve.Engine.Animation;
-using Emberdelve.Testing;
 
 namespace Emberdelve.Engine.Tests.Animation;
 

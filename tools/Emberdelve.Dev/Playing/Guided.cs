@@ -1,4 +1,3 @@
-using Emberdelve.Harness;
 using Emberdelve.Tutorials;
 
 namespace Emberdelve.Dev.Playing;

@@ -1,6 +1,5 @@
 using Emberdelve.Engine.Content;
 using Emberdelve.EquipmentSystem;
-using Emberdelve.Harness;
 using Emberdelve.Perks;
 using Emberdelve.Tutorials;
 using Emberdelve.Tutorials.Level;

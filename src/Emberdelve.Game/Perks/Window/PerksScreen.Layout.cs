@@ -1,7 +1,6 @@
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud.Counters;
 using Emberdelve.Theme;
-using Emberdelve.Wallet;
 using static Emberdelve.Engine.UI.Widgets;
 
 namespace Emberdelve.Perks.Window;

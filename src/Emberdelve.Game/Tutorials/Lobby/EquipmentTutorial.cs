@@ -1,6 +1,5 @@
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
-using Emberdelve.EquipmentSystem.Inventory;
 using Emberdelve.EquipmentSystem.Inventory.Handling;
 using Emberdelve.Tutorials.Overlay;
 

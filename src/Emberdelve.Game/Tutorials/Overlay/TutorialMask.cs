@@ -1,5 +1,4 @@
 using Emberdelve.Core;
-using Emberdelve.Engine.Graphics;
 using Emberdelve.Engine.Tweening;
 using Emberdelve.Engine.UI;
 using Emberdelve.Hud;

@@ -4,7 +4,6 @@ using Emberdelve.Engine.UI;
 using Emberdelve.Purchases.Entrances;
 using Emberdelve.Telemetry.Senders;
 using Emberdelve.Theme;
-using Emberdelve.Wallet;
 using static Emberdelve.Engine.UI.Widgets;
 
 namespace Emberdelve.Upgrades.Window;
