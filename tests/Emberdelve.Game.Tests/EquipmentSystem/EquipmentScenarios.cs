@@ -1,11 +1,13 @@
 using Emberdelve.Characters.Stats;
 using Emberdelve.Characters.Stats.Calculators;
 using Emberdelve.Dev.Playing;
+using Emberdelve.Dev.Soak;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Input;
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.EquipmentSystem.Views;
+using Emberdelve.Game.Tests.Purchases;
 using Emberdelve.Harness;
 using Emberdelve.Settings;
 using Emberdelve.Wallet;
@@ -133,6 +135,18 @@ public sealed class EquipmentScenarios
         game.Click("Close").Click("SwitchTab").Click(BestBoots).Click(BestBoots).Click(BestBoots);
         Assert.True(Sight.Sees("equipment.merge.summit"));
         Assert.Null(Sight.FindPressable("Merge"));
+    }
+
+    [Fact]
+    public void A_lobby_in_which_the_screen_was_opened_does_not_stay_in_memory()
+    {
+        using var game = Open(save => save.Own(Axe));
+        var leaks = new LeakWatch();
+        game.Stepped += leaks.NoteScene;
+
+        game.Click("Mine").EnterLevel().LeaveLevel().EnterLevel().LeaveLevel();
+
+        Assert.Equal(0, leaks.CountLeakedScenes());
     }
 
     [Theory]

@@ -57,6 +57,19 @@ public sealed class SubscriptionTests
         Assert.Equal(DiamondsIn(game.Get<EveryDayBonusSystem>().Config.InstantBonus), game.Has(Diamond));
     }
 
+    [Fact]
+    public void The_gift_window_closes_when_the_subscription_runs_out_under_it()
+    {
+        using var game = Customer.Boot();
+        game.OpenShop().Buy(ShopProductNames.BonusesSubscription).Until(Claim);
+
+        game.Clock.Advance(TimeSpan.FromDays(31));
+        game.Run(1);
+
+        Assert.False(Sight.Sees(Claim));
+        Assert.Equal(0, game.Has(Diamond));
+    }
+
     private static int DiamondsIn(DayBonus bonus) =>
         bonus.ResourceAmounts.Where(reward => reward.Type == Diamond).Sum(reward => reward.Amount);
 

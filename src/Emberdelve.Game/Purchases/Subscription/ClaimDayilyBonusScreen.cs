@@ -7,9 +7,12 @@ using static Emberdelve.Engine.UI.Widgets;
 
 namespace Emberdelve.Purchases.Subscription;
 
-/// <summary>Shows the gift that is due. Only claiming closes it, since nothing would open it again in this run.</summary>
+/// <summary>Shows the gift while it is due. It has no close button, since nothing would open it again in this run.</summary>
 public sealed class ClaimDayilyBonusScreen : ScaledAnimatedWindow
 {
+    [Inject]
+    private readonly EveryDayBonusSystem _bonuses = null!;
+
     public static ClaimDayilyBonusScreen Build() =>
         Mount(
                 new ClaimDayilyBonusScreen(),
@@ -27,4 +30,11 @@ public sealed class ClaimDayilyBonusScreen : ScaledAnimatedWindow
                     .WithoutClose()
             )
             .Set(window => window.hideButtons.Add(claim));
+
+    // The subscription can run out while the window waits, and nothing announces that.
+    protected override void OnUpdate()
+    {
+        if (Active && !_bonuses.CanClaim)
+            Hide();
+    }
 }

@@ -8,4 +8,10 @@ public sealed class EquipmentItemDragHolder : Component
     public static EquipmentItemDragHolder? Instance { get; private set; }
 
     protected override void OnCreated() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }
