@@ -1,4 +1,4 @@
-using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 
 namespace Emberdelve.EquipmentSystem;
 

@@ -1,5 +1,6 @@
 using Corvane.IAP;
 using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 using Emberdelve.Purchases.Grants;
 using Emberdelve.Purchases.Subscription;
 using Emberdelve.Settings;

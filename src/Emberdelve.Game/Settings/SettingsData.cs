@@ -1,4 +1,5 @@
 using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 using Emberdelve.Engine.Storage;
 
 namespace Emberdelve.Settings;

@@ -1,4 +1,5 @@
 using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Engine.UI;

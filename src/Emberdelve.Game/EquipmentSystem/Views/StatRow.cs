@@ -1,5 +1,5 @@
 using Emberdelve.Characters.Stats;
-using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 
 namespace Emberdelve.EquipmentSystem.Views;
 

@@ -1,4 +1,4 @@
-using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 using Emberdelve.Engine.UI;
 
 namespace Emberdelve.GameShop.LootBoxes;

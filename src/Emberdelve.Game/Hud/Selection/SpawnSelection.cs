@@ -1,4 +1,5 @@
 using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 
 namespace Emberdelve.Hud.Selection;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 
 namespace Emberdelve.Purchases.Subscription;
 

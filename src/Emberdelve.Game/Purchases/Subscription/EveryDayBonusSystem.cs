@@ -1,4 +1,4 @@
-using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Settings;
 using Emberdelve.Wallet;

@@ -1,4 +1,4 @@
-using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 using Emberdelve.Settings;
 
 namespace Emberdelve.Purchases.Switches;

@@ -1,5 +1,5 @@
 using Emberdelve.Characters.Allies;
-using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.Perks;
 using Emberdelve.Perks.Families;

@@ -1,4 +1,4 @@
-using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 using Emberdelve.Engine.Localisation;
 using Emberdelve.Engine.UI;
 

@@ -1,4 +1,4 @@
-using Emberdelve.Core;
+using Emberdelve.Core.Reactive;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.GameShop.DailyOffers.Views;

@@ -1,4 +1,4 @@
-namespace Emberdelve.Core;
+namespace Emberdelve.Core.Reactive;
 
 /// <summary>Holds one reactive value on a scene object, so that the views around it can share and follow it.</summary>
 public class Provider<T> : Component

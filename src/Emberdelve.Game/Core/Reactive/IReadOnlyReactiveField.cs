@@ -1,4 +1,4 @@
-namespace Emberdelve.Core;
+namespace Emberdelve.Core.Reactive;
 
 /// <summary>What reactive values of every type have in common.</summary>
 public interface IReadOnlyReactiveField

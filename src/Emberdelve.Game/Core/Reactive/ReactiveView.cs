@@ -1,4 +1,4 @@
-namespace Emberdelve.Core;
+namespace Emberdelve.Core.Reactive;
 
 /// <summary>Shows a reactive value when it is enabled, and again at every change until it is disabled.</summary>
 public abstract class ReactiveView<T>(IReadOnlyReactiveField<T> source) : Component

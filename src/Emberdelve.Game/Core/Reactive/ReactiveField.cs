@@ -1,6 +1,6 @@
 using Emberdelve.Engine.Storage;
 
-namespace Emberdelve.Core;
+namespace Emberdelve.Core.Reactive;
 
 /// <summary>A value that tells its listeners when it changes; a saved record keeps the value alone.</summary>
 public sealed class ReactiveField<T>(T value) : IReadOnlyReactiveField<T>
