@@ -83,28 +83,3 @@ public sealed class ModelRecipe : Asset
     private static IEnumerable<Clip> Inherit(List<Clip> own, List<Clip> inherited) =>
         inherited.Select(clip => own.Find(mine => mine.Name == clip.Name) ?? clip).Union(own);
 }
-
-/// <summary>A joint that parts hang on and clips move.</summary>
-public sealed class Bone
-{
-    public string Parent { get; init; } = ModelRecipe.RootBone;
-
-    /// <summary>The point it turns about, in the same space as the parts.</summary>
-    public Vector3 Pivot { get; init; }
-}
-
-/// <summary>Parts that the game shows, hides or paints together, such as a helmet.</summary>
-public sealed class PartGroup
-{
-    public bool Hidden { get; init; }
-
-    /// <summary>A group that is left out while this one shows, as a hat is under a helmet.</summary>
-    public string? Replaces { get; init; }
-}
-
-/// <summary>An effect at a point of a model.</summary>
-public sealed class EffectSpot
-{
-    public required EffectRecipe Effect { get; init; }
-    public Vector3 At { get; init; }
-}

@@ -52,39 +52,3 @@ public sealed record Part
     /// <summary>Strews several copies instead of placing one.</summary>
     public Scatter? Scatter { get; init; }
 }
-
-/// <summary>Copies of a part at random places, headings and sizes.</summary>
-public sealed class Scatter
-{
-    public required int Count { get; init; }
-
-    /// <summary>How far a copy may lie from the part's centre along each axis.</summary>
-    public Vector3 Spread { get; init; }
-
-    /// <summary>How many degrees a copy may lean, outward from the centre.</summary>
-    public float Tilt { get; init; }
-}
-
-/// <summary>The primitives that models are made of. All stand along y.</summary>
-public enum Shape
-{
-    Box,
-    Ball,
-    Cylinder,
-    Cone,
-
-    /// <summary>Pointed at both ends, widest in the middle.</summary>
-    Gem,
-
-    /// <summary>A column with a pointed tip.</summary>
-    Crystal,
-
-    /// <summary>The upper half of a ball.</summary>
-    Dome,
-
-    /// <summary>A roof shape: a triangle seen from the front, drawn out along z.</summary>
-    Wedge,
-
-    /// <summary>One flat face looking up, for marks such as cracks.</summary>
-    Patch,
-}
