@@ -8,7 +8,6 @@ using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.EquipmentSystem.Views;
 using Emberdelve.Game.Tests.Purchases;
-using Emberdelve.Harness;
 using Emberdelve.Settings;
 using Emberdelve.Wallet;
 

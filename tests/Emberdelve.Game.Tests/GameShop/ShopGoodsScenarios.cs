@@ -4,7 +4,6 @@ using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.GameShop.DailyOffers;
 using Emberdelve.GameShop.LootBoxes;
-using Emberdelve.Harness;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Game.Tests.GameShop;

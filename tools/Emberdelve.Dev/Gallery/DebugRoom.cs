@@ -1,5 +1,4 @@
 using Emberdelve.Dev.Playing;
-using Emberdelve.Harness;
 
 namespace Emberdelve.Dev.Gallery;
 

@@ -1,6 +1,5 @@
 using Emberdelve.Dev.Playing;
 using Emberdelve.EquipmentSystem;
-using Emberdelve.Harness;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Dev.Gallery;

@@ -1,5 +1,4 @@
 using Emberdelve.Dev.Playing;
-using Emberdelve.Harness;
 using Emberdelve.Tutorials.Level;
 
 namespace Emberdelve.Dev.Gallery;

@@ -1,4 +1,3 @@
-using Emberdelve.Engine.Audio.Synthesis;
 using Emberdelve.EquipmentSystem.Inventory.Sorting;
 
 namespace Emberdelve.EquipmentSystem.Crafting;

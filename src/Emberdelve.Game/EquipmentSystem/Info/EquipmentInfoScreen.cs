@@ -1,4 +1,3 @@
-using Emberdelve.Core;
 using Emberdelve.Engine.UI;
 using Emberdelve.Windows;
 

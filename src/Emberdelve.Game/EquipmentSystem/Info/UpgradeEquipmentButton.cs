@@ -1,7 +1,6 @@
 using Emberdelve.Engine.Storage;
 using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem.Views;
-using Emberdelve.Upgrades;
 
 namespace Emberdelve.EquipmentSystem.Info;
 

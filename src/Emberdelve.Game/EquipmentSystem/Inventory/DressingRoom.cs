@@ -1,4 +1,3 @@
-using Emberdelve.Characters.Allies;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Core.Motion;
 using Emberdelve.Engine.Graphics;

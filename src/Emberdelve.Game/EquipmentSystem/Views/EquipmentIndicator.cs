@@ -1,5 +1,3 @@
-using Emberdelve.Engine.Animation;
-
 namespace Emberdelve.EquipmentSystem.Views;
 
 /// <summary>Marks a button while there is a merge or an upgrade to be made behind it.</summary>

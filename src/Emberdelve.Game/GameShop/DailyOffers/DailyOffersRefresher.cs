@@ -1,5 +1,4 @@
 using Emberdelve.Advertising;
-using Emberdelve.Engine.UI;
 using Emberdelve.Settings;
 
 namespace Emberdelve.GameShop.DailyOffers;

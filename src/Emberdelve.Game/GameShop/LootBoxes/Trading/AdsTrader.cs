@@ -1,5 +1,4 @@
 using Emberdelve.Advertising;
-using Emberdelve.Engine.UI;
 using Emberdelve.Map.LevelProgress;
 
 namespace Emberdelve.GameShop.LootBoxes.Trading;
