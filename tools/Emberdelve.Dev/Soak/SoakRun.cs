@@ -32,7 +32,8 @@ public sealed class SoakRun(TextWriter output)
             do sitting.PlayRound(mayRestart: false);
             while (_report.GameHours < hours && sitting.CanGoOn);
 
-            _report.HeapGrowthMb = Math.Round(sitting.HeapMb - warmHeap.GetValueOrDefault(), 1);
+            // Adding zero turns the -0 that a tiny loss rounds to into a plain 0.
+            _report.HeapGrowthMb = Math.Round(sitting.HeapMb - warmHeap.GetValueOrDefault(), 1) + 0.0;
         }
 
         _report.GameHours = Math.Round(_report.GameHours, 2);
