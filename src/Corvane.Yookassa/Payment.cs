@@ -131,6 +131,14 @@ public static partial class Payment
     /// <returns>Null unless the answer is a payment that can be followed and whose page is safe to open.</returns>
     private static (string PaymentId, string? Page)? Accepted(HttpResponse response)
     {
+        if (response.Redirects)
+        {
+            Logger.Warning(
+                $"[Yookassa] The payment service answered with a redirect ({response.StatusCode}), which is never followed"
+            );
+            return null;
+        }
+
         try
         {
             if (!response.Succeeded || PaymentJson.Read(response.Body) is not { Confirmation: { } confirmation } answer)

@@ -7,5 +7,8 @@ public sealed record HttpResponse(int StatusCode, string Body = "", string Error
 
     public bool Succeeded => StatusCode is >= 200 and < 300;
 
+    /// <summary>An answer that points elsewhere, which is left unfollowed unless the request asked.</summary>
+    public bool Redirects => StatusCode is >= 300 and < 400;
+
     public static HttpResponse NoAnswer(string error) => new(0, Error: error);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Corvane.IAP;
 using Corvane.IAP.Internal;
@@ -64,6 +65,36 @@ public sealed class DirectPaymentTests : IDisposable
         Choose("pay").Run(20);
 
         AssertOutcome("bought BigGemsPack");
+    }
+
+    [Theory]
+    [InlineData("POST", 302, "failed BigGemsPack")]
+    [InlineData("POST", 307, "failed BigGemsPack")]
+    [InlineData("GET", 302, "bought BigGemsPack")]
+    [InlineData("GET", 308, "bought BigGemsPack")]
+    public void A_redirect_is_never_followed_and_fails_the_request_that_got_it(string method, int status, string heard)
+    {
+        var reachedElsewhere = new ConcurrentQueue<ServerRequest>();
+        using var elsewhere = new PaymentServer();
+        elsewhere.Responder = request =>
+        {
+            reachedElsewhere.Enqueue(request);
+            return elsewhere.Desk.Answer(request);
+        };
+        _server.Responder = request =>
+            request.Method == method
+                ? new ServerReply(status, "{}", Location: elsewhere.Address + request.Path)
+                : _server.Desk.Answer(request);
+
+        _shopper.Buy(BigGemsPack).Engine.Run(5);
+        var warnings = _shopper.Engine.Log.Count(entry => entry.Message.Contains("redirect"));
+        Assert.Equal(method == "POST" ? 1 : 0, warnings);
+        _server.Responder = _server.Desk.Answer;
+        if (_shopper.Engine.OpenedPages.Count > 0)
+            Choose("pay").Run(2);
+
+        AssertOutcome(heard);
+        Assert.Empty(reachedElsewhere);
     }
 
     [Theory]

@@ -75,6 +75,8 @@ public sealed class PaymentServer : IDisposable
             return;
 
         (response.StatusCode, response.ContentType) = (reply.Status, reply.ContentType);
+        if (reply.Location is not null)
+            response.RedirectLocation = reply.Location;
         response.Close(Encoding.UTF8.GetBytes(reply.Body), willBlock: true);
     }
 }
