@@ -14,4 +14,12 @@ public sealed class ServiceAddresses
 
     /// <summary>Services that answer <c>/json</c> with the caller's country, tried in order.</summary>
     public string[] CountryLookup { get; set; } = [];
+
+    /// <summary>The addresses that requests go to, each with its member's name. The store's page only opens in a browser.</summary>
+    internal IEnumerable<(string Member, string Address)> Requested() =>
+        [
+            .. Connectivity is "" ? [] : new[] { (nameof(Connectivity), Connectivity) },
+            .. CurrencyRates.Select(address => (nameof(CurrencyRates), address)),
+            .. CountryLookup.Select(address => (nameof(CountryLookup), address)),
+        ];
 }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Emberdelve.Engine.Network;
 using Emberdelve.Engine.Storage;
 
 namespace Emberdelve.Engine.Services;
@@ -9,6 +10,7 @@ namespace Emberdelve.Engine.Services;
 public static class ServiceSettingsReader
 {
     private const string VariablePrefix = "EMBERDELVE_";
+    private const string SafeAddressRule = "must be https, or http on loopback";
 
     private static readonly JsonSerializerOptions Strict = new()
     {
@@ -24,15 +26,34 @@ public static class ServiceSettingsReader
     public static ServiceSettings Read(string path, Func<string, string?> variable)
     {
         var settings = File.Exists(path) ? ReadFile(path) : new ServiceSettings();
+        CheckAddresses(
+            settings.Addresses,
+            member =>
+                $"{path}: 'addresses.{JsonNamingPolicy.CamelCase.ConvertName(member)}' {SafeAddressRule} (see docs/services.md)."
+        );
         foreach (var section in Members(typeof(ServiceSettings)))
         foreach (var setting in Members(section.PropertyType))
         {
             var name = VariablePrefix + JsonNamingPolicy.SnakeCaseUpper.ConvertName(section.Name + setting.Name);
-            if (variable(name) is { } text)
-                setting.SetValue(section.GetValue(settings), Parse(name, text, setting.PropertyType));
+            if (variable(name) is not { } text)
+                continue;
+
+            setting.SetValue(section.GetValue(settings), Parse(name, text, setting.PropertyType));
+            // The file's addresses have passed already, so one that fails now came from this variable.
+            CheckAddresses(settings.Addresses, _ => $"{name} {SafeAddressRule}.");
         }
 
         return settings;
+    }
+
+    /// <summary>Refuses an address that requests go to unless <see cref="WebAddress.IsSafe"/> accepts it, as for payments.</summary>
+    private static void CheckAddresses(ServiceAddresses addresses, Func<string, string> problem)
+    {
+        foreach (var (member, address) in addresses.Requested())
+        {
+            if (!WebAddress.IsSafe(address, out _))
+                throw new DataFolderException(problem(member));
+        }
     }
 
     private static ServiceSettings ReadFile(string path)

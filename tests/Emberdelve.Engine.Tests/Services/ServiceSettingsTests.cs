@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Emberdelve.Engine.Services;
 using Emberdelve.Engine.Storage;
 
@@ -16,6 +17,7 @@ public sealed class ServiceSettingsTests : IDisposable
         _variables["EMBERDELVE_PAYMENTS_SECRET_KEY"] = "from-variable";
         _variables["EMBERDELVE_SANDBOX_ADS"] = "noFill";
         _variables["EMBERDELVE_ADDRESSES_COUNTRY_LOOKUP"] = "https://a.example, https://b.example";
+        _variables["EMBERDELVE_ADDRESSES_CONNECTIVITY"] = "http://127.0.0.1:8080/";
 
         var settings = Read("""{"payments":{"shopId":"7","secretKey":"from-file"},"sandbox":{"currency":"RUB"}}""");
 
@@ -23,6 +25,7 @@ public sealed class ServiceSettingsTests : IDisposable
         Assert.Equal(SandboxSettings.StoreCurrency.RUB, settings.Sandbox.Currency);
         Assert.Equal(SandboxSettings.AdBehaviour.NoFill, settings.Sandbox.Ads);
         Assert.Equal(["https://a.example", "https://b.example"], settings.Addresses.CountryLookup);
+        Assert.Equal("http://127.0.0.1:8080/", settings.Addresses.Connectivity);
     }
 
     [Theory]
@@ -36,6 +39,28 @@ public sealed class ServiceSettingsTests : IDisposable
 
         Assert.Contains(expected, message);
         Assert.DoesNotContain("hunter2", message);
+    }
+
+    [Theory]
+    [InlineData("connectivity", "http://probe.example")]
+    [InlineData("connectivity", "http://127.0.0.1.probe.example")]
+    [InlineData("currencyRates", "file:///etc/hunter2")]
+    [InlineData("currencyRates", "ftp://rates.example/hunter2")]
+    [InlineData("countryLookup", "javascript:hunter2()")]
+    [InlineData("countryLookup", "geo.example/hunter2")]
+    public void An_address_that_requests_go_to_is_https_or_on_this_computer(string setting, string address)
+    {
+        var value = setting == "connectivity" ? $"\"{address}\"" : $"[\"https://a.example\", \"{address}\"]";
+        var addresses = $$"""{"{{setting}}": {{value}}}""";
+        var inFile = Assert.Throws<DataFolderException>(() => Read($$"""{"addresses": {{addresses}} }"""));
+
+        var variable = "EMBERDELVE_ADDRESSES_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting);
+        _variables[variable] = address;
+        var inVariable = Assert.Throws<DataFolderException>(() => Read("{}"));
+
+        Assert.Contains($"'addresses.{setting}'", inFile.Message);
+        Assert.Contains(variable, inVariable.Message);
+        Assert.All([inFile.Message, inVariable.Message], message => Assert.DoesNotContain("hunter2", message));
     }
 
     private ServiceSettings Read(string json)
