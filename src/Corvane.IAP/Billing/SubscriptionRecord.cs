@@ -4,7 +4,10 @@ using System.Text.Json.Nodes;
 
 namespace Corvane.IAP.Billing;
 
-/// <summary>A bought subscription. Dates are UTC; whatever follows from its period throws if the description is unreadable.</summary>
+/// <summary>
+/// A bought subscription. Dates are UTC; whatever follows from its period throws if the description is unreadable, and
+/// stops at the end of the calendar.
+/// </summary>
 /// <param name="Description">The store's JSON about the product, with an ISO 8601 "subscriptionPeriod" such as "P30D".</param>
 public sealed record SubscriptionRecord(string Description, DateTime PurchaseDate, TriStateAnswer IsAutoRenewing)
 {
@@ -60,11 +63,23 @@ public sealed record SubscriptionRecord(string Description, DateTime PurchaseDat
 
         return unit switch
         {
-            'D' => start.AddDays(count),
-            'W' => start.AddDays(7 * count),
-            'M' => start.AddMonths(count),
-            'Y' => start.AddYears(count),
+            'D' => AddDays(start, count),
+            'W' => AddDays(start, 7L * count),
+            'M' => AddMonths(start, count),
+            'Y' => AddMonths(start, 12L * count),
             _ => throw new FormatException($"'{unit}' is not a unit of a subscription period."),
         };
     }
+
+    // A period that would end beyond the calendar ends with it.
+    private static DateTime AddDays(DateTime start, long days) =>
+        days <= (DateTime.MaxValue - start).Days ? start.AddDays(days) : EndOfCalendar(start.Kind);
+
+    private static DateTime AddMonths(DateTime start, long months)
+    {
+        var monthsLeft = 12L * (DateTime.MaxValue.Year - start.Year) + DateTime.MaxValue.Month - start.Month;
+        return months <= monthsLeft ? start.AddMonths((int)months) : EndOfCalendar(start.Kind);
+    }
+
+    private static DateTime EndOfCalendar(DateTimeKind kind) => DateTime.SpecifyKind(DateTime.MaxValue, kind);
 }

@@ -2,6 +2,7 @@ using Corvane.IAP;
 using Emberdelve.Advertising;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Purchases.Subscription;
+using Emberdelve.Sandbox.Store;
 using static Emberdelve.Wallet.ResourceType;
 
 namespace Emberdelve.Game.Tests.Purchases;
@@ -68,6 +69,24 @@ public sealed class SubscriptionTests
 
         Assert.False(Sight.Sees(Claim));
         Assert.Equal(0, game.Has(Diamond));
+    }
+
+    [Fact]
+    public void A_subscription_bought_at_the_end_of_the_calendar_still_gives_its_first_gift()
+    {
+        const string Ledger = """
+            [{ "transactionId": "sandbox-last-day", "storeId": "emberdelve.bonuses_subscription",
+               "type": "Subscription", "purchasedAt": "9999-12-31T23:59:59Z" }]
+            """;
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>(Saves.AtLevel(5)) { [StoreLedger.FileName] = Ledger }
+        );
+
+        game.UntilStoreAnswers().Click(Claim).Restart(kill: true).UntilStoreAnswers();
+
+        Assert.Equal(DiamondsIn(game.Get<EveryDayBonusSystem>().Config.InstantBonus), game.Has(Diamond));
+        Assert.Equal(1, game.Get<EveryDayBonusSystem>().Data.SubscriptionCount.Value);
+        Assert.True(Assert.Single(new StoreLedger(game.DataFolder).Entries).IsConfirmed);
     }
 
     private static int DiamondsIn(DayBonus bonus) =>
