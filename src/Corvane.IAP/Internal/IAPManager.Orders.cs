@@ -166,16 +166,29 @@ internal sealed partial class IAPManager
         }
     }
 
-    /// <returns>False when nobody took the order, which then stays pending.</returns>
+    /// <returns>False when nobody took the order, or its grant failed; either way it stays pending.</returns>
     private bool Deliver(StoreProduct entry, Order order)
     {
-        if (!_openPurchases.Remove(entry, out var buyer))
-            return PendingOrderHooks.ToList().Exists(hook => hook(entry, () => ConfirmPending(entry, order)));
+        try
+        {
+            if (!_openPurchases.Remove(entry, out var buyer))
+                return PendingOrderHooks.ToList().Exists(hook => hook(entry, () => ConfirmPending(entry, order)));
 
-        buyer(IAPOperationStatus.Success, SuccessMessage, entry);
+            buyer(IAPOperationStatus.Success, SuccessMessage, entry);
+        }
+        catch (Exception error)
+        {
+            ReportFailedGrant(entry, error);
+            return false;
+        }
+
         ConfirmPending(entry, order);
         return true;
     }
+
+    /// <summary>A receiver that throws has granted nothing, so the order or payment is left to ask again.</summary>
+    private static void ReportFailedGrant(StoreProduct entry, Exception error) =>
+        Logger.Error($"[IAP] Granting {entry.productName} failed, it stays owed until the next start: {error}");
 
     private void ConfirmPending(StoreProduct entry, Order order)
     {

@@ -85,7 +85,16 @@ internal sealed partial class IAPManager
         }
 
         entry.PurchaseId = paymentId;
-        receiver(entry);
+        try
+        {
+            receiver(entry);
+        }
+        catch (Exception error)
+        {
+            ReportFailedGrant(entry, error);
+            return;
+        }
+
         PaymentSaveHandler.RemovePendingPayment(paymentId);
     }
 

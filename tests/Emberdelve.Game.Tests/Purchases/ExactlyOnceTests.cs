@@ -107,6 +107,40 @@ public sealed class ExactlyOnceTests
         Assert.Equal(850, game.Restart().UntilStoreAnswers().Restart().UntilStoreAnswers().Has(ResourceType.Diamond));
     }
 
+    [Fact]
+    public void A_grant_that_fails_halfway_keeps_nothing_and_arrives_whole_at_the_next_start()
+    {
+        using var game = Customer.Boot();
+        game.Get<GameResourcesManager>().onPersistentGain += (type, _) =>
+        {
+            if (type == ResourceType.Skull)
+                throw new InvalidOperationException("The skulls cannot be counted");
+        };
+
+        game.OpenShop().Buy(StarterPack);
+        Assert.Single(game.TakeErrors());
+        Assert.Equal((0, 0, true), (game.Has(ResourceType.Redstone), game.Has(ResourceType.Skull), HasAds(game)));
+        Assert.False(Assert.Single(new StoreLedger(game.DataFolder).Entries).IsConfirmed);
+
+        for (var run = 0; run < 2; run++)
+        {
+            game.Restart(kill: true).UntilStoreAnswers();
+            Assert.Equal(
+                (1000, 300, 300, false),
+                (
+                    game.Has(ResourceType.Redstone),
+                    game.Has(ResourceType.Skull),
+                    game.Has(ResourceType.Diamond),
+                    HasAds(game)
+                )
+            );
+        }
+
+        Assert.True(Assert.Single(new StoreLedger(game.DataFolder).Entries).IsConfirmed);
+    }
+
+    private static bool HasAds(TestGame game) => game.Get<AdsData>().IsActive;
+
     private static List<Disk> RecordPurchase(ShopProductNames product, PaymentServer? server, bool inLevel)
     {
         using var game = Customer.Boot(server?.ServicesJson ?? "{}");

@@ -31,6 +31,9 @@ public sealed class Shopper : IDisposable
 
     public bool TakesUnclaimedOrders { get; set; } = true;
 
+    /// <summary>A product whose unclaimed orders are taken and then fail to be granted.</summary>
+    public ShopProductNames? FailsToGrant { get; set; }
+
     public Shopper Buy(ShopProductNames product)
     {
         API.BuyProduct(
@@ -63,6 +66,8 @@ public sealed class Shopper : IDisposable
     {
         if (!TakesUnclaimedOrders)
             return false;
+        if (API.ConvertNameToShopProduct(product.productName) == FailsToGrant)
+            throw new InvalidOperationException($"{product.productName} cannot be granted");
 
         Heard.Add($"unclaimed {product.productName}");
         confirm();

@@ -40,6 +40,26 @@ public sealed class StoreOrderTests
     }
 
     [Fact]
+    public void An_order_whose_grant_fails_stays_pending_and_holds_up_no_other()
+    {
+        using var shopper = new Shopper { TakesUnclaimedOrders = false };
+        shopper.Buy(BigGemsPack).Engine.Click(Confirm);
+        shopper.Restart();
+        shopper.Buy(NoAds).Engine.Click(Confirm);
+
+        (shopper.TakesUnclaimedOrders, shopper.FailsToGrant) = (true, BigGemsPack);
+        shopper.Restart();
+        Assert.Equal(["unclaimed NoAds"], shopper.Heard);
+        Assert.Single(shopper.Engine.TakeErrors());
+        Assert.True(API.IsInitialized);
+
+        shopper.FailsToGrant = null;
+        shopper.Restart();
+        shopper.Restart();
+        Assert.Equal(["unclaimed NoAds", "unclaimed BigGemsPack"], shopper.Heard);
+    }
+
+    [Fact]
     public void An_order_is_not_confirmed_while_the_disk_refuses_its_grant()
     {
         using var shopper = new Shopper();

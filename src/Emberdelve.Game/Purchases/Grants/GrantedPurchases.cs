@@ -8,15 +8,14 @@ internal static class GrantedPurchases
     private const string Key = "purchases.granted_ids";
     private const char Separator = ' ';
 
-    /// <returns>False when the id was granted before.</returns>
-    public static bool TryAdd(string purchaseId)
-    {
-        var entry = Uri.EscapeDataString(purchaseId);
-        var granted = Preferences.GetString(Key).Split(Separator, StringSplitOptions.RemoveEmptyEntries);
-        if (granted.Contains(entry))
-            return false;
+    public static bool Contains(string purchaseId) => Granted().Contains(Uri.EscapeDataString(purchaseId));
 
-        Preferences.SetString(Key, string.Join(Separator, [.. granted, entry]));
-        return true;
+    public static void Add(string purchaseId)
+    {
+        if (!Contains(purchaseId))
+            Preferences.SetString(Key, string.Join(Separator, [.. Granted(), Uri.EscapeDataString(purchaseId)]));
     }
+
+    private static string[] Granted() =>
+        Preferences.GetString(Key).Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 }

@@ -6,7 +6,8 @@ namespace Emberdelve.Purchases.Grants;
 
 /// <summary>
 /// Keeps the promise that whatever is paid for arrives exactly once. The goods, the ownership and the id of the
-/// purchase reach the disk in one flush, and only after that is the store told to let go of the order.
+/// purchase reach the disk in one flush, and only after that is the store told to let go of the order. A grant that
+/// fails keeps none of them, so that the order is offered again at the next start.
 /// </summary>
 internal sealed class PurchaseDelivery(GameState gameState, ProgressState progressState)
 {
@@ -26,25 +27,31 @@ internal sealed class PurchaseDelivery(GameState gameState, ProgressState progre
             container.Inject(handler);
     }
 
+    /// <exception cref="Exception">A handler failed; nothing of the purchase was kept, and its id is not recorded.</exception>
     public void Deliver(StoreProduct product, bool isYooKassa)
     {
         using var hold = Preferences.HoldFlushes();
+        var rollback = new GrantRollback(gameState, progressState);
         try
         {
             RecordOwnership(product, isYooKassa);
-            if (!GrantedPurchases.TryAdd(product.PurchaseId))
-                return;
-
-            foreach (var handler in _purchaseHandlers)
-                handler.Handle(API.ConvertNameToShopProduct(product.productName), product, isYooKassa);
+            if (!GrantedPurchases.Contains(product.PurchaseId))
+            {
+                foreach (var handler in _purchaseHandlers)
+                    handler.Handle(API.ConvertNameToShopProduct(product.productName), product, isYooKassa);
+                GrantedPurchases.Add(product.PurchaseId);
+            }
         }
-        finally
+        catch
         {
-            // Also after a handler failed: the id is about to be flushed, so whatever it did grant must be too.
-            gameState.Save();
-            progressState.SaveDurable();
-            Preferences.RenewBackup();
+            // What the handlers saved so far is still held back from the disk, so undoing it leaves no trace.
+            rollback.Undo();
+            throw;
         }
+
+        gameState.Save();
+        progressState.SaveDurable();
+        Preferences.RenewBackup();
     }
 
     /// <summary>For a paid store order that no button waits for: one from an earlier run, or found by a restore.</summary>
