@@ -13,13 +13,16 @@ public sealed class SandboxStore : Component, IBillingStore
     private const float LapseCheckSeconds = 1;
     private const string FailureReason = "The sandbox store is set to fail";
 
-    private readonly StoreLedger _ledger = new(Application.DataFolder);
+    private readonly StoreLedger _ledger = new(Application.DataFolder, storeId => Shelf.Products.ContainsKey(storeId));
     private readonly Dictionary<string, ProductType> _declared = [];
     private IStoreListener? _listener;
 
     private static SandboxSettings Settings => ServiceSettings.Current.Sandbox;
 
     private static StoreShelf Shelf => Assets.Get<StoreShelf>();
+
+    /// <summary>Why the store cannot serve: as it is set, or because it cannot tell what the player owns.</summary>
+    private string? Failure => Settings.Store == StoreBehaviour.Failing ? FailureReason : _ledger.Damage;
 
     /// <summary>Makes this the store that the store package talks to.</summary>
     public static void PlugIn()
@@ -36,17 +39,15 @@ public sealed class SandboxStore : Component, IBillingStore
     {
         _listener = listener;
         StartRoutine(WatchSubscriptions(listener));
-        return Settings.Store == StoreBehaviour.Failing
-            ? Task.FromException(new IOException(FailureReason))
-            : Task.CompletedTask;
+        return Failure is { } reason ? Task.FromException(new IOException(reason)) : Task.CompletedTask;
     }
 
     public void FetchProducts(IReadOnlyList<ProductDefinition> products) =>
         Answer(listener =>
         {
-            if (Settings.Store == StoreBehaviour.Failing)
+            if (Failure is { } reason)
             {
-                listener.OnProductsFetchFailed(FailureReason, products);
+                listener.OnProductsFetchFailed(reason, products);
                 return;
             }
 

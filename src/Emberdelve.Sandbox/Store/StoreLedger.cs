@@ -5,7 +5,8 @@ using Emberdelve.Engine.Storage;
 namespace Emberdelve.Sandbox.Store;
 
 /// <summary>The player's account at the sandbox store, in a file apart from the game's save. Deleting an entry refunds it.</summary>
-public sealed class StoreLedger(string dataFolder)
+/// <param name="isOnSale">Whether a store id names a product of the shelf; an entry for any other is not counted.</param>
+public sealed class StoreLedger(string dataFolder, Func<string, bool>? isOnSale = null)
 {
     public const string FileName = "sandbox-store.json";
 
@@ -19,8 +20,23 @@ public sealed class StoreLedger(string dataFolder)
 
     private readonly string _path = Path.Combine(dataFolder, FileName);
     private LedgerEntry[]? _entries;
+    private JsonElement[] _unreadable = [];
+    private string? _damage;
 
     public IReadOnlyList<LedgerEntry> Entries => _entries ??= Read();
+
+    /// <summary>
+    /// Why the file as a whole cannot be read; null when it can. A damaged ledger counts nothing and is never written,
+    /// so that no purchase in it is lost or taken for refunded.
+    /// </summary>
+    public string? Damage
+    {
+        get
+        {
+            _ = Entries;
+            return _damage;
+        }
+    }
 
     /// <returns>False when the file cannot be written, which leaves the ledger as it was.</returns>
     public bool TryAdd(LedgerEntry entry) => TryWrite([.. Entries, entry]);
@@ -35,28 +51,56 @@ public sealed class StoreLedger(string dataFolder)
         if (!File.Exists(_path))
             return [];
 
+        JsonElement[] items;
         try
         {
-            return
-            [
-                .. (
-                    JsonSerializer.Deserialize<LedgerEntry?[]>(File.ReadAllText(_path), Format) ?? []
-                ).OfType<LedgerEntry>(),
-            ];
+            items =
+                JsonSerializer.Deserialize<JsonElement[]>(File.ReadAllText(_path), Format)
+                ?? throw new JsonException("It holds null.");
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            Logger.Warning($"[Sandbox] The store's ledger is damaged and was kept as {AtomicFile.SetAside(_path)}");
-            TryWrite([]);
+            _damage = $"The store's ledger {_path} cannot be read: {error.Message}";
             return [];
         }
+
+        var entries = items.Select(ReadEntry).ToArray();
+        _unreadable = [.. items.Where((_, index) => entries[index] is null)];
+        return [.. entries.OfType<LedgerEntry>()];
+    }
+
+    /// <returns>Null, after a warning, for an item that is no entry of a product on sale.</returns>
+    private LedgerEntry? ReadEntry(JsonElement item, int index)
+    {
+        string problem;
+        try
+        {
+            if (item.Deserialize<LedgerEntry>(Format) is not { } entry)
+                problem = "it is null";
+            else if (isOnSale?.Invoke(entry.StoreId) == false)
+                problem = $"'{entry.StoreId}' is not on sale";
+            else
+                return entry;
+        }
+        catch (JsonException error)
+        {
+            problem = error.Message;
+        }
+
+        Logger.Warning($"[Sandbox] Entry {index + 1} of the store's ledger is skipped, as {problem}");
+        return null;
     }
 
     private bool TryWrite(LedgerEntry[] entries)
     {
+        if (Damage is not null)
+            return false;
+
         try
         {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(entries, Format));
+            // The entries that could not be read stay in the file as they were.
+            object[] items = [.. _unreadable.Cast<object>(), .. entries];
+            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(items, Format));
             _entries = entries;
             return true;
         }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Corvane.IAP;
 using Emberdelve.Advertising;
 using Emberdelve.Dev.Payments;
@@ -82,6 +83,54 @@ public sealed class PurchaseTests
         Assert.True(game.Get<PurchasesService>().ProductIsPurchased(Retired));
     }
 
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("an object")]
+    [InlineData("null")]
+    public void A_store_ledger_that_cannot_be_read_stops_the_store_and_takes_nothing_back(string damage)
+    {
+        using var game = Customer.Boot().OpenShop().Buy(StarterPack);
+        var ledger = DamageLedger(
+            game,
+            whole =>
+                damage switch
+                {
+                    "cut short" => whole[..(whole.Length / 2)],
+                    "an object" => $$"""{ "entries": {{whole}} }""",
+                    _ => "null",
+                }
+        );
+
+        game.Restart().OpenShop().Until("—");
+
+        Assert.Equal((true, false), (IsOwned(game, StarterPack), game.Get<AdsData>().IsActive));
+        Assert.Contains(StoreLedger.FileName, Assert.Single(game.TakeErrors()).Message);
+        Assert.Equal(ledger, File.ReadAllText(game.DataFile(StoreLedger.FileName)));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{ "transactionId": "t", "storeId": "gold", "type": "Consumable", "purchasedAt": "2025-01-01" }""")]
+    [InlineData(
+        """{ "transactionId": "t", "storeId": "emberdelve.no_ads", "type": "NonConsumable", "purchasedAt": 1 }"""
+    )]
+    public void An_entry_of_the_store_ledger_that_cannot_be_read_is_skipped_and_kept(string entry)
+    {
+        using var game = Customer.Boot().OpenShop().Buy(StarterPack);
+        DamageLedger(game, whole => $"[{entry}, {whole[1..]}");
+
+        game.Restart().OpenShop().Buy(Boost);
+
+        Assert.Equal((true, false), (IsOwned(game, StarterPack), game.Get<AdsData>().IsActive));
+        Assert.StartsWith(
+            "[Sandbox] Entry 1 of the store's ledger is skipped",
+            Assert.Single(game.Log, line => line.Message.StartsWith("[Sandbox]")).Message
+        );
+        var kept = JsonNode.Parse(File.ReadAllText(game.DataFile(StoreLedger.FileName)))!.AsArray();
+        Assert.Equal(3, kept.Count);
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(entry), kept[0]));
+    }
+
     [Fact]
     public void A_restore_on_a_new_save_brings_back_ownership_and_no_goods()
     {
@@ -162,6 +211,17 @@ public sealed class PurchaseTests
         Assert.Equal(2, Time.Scale);
         Assert.False(Sight.Sees("BuyBoost"));
     }
+
+    /// <returns>The damaged text, which is now the ledger.</returns>
+    private static string DamageLedger(TestGame game, Func<string, string> damage)
+    {
+        var text = damage(File.ReadAllText(game.DataFile(StoreLedger.FileName)));
+        File.WriteAllText(game.DataFile(StoreLedger.FileName), text);
+        return text;
+    }
+
+    private static bool IsOwned(TestGame game, ShopProductNames product) =>
+        game.Get<PurchasesService>().ProductIsPurchased(product);
 
     private static bool IsOffered(TestGame game, ShopProductNames product) =>
         game.Get<PurchasesScreen>()
