@@ -65,6 +65,13 @@ public sealed class StoreLedger(string dataFolder, Func<string, bool>? isOnSale 
         }
 
         var entries = items.Select(ReadEntry).ToArray();
+        if (items.Length > 0 && entries.All(entry => entry is null))
+        {
+            // Nothing in it can be told apart from damage, so it says nothing about what the player owns.
+            _damage = $"The store's ledger {_path} holds no entry that can be read";
+            return [];
+        }
+
         _unreadable = [.. items.Where((_, index) => entries[index] is null)];
         return [.. entries.OfType<LedgerEntry>()];
     }

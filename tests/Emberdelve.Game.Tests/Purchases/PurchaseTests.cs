@@ -87,6 +87,7 @@ public sealed class PurchaseTests
     [InlineData("cut short")]
     [InlineData("an object")]
     [InlineData("null")]
+    [InlineData("only unreadable entries")]
     public void A_store_ledger_that_cannot_be_read_stops_the_store_and_takes_nothing_back(string damage)
     {
         using var game = Customer.Boot().OpenShop().Buy(StarterPack);
@@ -97,6 +98,7 @@ public sealed class PurchaseTests
                 {
                     "cut short" => whole[..(whole.Length / 2)],
                     "an object" => $$"""{ "entries": {{whole}} }""",
+                    "only unreadable entries" => "[null]",
                     _ => "null",
                 }
         );
