@@ -80,10 +80,15 @@ public sealed class ContentLibrary(string root)
         try
         {
             var text = File.ReadAllText(Path.Combine(root, slot.File));
-            var asset = type.IsAssignableTo(typeof(TextFileAsset))
-                ? ReadText(text)
-                : new YamlReader(slot.File, this).ReadAsset(type, text, Shelve);
-            asset.OnLoaded();
+            var asset = type.IsAssignableTo(typeof(TextFileAsset)) ? ReadText(text) : ReadYaml(text);
+            try
+            {
+                asset.OnLoaded();
+            }
+            finally
+            {
+                asset.FindLine = null;
+            }
             return asset;
         }
         catch (Exception error)
@@ -100,6 +105,15 @@ public sealed class ContentLibrary(string root)
             asset.Id = id;
             asset.SourceFile = slot.File;
             slot.Asset = asset;
+        }
+
+        // The lines stay known while the asset checks itself, and the parsed file is let go of afterwards.
+        Asset ReadYaml(string text)
+        {
+            var reader = new YamlReader(slot.File, this);
+            var asset = reader.ReadAsset(type, text, Shelve);
+            asset.FindLine = reader.LineOf;
+            return asset;
         }
 
         Asset ReadText(string text)

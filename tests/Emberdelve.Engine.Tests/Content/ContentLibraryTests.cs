@@ -56,7 +56,10 @@ public sealed class ContentLibraryTests : IDisposable
     [InlineData("name: Bat\nshapes: { kind: ball }", 2, "expected a list")]
     [InlineData("name: Bat\nname: Rat", 2, "Duplicate key")]
     [InlineData("name: Bat\nhome: [1, 2\nhealth: 3", 2, "")]
-    [InlineData("name: Bat\nhealth: 0", 1, "a beast must be alive")]
+    [InlineData("name: Bat\nhealth: 0", 2, "a beast must be alive")]
+    [InlineData("name: Bat\nloot:\n  fang: 2\n  wing: -1", 4, "cannot drop -1 wing")]
+    [InlineData("name: Bat\nloot:\n\tfang: 2", 3, "tab")]
+    [InlineData("name: Bat\nhealth:\t3\n\tmood: calm", 3, "tab")]
     public void A_mistake_is_refused_with_its_file_and_line_every_time(string yaml, int line, string problem)
     {
         var library = With(("bat", yaml));
@@ -107,6 +110,11 @@ public sealed class ContentLibraryTests : IDisposable
         public IReadOnlyDictionary<string, int> Loot { get; init; } = new Dictionary<string, int>();
         public IReadOnlyList<Shape> Shapes { get; init; } = [];
 
-        protected override void OnLoaded() => Require(Health > 0, "a beast must be alive");
+        protected override void OnLoaded()
+        {
+            Require(Health > 0, "a beast must be alive", LineOf("health"));
+            foreach (var (name, count) in Loot)
+                Require(count >= 0, $"a beast cannot drop {count} {name}", LineOf("loot", name));
+        }
     }
 }

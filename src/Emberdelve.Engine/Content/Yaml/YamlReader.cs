@@ -10,11 +10,36 @@ internal sealed class YamlReader(string file, ContentLibrary library)
 {
     private const string KindKey = "kind";
 
+    private YamlNode? _root;
+
     /// <param name="created">Receives the asset before any of its members is read.</param>
-    public Asset ReadAsset(Type type, string text, Action<Asset> created) =>
-        Parse(text) is YamlMappingNode root
+    public Asset ReadAsset(Type type, string text, Action<Asset> created)
+    {
+        _root = Parse(text);
+        return _root is YamlMappingNode root
             ? (Asset)ReadObject(type, root, asset => created((Asset)asset))
             : throw new ContentException(file, 1, "expected 'field: value' lines");
+    }
+
+    /// <param name="path">Field names and dictionary keys as the file writes them, and indexes of lists.</param>
+    /// <returns>The line of the read file that the value starts on; null when the file has no such value.</returns>
+    public int? LineOf(object[] path)
+    {
+        var node = _root;
+        foreach (var step in path)
+            node = (node, step) switch
+            {
+                (YamlSequenceNode items, int index) => items.Children.ElementAtOrDefault(index),
+                (YamlMappingNode map, _) => map
+                    .Children.FirstOrDefault(pair =>
+                        string.Equals(pair.Key.ToString(), $"{step}", StringComparison.OrdinalIgnoreCase)
+                    )
+                    .Value,
+                _ => null,
+            };
+
+        return node is null ? null : (int)Math.Max(1, node.Start.Line);
+    }
 
     private YamlNode Parse(string text)
     {
@@ -27,12 +52,26 @@ internal sealed class YamlReader(string file, ContentLibrary library)
         }
         catch (YamlException error)
         {
-            throw new ContentException(file, error.Start.Line, error.Message);
+            throw new ContentException(file, LineOfFault(text, error), error.Message);
         }
         catch (InvalidOperationException)
         {
             throw new ContentException(file, parser.Current?.Start.Line ?? 1, "a bracket is never closed");
         }
+    }
+
+    /// <summary>A stray tab is reported where the node around it began, so the line indented with it is named instead.</summary>
+    private static long LineOfFault(string text, YamlException error)
+    {
+        if (!error.Message.Contains("tab", StringComparison.Ordinal))
+            return error.Start.Line;
+
+        var lines = text.Split('\n');
+        for (var line = Math.Max(1, error.Start.Line); line <= lines.Length; line++)
+            if (lines[line - 1].TakeWhile(char.IsWhiteSpace).Contains('\t'))
+                return line;
+
+        return error.Start.Line;
     }
 
     private object? Read(Type type, YamlNode node)
