@@ -71,12 +71,29 @@ public sealed class RefusalTests : IDisposable
     [Fact]
     public void A_broken_file_stops_the_start_even_if_only_a_level_would_read_it()
     {
-        _programFolder = _folder.Path;
-        Copy(AppContext.BaseDirectory, _programFolder);
-        Copy(Assets.Library.Root, Path.Combine(_programFolder, "content"));
+        CopyProgram();
         File.AppendAllText(Path.Combine(_programFolder, "content/models/block-dirt.yaml"), "smell: earthy\n");
 
         AssertRefused("content/models/block-dirt.yaml:");
+    }
+
+    [Fact]
+    public void A_level_without_an_enemy_stops_the_start_and_is_never_won_unplayed()
+    {
+        CopyProgram();
+        File.WriteAllText(
+            Path.Combine(_programFolder, "content/levels/1-01.yaml"),
+            "# Nobody home.\nmap: |\n  ######\n  #dMM.#\n  #dMM.#\n  ######\n"
+        );
+
+        AssertRefused("content/levels/1-01.yaml:2: the map has no enemy");
+    }
+
+    private void CopyProgram()
+    {
+        _programFolder = _folder.Path;
+        Copy(AppContext.BaseDirectory, _programFolder);
+        Copy(Assets.Library.Root, Path.Combine(_programFolder, "content"));
     }
 
     private static void Copy(string from, string to)

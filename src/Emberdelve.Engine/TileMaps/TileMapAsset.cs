@@ -8,16 +8,19 @@ public sealed class TileMapAsset
     private readonly string[] _rows;
 
     /// <summary>Reads a map drawn one character a cell, its first line the farthest row.</summary>
-    /// <exception cref="FormatException">The rows differ in length, or hold a character that the legend lacks.</exception>
+    /// <exception cref="FormatException">There is no row.</exception>
+    /// <exception cref="MapDrawingException">The rows differ in length, or hold a character that the legend lacks.</exception>
     public TileMapAsset(string drawing, IReadOnlyList<BuildLayer> legend)
     {
-        _rows = drawing.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        var lines = drawing.Split('\n', StringSplitOptions.TrimEntries);
+        _rows = [.. lines.Where(line => line.Length > 0)];
         if (_rows.Length == 0)
             throw new FormatException("The map is empty.");
 
         (MapWidth, MapHeight) = (_rows[0].Length, _rows.Length);
-        for (var row = 0; row < _rows.Length; row++)
-            Validate(_rows[row], row + 1, legend);
+        var number = 0;
+        foreach (var (index, line) in lines.Index().Where(line => line.Item.Length > 0))
+            Validate(line, ++number, index + 1, legend);
 
         BuildLayers = [.. legend.Where(layer => drawing.Contains(layer.BlueprintId))];
         BlueprintLayers = [.. BuildLayers.Select(Bake)];
@@ -40,15 +43,23 @@ public sealed class TileMapAsset
     public char? SymbolAt(int x, int z) =>
         x >= 0 && x < MapWidth && z >= 0 && z < MapHeight ? _rows[^(z + 1)][x] : null;
 
-    private void Validate(string row, int number, IReadOnlyList<BuildLayer> legend)
+    /// <param name="number">The row's, counted from 1 as the rows are.</param>
+    /// <param name="line">The drawing's line that holds the row.</param>
+    private void Validate(string row, int number, int line, IReadOnlyList<BuildLayer> legend)
     {
         if (row.Length != MapWidth)
-            throw new FormatException($"Row {number} of the map has {row.Length} cells, but the first has {MapWidth}.");
+            throw new MapDrawingException(
+                $"Row {number} of the map has {row.Length} cells, but the first has {MapWidth}.",
+                line
+            );
 
         foreach (var symbol in row.Distinct())
         {
             if (symbol != EmptyCell && legend.All(layer => layer.BlueprintId != symbol))
-                throw new FormatException($"Row {number} of the map holds '{symbol}', which is not in the legend.");
+                throw new MapDrawingException(
+                    $"Row {number} of the map holds '{symbol}', which is not in the legend.",
+                    line
+                );
         }
     }
 

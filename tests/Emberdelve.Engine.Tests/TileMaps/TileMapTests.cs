@@ -27,9 +27,14 @@ public sealed class TileMapTests
     }
 
     [Theory]
-    [InlineData("##\n#", "Row 2 of the map has 1 cells")]
-    [InlineData("#?", "holds '?'")]
-    [InlineData("", "empty")]
-    public void A_malformed_drawing_is_refused(string drawing, string problem) =>
-        Assert.Contains(problem, Assert.Throws<FormatException>(() => new TileMapAsset(drawing, Legend)).Message);
+    [InlineData("##\n#", "Row 2 of the map has 1 cells", 2)]
+    [InlineData("\n##\n  \n#?", "Row 2 of the map holds '?'", 4)]
+    [InlineData("", "empty", null)]
+    public void A_malformed_drawing_is_refused_with_its_line(string drawing, string problem, int? line)
+    {
+        var error = Assert.ThrowsAny<FormatException>(() => new TileMapAsset(drawing, Legend));
+
+        Assert.Contains(problem, error.Message);
+        Assert.Equal(line, (error as MapDrawingException)?.Line);
+    }
 }

@@ -11,7 +11,6 @@ public sealed class LevelCheckTests
     [InlineData("#esd.MM #....MM", null)]
     [InlineData("#e...MM #....MM", "no block")]
     [InlineData(".esd.MM .....MM", "no wall")]
-    [InlineData("#.sd.MM #....MM", "no enemy")]
     [InlineData("#esd..M #MM...M", "one mine")]
     [InlineData("#e#d.MM ##...MM", "row 1, column 2 is walled off")]
     [InlineData("#e~d.MM #~...MM", "row 1, column 2 is walled off")]

@@ -14,7 +14,14 @@ public sealed class BalanceTable : TextAsset
         Table = TSVReader.FromTextAsset(this);
         foreach (var column in Table.Columns)
         foreach (var row in column.RowNames)
-            Require(HoldsNumber(column, row), $"'{column.Name}' in row {row} is not a number");
+            Require(HoldsNumber(column, row), $"'{column.Name}' in row {row} is not a number", LineOfRow(row));
+    }
+
+    /// <returns>The line of the file that a row is read from: the last that names it, as that one counts.</returns>
+    private int LineOfRow(string row)
+    {
+        var lines = Text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
+        return Array.FindLastIndex(lines, line => line.Split('\t')[0].Trim() == row) + 1;
     }
 
     private static bool HoldsNumber(TSVTable.Column column, string row)

@@ -12,7 +12,7 @@ public sealed class FirstLevelCheck : IContentCheck
         var settings = Assets.Get<GameSettings>();
         var level = settings.GetChapter(0).GetLevel(0);
         return FindProblems(new MapSurvey(level.tileMapAsset), settings)
-            .Select(problem => $"{level.SourceFile}: {problem}");
+            .Select(problem => ContentException.Describe(level.SourceFile, level.MapLine, problem));
     }
 
     public static IEnumerable<string> FindProblems(MapSurvey map, GameSettings settings)

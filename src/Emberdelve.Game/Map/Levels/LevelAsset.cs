@@ -26,9 +26,19 @@ public sealed class LevelAsset : Asset
     /// <summary>Random placement, by the name of a layer in <see cref="LevelLegend"/>.</summary>
     public OrderedDictionary<string, Jitter> Jitter { get; init; } = [];
 
+    /// <summary>Where <see cref="Map"/> begins in the file, for messages.</summary>
+    public int MapLine { get; private set; } = 1;
+
     protected override void OnLoaded()
     {
+        MapLine = LineOf("map");
         _ = tileMapAsset;
+        // Without one the level would count as won before it began.
+        Require(
+            LevelLegend.Enemies.Any(enemy => tileMapAsset.FindBlueprint(enemy.BlueprintId) is not null),
+            "the map has no enemy",
+            MapLine
+        );
         Require(
             Jitter.Keys.All(name => LevelLegend.Layers.Any(layer => layer.Name == name)),
             "jitter names a layer that the legend lacks"
@@ -51,9 +61,14 @@ public sealed class LevelAsset : Asset
         {
             return new TileMapAsset(Map, [.. LevelLegend.Layers.Select(Jittered)]);
         }
+        // The drawing is a literal block, so that its first line is the one after the field's.
+        catch (MapDrawingException problem)
+        {
+            throw Error(problem.Message, MapLine + problem.Line);
+        }
         catch (FormatException problem)
         {
-            throw Error(problem.Message);
+            throw Error(problem.Message, MapLine);
         }
     }
 }

@@ -21,7 +21,7 @@ public sealed class LevelCheck : IContentCheck
     public IEnumerable<string> FindProblems() =>
         from level in Assets.All<LevelAsset>()
         from problem in FindProblems(level.tileMapAsset)
-        select $"{level.SourceFile}: {problem}";
+        select ContentException.Describe(level.SourceFile, level.MapLine, problem);
 
     public static IEnumerable<string> FindProblems(TileMapAsset map)
     {
@@ -33,9 +33,8 @@ public sealed class LevelCheck : IContentCheck
         if (survey.CellsOf<Boundary>().Count == 0)
             yield return "The map has no wall.";
 
+        // A map without an enemy is refused as it loads.
         var enemies = survey.CellsOf<Character>();
-        if (enemies.Count == 0)
-            yield return "The map has no enemy.";
 
         foreach (
             var lair in survey.CellsOf<SorcererOfPain>().Where(lair => survey.CountFloorAround(lair, 1) < Neighbours)

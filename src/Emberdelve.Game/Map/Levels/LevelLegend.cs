@@ -15,6 +15,19 @@ public static class LevelLegend
     public const char Dirt = 'd';
     public const char Mine = 'M';
 
+    /// <summary>The layers of <see cref="Layers"/> that stand for an enemy; a level needs at least one of them.</summary>
+    [KeptBetweenRuns("Its templates hold only their prototypes, which never come alive.")]
+    public static IReadOnlyList<BuildLayer> Enemies { get; } =
+    [
+        Enemy('e', "enemy-devils", Devil.Build),
+        Enemy('E', "enemy-devil-bosses", Devil.BuildBoss),
+        Enemy('c', "enemy-cleavers", Cleaver.Build),
+        Enemy('a', "enemy-arsonists", Arsonist.Build),
+        Enemy('b', "enemy-bombers", Bomber.Build),
+        Enemy('R', "enemy-range-bosses", RangeBoss.Build),
+        Enemy('S', "enemy-sorcerers", SorcererOfPain.Build),
+    ];
+
     /// <summary>The navigation finds the walls, the mine and the blocks by these layers' names.</summary>
     [KeptBetweenRuns("Its templates hold only their prototypes, which never come alive.")]
     public static IReadOnlyList<BuildLayer> Layers { get; } =
@@ -31,13 +44,7 @@ public static class LevelLegend
             IsOneObject = true,
         },
         Standing('o', "Barrels", ExplosiveBarrel.Build),
-        Enemy('e', "enemy-devils", Devil.Build),
-        Enemy('E', "enemy-devil-bosses", Devil.BuildBoss),
-        Enemy('c', "enemy-cleavers", Cleaver.Build),
-        Enemy('a', "enemy-arsonists", Arsonist.Build),
-        Enemy('b', "enemy-bombers", Bomber.Build),
-        Enemy('R', "enemy-range-bosses", RangeBoss.Build),
-        Enemy('S', "enemy-sorcerers", SorcererOfPain.Build),
+        .. Enemies,
     ];
 
     private static BuildLayer Cube(char symbol, string name, Func<Component> build) =>

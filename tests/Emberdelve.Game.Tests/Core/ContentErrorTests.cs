@@ -1,0 +1,64 @@
+using Emberdelve.Characters.Stats;
+using Emberdelve.Engine.Content;
+using Emberdelve.Map.Levels;
+using Emberdelve.Upgrades;
+
+namespace Emberdelve.Game.Tests.Core;
+
+/// <summary>A designer's slip in one file is refused with the line to mend, as an editor jumps to it.</summary>
+public sealed class ContentErrorTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/devil.tsv",
+        "level\thealth.base\n1\t280\n2\t340\n\n3\tmany\n",
+        5,
+        "'health.base' in row 3 is not a number"
+    )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/devil.tsv",
+        "level\thealth.base\r\n1\t280\r\n2\t340\r\n1\t2x\r\n",
+        4,
+        "'health.base' in row 1"
+    )]
+    [InlineData(typeof(LevelAsset), "levels/1-01.yaml", "# A cave\nmap: |\n  #####\n\n  #e?M#\n", 5, "holds '?'")]
+    [InlineData(typeof(LevelAsset), "levels/1-01.yaml", "map: |\n  ####\n  #eM\n", 3, "has 3 cells")]
+    [InlineData(
+        typeof(LevelAsset),
+        "levels/1-01.yaml",
+        "levelRewards: { Redstone: 5 }\nmap: |\n  #####\n  #dMM#\n  #.MM#\n",
+        2,
+        "the map has no enemy"
+    )]
+    [InlineData(
+        typeof(UpgradeTable),
+        "upgrades/damage.yaml",
+        "values: [0, 1, 2]\ncosts: [\n  0, 10,\n  -10,\n  ]\n",
+        4,
+        "must cost something"
+    )]
+    public void A_broken_file_is_refused_with_the_line_at_fault(
+        Type type,
+        string file,
+        string text,
+        int line,
+        string problem
+    )
+    {
+        var path = _folder.File(file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        var id = Path.GetFileNameWithoutExtension(file);
+
+        var error = Assert.Throws<ContentException>(() => new ContentLibrary(_folder.Path).Get(type, id));
+
+        Assert.StartsWith($"content/{file}:{line}: ", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+}
