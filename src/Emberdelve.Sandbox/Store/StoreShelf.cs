@@ -30,6 +30,15 @@ public sealed class StoreShelf : Asset
         );
     }
 
+    protected override void OnLoaded()
+    {
+        foreach (var (storeId, listing) in Products)
+        {
+            Require(listing.Usd >= 0, "a price cannot be below 0", LineOf("products", storeId, "usd"));
+            Require(listing.Rub >= 0, "a price cannot be below 0", LineOf("products", storeId, "rub"));
+        }
+    }
+
     /// <summary>One product on the shelf.</summary>
     /// <param name="Name">Names its icon under <c>products/</c> and its terms under <c>product.</c>.</param>
     public sealed record Listing(string Name, decimal Usd, decimal Rub)

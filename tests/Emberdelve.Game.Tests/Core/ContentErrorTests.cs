@@ -1,6 +1,8 @@
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
+using Emberdelve.GameShop.DailyOffers;
 using Emberdelve.Map.Levels;
+using Emberdelve.Sandbox.Store;
 using Emberdelve.Upgrades;
 
 namespace Emberdelve.Game.Tests.Core;
@@ -42,6 +44,50 @@ public sealed class ContentErrorTests : IDisposable
         "values: [0, 1, 2]\ncosts: [\n  0, 10,\n  -10,\n  ]\n",
         4,
         "must cost something"
+    )]
+    [InlineData(typeof(UpgradeTable), "upgrades/damage.yaml", "values: [0, 1]\ncosts:\n  - -5\n  - 10\n", 3, "below 0")]
+    [InlineData(
+        typeof(DailyOffersSettings),
+        "settings/daily-offers.yaml",
+        """
+            hoursToUpdate: 24
+            adsOffers: []
+            resourceOffers:
+              - { id: redstone, possibleResources: [Redstone], priceAmount: -150, priceResourceType: Stone }
+            equipmentOffers: []
+            """,
+        4,
+        "a price cannot be below 0"
+    )]
+    [InlineData(
+        typeof(DailyOffersSettings),
+        "settings/daily-offers.yaml",
+        """
+            hoursToUpdate: 24
+            adsOffers: []
+            resourceOffers: []
+            equipmentOffers:
+              - { id: item-1, priceAmount: 30, priceResourceType: Stone }
+              - id: item-2
+                priceResourceType: Stone
+                priceAmount: -40
+            """,
+        8,
+        "a price cannot be below 0"
+    )]
+    [InlineData(
+        typeof(StoreShelf),
+        "services/sandbox-store.yaml",
+        "products:\n  emberdelve.boost: { name: boost, usd: -2.99, rub: 249 }\n",
+        2,
+        "a price cannot be below 0"
+    )]
+    [InlineData(
+        typeof(StoreShelf),
+        "services/sandbox-store.yaml",
+        "products:\n  emberdelve.boost:\n    name: boost\n    usd: 2.99\n    rub: -249\n",
+        5,
+        "a price cannot be below 0"
     )]
     public void A_broken_file_is_refused_with_the_line_at_fault(
         Type type,

@@ -33,8 +33,9 @@ public sealed class DailyOffersSettings : Asset
             "there are more equipment offers than common items"
         );
 
-        foreach (var offer in ResourceOffers)
+        foreach (var (index, offer) in ResourceOffers.Index())
         {
+            RequirePrice(offer.PriceAmount, "resourceOffers", index);
             var resources = offer.PossibleResources;
             var rivals = ResourceOffers.Count(other => other.PossibleResources.Intersect(resources).Any());
             Require(
@@ -46,5 +47,11 @@ public sealed class DailyOffersSettings : Asset
                 $"the offer '{offer.ID}' sells what the wallet cannot hold"
             );
         }
+
+        foreach (var (index, offer) in EquipmentOffers.Index())
+            RequirePrice(offer.PriceAmount, "equipmentOffers", index);
     }
+
+    private void RequirePrice(float price, string list, int index) =>
+        Require(price >= 0, "a price cannot be below 0", LineOf(list, index, "priceAmount"));
 }
