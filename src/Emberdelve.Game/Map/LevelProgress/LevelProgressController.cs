@@ -10,6 +10,9 @@ public sealed class LevelProgressController
 {
     private const int MaxChaptersCrossed = 64;
 
+    /// <summary>Far beyond what anyone plays, and near enough that counting the levels before it stays quick.</summary>
+    private const int MaxChapterIndex = 9_999;
+
     private readonly ChestRewardController.Data _chest;
     private readonly GameSettings _gameSettings;
     private readonly ProjectSettings _projectSettings;
@@ -133,8 +136,20 @@ public sealed class LevelProgressController
         LevelProgress.SetLevel(Unlocked.Level, Unlocked.Chapter);
         LevelProgress.SelectLevel(selected.Level, selected.Chapter);
 
+        if (Math.Max(Unlocked.Chapter, Selected.Chapter) > MaxChapterIndex)
+        {
+            var limited = Math.Min(Unlocked.Chapter, MaxChapterIndex);
+            Logger.Warning(
+                $"[LevelProgress] Chapter {Math.Max(Unlocked.Chapter, Selected.Chapter)} is beyond the last"
+                    + $"; level {Unlocked.Level} of chapter {limited} is unlocked and selected"
+            );
+            LevelProgress.SetLevel(Unlocked.Level, limited);
+        }
+
+        // A level that still does not fit after the walk ends the chapter where the walk stopped.
         var (level, chapter) = CarryOver(Unlocked.Level, Unlocked.Chapter, MaxChaptersCrossed);
-        if (chapter != Unlocked.Chapter)
+        level = Math.Min(level, GetChapterMaxLevel(chapter));
+        if ((level, chapter) != Unlocked)
         {
             Logger.Warning(
                 $"[LevelProgress] Unlocked level {Unlocked.Level} is outside chapter {Unlocked.Chapter}"
