@@ -1,11 +1,14 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Storage;
+using Emberdelve.Settings;
 
 namespace Emberdelve.Perks;
 
 public sealed partial class PerkActivator
 {
     /// <summary>The experience, the unused choices and the offer, which carry over within a chapter.</summary>
-    public sealed class Data : IClearable
+    public sealed class Data : IClearable, IRecordHooks
     {
         public float exp;
         public int claimAttempts;
@@ -18,6 +21,29 @@ public sealed partial class PerkActivator
             claimAttempts = 0;
             expMultiplier = 1;
             candidatesIDs.Clear();
+        }
+
+        void IRecordHooks.OnAfterRead()
+        {
+            // A chapter has no more choices to earn than it has thresholds.
+            var choices = Assets.Get<GameSettings>().perkSettings.thresholds.Count;
+            if (claimAttempts < 0 || claimAttempts > choices)
+            {
+                Logger.Warning($"[Saves] {claimAttempts} perk choices cannot be waiting; {choices} at most");
+                claimAttempts = Math.Clamp(claimAttempts, 0, choices);
+            }
+
+            if (!float.IsFinite(exp) || exp < 0)
+            {
+                Logger.Warning($"[Saves] {exp} is no amount of perk experience; it starts from 0");
+                exp = 0;
+            }
+
+            if (!float.IsFinite(expMultiplier) || expMultiplier <= 0)
+            {
+                Logger.Warning($"[Saves] {expMultiplier} multiplies no perk experience; it is 1");
+                expMultiplier = 1;
+            }
         }
     }
 
