@@ -27,12 +27,13 @@ public abstract class SavableState<T>(string prefsKey) : SavableState(prefsKey)
 
     protected override bool OnLoad(string key)
     {
-        // An empty text asks for a fresh start, like a missing one; a value of another type is damage.
+        // An empty text asks for a fresh start, like a missing one, unless the backup holds a record: then it
+        // was lost. A value of another type is damage.
         var text = Preferences.GetString(key, fallback: Preferences.HasKey(key) ? NotText : "");
         if (TryRead(text))
             return true;
 
-        if (text.Length > 0)
+        if (text.Length > 0 || Preferences.GetBackupString(key).Length > 0)
             Recover(key, text);
         else
             Clear();
@@ -43,15 +44,33 @@ public abstract class SavableState<T>(string prefsKey) : SavableState(prefsKey)
     {
         try
         {
-            if (text.Length > 0)
-                DataInstance = RecordJson.Read<T>(text);
-            return text.Length > 0;
+            if (text.Length == 0 || HoldsNull(text))
+                return false;
+
+            DataInstance = RecordJson.Read<T>(text);
+            return true;
         }
         catch (JsonException)
         {
             return false;
         }
     }
+
+    /// <summary>Nothing is ever saved as null, so a null in the text is damage, not a wish for a default.</summary>
+    private static bool HoldsNull(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        return HoldsNull(document.RootElement);
+    }
+
+    private static bool HoldsNull(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Null => true,
+            JsonValueKind.Object => element.EnumerateObject().Any(member => HoldsNull(member.Value)),
+            JsonValueKind.Array => element.EnumerateArray().Any(HoldsNull),
+            _ => false,
+        };
 
     private void Recover(string key, string damagedText)
     {

@@ -94,15 +94,20 @@ public sealed class SavedStateTests
     }
 
     [Fact]
-    public void An_emptied_record_starts_anew_though_there_is_a_backup()
+    public void An_emptied_record_is_damage_when_the_backup_holds_one()
     {
         var files = SaveOf("", "");
-        files[Preferences.FileName + ".bak"] = SaveOf("""{"freeDiamondsGetAmount":3}""", "{}")[Preferences.FileName];
+        files[Preferences.FileName + ".bak"] = SaveOf("""{"freeDiamondsGetAmount":3}""", "")[Preferences.FileName];
 
         using var game = TestGame.Boot(files);
 
-        Assert.Equal(0, game.Get<GameState>().DataInstance.freeDiamondsGetAmount);
-        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("[Saves]"));
+        Assert.Equal(3, game.Get<GameState>().DataInstance.freeDiamondsGetAmount);
+        Assert.Equal(15, game.Get<ProgressState>().DataInstance.upgradeStates.Count);
+        var warning = Assert.Single(game.Log, entry => entry.Message.Contains("[Saves]"));
+        Assert.Contains(
+            "Settings.GameState cannot be read and is kept as Settings.GameState.damaged.1",
+            warning.Message
+        );
     }
 
     private static Dictionary<string, string> SaveOf(string game, string progress) =>
