@@ -1,8 +1,6 @@
-using Emberdelve.Engine.Storage;
-
 namespace Emberdelve.Settings;
 
-/// <summary>Reads and binds both saved records, and keeps them as the backup if both are sound.</summary>
+/// <summary>Reads and binds both saved records; <see cref="SavedStatesBackup"/> keeps them once they are corrected.</summary>
 public sealed class SavedStatesInstaller : IInstaller
 {
     public void InstallBindings(Binder binder)
@@ -10,8 +8,5 @@ public sealed class SavedStatesInstaller : IInstaller
         SavableState[] states = [new GameState(), new ProgressState()];
         foreach (var state in states)
             state.InstallBindings(binder);
-
-        if (states.All(state => state.WasRead))
-            Preferences.RenewBackup();
     }
 }

@@ -12,6 +12,7 @@ using Emberdelve.Map.LevelProgress;
 using Emberdelve.Perks;
 using Emberdelve.Purchases;
 using Emberdelve.Purchases.Subscription;
+using Emberdelve.Settings;
 using Emberdelve.Telemetry.Loading;
 using Emberdelve.Telemetry.Performance;
 using Emberdelve.Upgrades;
@@ -62,6 +63,9 @@ public sealed class ProjectInstaller : SceneInstaller
         Binder.Single<RewardAdAdapter>();
         Binder.OnFirstUse<ResourceAttraction>();
         InstallServices(typeof(GameAudio));
+
+        // Last, so that every service before it has corrected what it read.
+        InstallServices(typeof(SavedStatesBackup));
         Binder.Instance(new ShakeAnimation.Settings());
         AppStartClock.MarkStep(StartupTimeline.Step.Save);
     }
