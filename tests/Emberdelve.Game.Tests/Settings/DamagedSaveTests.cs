@@ -11,6 +11,7 @@ namespace Emberdelve.Game.Tests.Settings;
 public sealed class DamagedSaveTests
 {
     private const string GameKey = "Settings.GameState";
+    private const string ProgressKey = "Settings.ProgressState";
 
     private static Dictionary<string, string> Files => Saves.AtLevel(12, save => save.Give(ResourceType.Redstone, 100));
 
@@ -59,6 +60,38 @@ public sealed class DamagedSaveTests
         Assert.InRange(game.Wallet[ResourceType.Redstone], 0, float.MaxValue);
     }
 
+    [Theory]
+    [InlineData("every level index at 2147483647")]
+    [InlineData("the unlocked chapter at 1000000000")]
+    [InlineData("the selected chapter at 1000000000")]
+    [InlineData("the unlocked level at 2147483647")]
+    [InlineData("every perk at level 2147483647")]
+    [InlineData("an emptied progress record")]
+    public void A_spoilt_save_is_played_through_a_win_and_never_becomes_the_backup(string damage)
+    {
+        var good = Saves.AtLevel(4, save => save.Give(ResourceType.Redstone, 100))[Preferences.FileName];
+        (string Key, Func<string, JsonNode> Spoil) damaged = damage switch
+        {
+            "every level index at 2147483647" => (GameKey, Levels(int.MaxValue, "Unlocked", "Selected")),
+            "the unlocked chapter at 1000000000" => (GameKey, Levels(1_000_000_000, "UnlockedChapter")),
+            "the selected chapter at 1000000000" => (GameKey, Levels(1_000_000_000, "SelectedChapter")),
+            "the unlocked level at 2147483647" => (GameKey, Levels(int.MaxValue, "UnlockedLevel")),
+            "every perk at level 2147483647" => (ProgressKey, Members("providerData", int.MaxValue, _ => true)),
+            _ => (ProgressKey, _ => ""),
+        };
+        var (key, spoilt) = (damaged.Key, Spoil(good, damaged.Key, damaged.Spoil));
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string> { [Preferences.FileName] = spoilt, [Preferences.FileName + ".bak"] = good }
+        );
+
+        var backup = JsonNode.Parse(File.ReadAllText(game.DataFile(Preferences.FileName + ".bak")))!;
+        Assert.NotEqual((string?)JsonNode.Parse(spoilt)![key], (string?)backup[key]);
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning);
+        game.StartLevel().DefeatEnemies().Until("results.continue").Click("results.continue").Until("Play");
+        Assert.InRange(game.Wallet[ResourceType.Redstone], 100, float.MaxValue);
+    }
+
     [Fact]
     public void A_full_disk_is_reported_and_the_save_catches_up_when_there_is_room()
     {
@@ -85,6 +118,19 @@ public sealed class DamagedSaveTests
         records[key] = spoil((string)records[key]!);
         return records.ToJsonString();
     }
+
+    private static Func<string, JsonNode> Levels(int index, params string[] names) =>
+        Members("levelProgressData", index, member => names.Any(name => member.StartsWith($"<{name}")));
+
+    private static Func<string, JsonNode> Members(string part, int value, Func<string, bool> chosen) =>
+        text =>
+        {
+            var record = JsonNode.Parse(text)!;
+            var members = record[part]!.AsObject();
+            foreach (var name in members.Select(member => member.Key).Where(chosen).ToList())
+                members[name] = value;
+            return record.ToJsonString();
+        };
 
     private static string WithNumbers(string record, string replacement) =>
         Regex.Replace(record, @"(?<="":)-?[\d.]+", replacement);
