@@ -1,4 +1,6 @@
+using System.Text.RegularExpressions;
 using Emberdelve.Dev.Playing;
+using Emberdelve.Game.Tests.Advertising;
 using Emberdelve.Telemetry;
 
 namespace Emberdelve.Game.Tests.Telemetry;
@@ -52,6 +54,43 @@ public sealed class LaunchTelemetryTests
         Assert.Equal("menu", Assert.Single(game.Events("app_start"))["end"]);
         Assert.Equal("all", Assert.Single(game.Events("app_services"))["end"]);
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*_pending.json"));
+    }
+
+    [Theory]
+    [InlineData("deleted", "at the start", "app_services app_start level_perf")]
+    [InlineData("replaced by a file", "at the start", "app_services app_start level_perf")]
+    [InlineData("deleted", "in a level", "app_services level_perf")]
+    [InlineData("replaced by a file", "in a level", "app_services level_perf")]
+    public void A_data_folder_lost_in_play_costs_one_line_for_each_file(string loss, string moment, string lines)
+    {
+        using var game = TestGame.Boot(Saves.AtLevel(3));
+        if (moment == "in a level")
+            game.UntilStoreAnswers().PlayMap(AdScenes.Map).Run(40);
+
+        var folder = game.DataFolder;
+        Directory.Delete(folder, recursive: true);
+        if (loss == "replaced by a file")
+            File.WriteAllText(folder, "");
+
+        if (moment == "at the start")
+            game.UntilStoreAnswers().PlayMap(AdScenes.Map);
+        game.Run(40);
+        Application.SetPaused(true);
+        Application.SetPaused(false);
+        Application.Quit();
+        game.TakeErrors();
+        File.Delete(folder);
+        Directory.CreateDirectory(folder);
+
+        var problems = game.Log.Where(entry => entry.Level != LogLevel.Info).ToList();
+        Assert.All(problems, entry => Assert.Null(entry.Exception));
+        var pending = problems.Select(entry =>
+            Regex.Match(entry.Message, @"^\[Telemetry\] Cannot write .*[/\\](\w+)_pending")
+        );
+        Assert.Equal(
+            lines,
+            string.Join(' ', pending.Where(line => line.Success).Select(line => line.Groups[1].Value).Order())
+        );
     }
 
     [Fact]

@@ -4,12 +4,17 @@ using Corvane.Ruruzo;
 
 namespace Emberdelve.Telemetry.Pending;
 
-/// <summary>A pending event as a JSON file. A damaged file holds no event.</summary>
+/// <summary>
+/// A pending event as a JSON file. A damaged file holds no event, and a file that cannot be written costs the event
+/// alone.
+/// </summary>
 public sealed class PendingEventFile(string path) : IPendingEventStore
 {
+    private bool _isFailing;
+
     public static PendingEventFile InDataFolder(string fileName) => new(Path.Combine(Application.DataFolder, fileName));
 
-    public void Save(EventMap parameters) => File.WriteAllText(path, EventJson.Write(parameters));
+    public void Save(EventMap parameters) => Write(() => File.WriteAllText(path, EventJson.Write(parameters)));
 
     public bool TryTake([NotNullWhen(true)] out EventMap? parameters)
     {
@@ -18,15 +23,32 @@ public sealed class PendingEventFile(string path) : IPendingEventStore
             return false;
 
         var text = File.ReadAllText(path);
+        // One that cannot be given up stays unsent, for it would be sent again at every launch.
         Clear();
         if (File.Exists(path))
-            throw new IOException("Отложенное событие не стёрлось, оно не отправлено");
+            return false;
 
         parameters = Parse(text);
         return parameters is { Count: > 0 };
     }
 
-    public void Clear() => File.Delete(path);
+    public void Clear() => Write(() => File.Delete(path));
+
+    private void Write(Action change)
+    {
+        try
+        {
+            change();
+            _isFailing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The data folder has gone or turned read-only; the save reports that, and this need say it only once.
+            if (!_isFailing)
+                Logger.Warning($"[Telemetry] Cannot write {path}: {error.Message}");
+            _isFailing = true;
+        }
+    }
 
     private static EventMap? Parse(string text)
     {
