@@ -2,7 +2,11 @@ using Emberdelve.Characters.Stats;
 using Emberdelve.Characters.Stats.Calculators;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Engine.UI;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.EquipmentSystem.Views;
+using Emberdelve.EquipmentSystem.Views.Switches;
+using Emberdelve.Theme;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Game.Tests.EquipmentSystem;
@@ -71,6 +75,29 @@ public sealed class EquipmentTests : IDisposable
         Assert.Equal("Max upgrade level reached for Weapon.", Refusal());
 
         string? Refusal() => Upgrader.GetUpgradeException(EquipmentType.Weapon)?.Message;
+    }
+
+    [Fact]
+    public void An_emptied_holder_hides_the_slot_colour_and_gives_the_rarity_colour_back_its_own()
+    {
+        var (own, holder) = (Color.White.WithAlpha(0.5f), new EquipmentInstanceProvider());
+        Image rarity = null!,
+            slot = null!;
+        new Template(() =>
+            Widgets
+                .Box(1, 1, Tinted(out rarity), Tinted(out slot))
+                .With(holder)
+                .With(new EquipmentRarityColorSwitch(holder, rarity, ItemLooks.PerRarity(tone => tone.Light)))
+                .With(new EquipmentTypeColorSwicth(holder, slot, ItemLooks.SlotColors))
+        ).Instantiate();
+
+        holder.Value = new EquipmentInstance(Axe);
+        Assert.Equal((ItemLooks.RarityTones[1].Light, Tone.Danger.Light), (rarity.Color, slot.Color));
+
+        holder.Value = null;
+        Assert.Equal((own, own.WithAlpha(0)), (rarity.Color, slot.Color));
+
+        Image Tinted(out Image image) => Widgets.Picture(Sprite.Blank, 1).Tinted(own).Into(out image);
     }
 
     private EquipmentInstance Own(string id)

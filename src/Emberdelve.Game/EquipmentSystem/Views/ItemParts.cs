@@ -11,7 +11,7 @@ public static class ItemParts
     /// <summary>The item's icon in a frame of its rarity; nothing at all while the holder is empty.</summary>
     public static Widget Tile(EquipmentInstanceProvider item, float size = Sizes.Tile)
     {
-        var glow = Kit.Glow(size, Color.White);
+        var glow = Kit.Glow(size, Color.Clear);
         var icon = Picture("ui/warning", size * 0.76f).At(Anchor.Centre, y: size * 0.04f);
         var stars = Picture(Sprite.Blank, 0).Sized(size * 0.8f, size * 0.24f).CentredAt(Anchor.Bottom, y: size * 0.08f);
         return Box(size, size, glow, icon, stars)

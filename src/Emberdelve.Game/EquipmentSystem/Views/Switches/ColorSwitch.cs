@@ -2,7 +2,7 @@ using Emberdelve.Engine.UI;
 
 namespace Emberdelve.EquipmentSystem.Views.Switches;
 
-/// <summary>Tints a graphic by one trait of an item. Without an item, the graphic is clear.</summary>
+/// <summary>Tints a graphic by one trait of an item. Without an item, the graphic has its own colour back.</summary>
 public abstract class ColorSwitch<TTrait>(
     EquipmentInstanceProvider provider,
     Graphic graphic,
@@ -13,6 +13,9 @@ public abstract class ColorSwitch<TTrait>(
 
     protected abstract TTrait TraitOf(EquipmentStats kind);
 
+    /// <summary>Whether the graphic is clear, and not in its own colour, without an item.</summary>
+    protected virtual bool IsClearWithoutItem => false;
+
     protected override void ShowItem(EquipmentInstance item)
     {
         var trait = TraitOf(item.Stats);
@@ -21,5 +24,5 @@ public abstract class ColorSwitch<TTrait>(
         graphic.Color = colors.GetValueOrDefault(trait, _default);
     }
 
-    protected override void ShowNothing() => graphic.Color = _default.WithAlpha(0);
+    protected override void ShowNothing() => graphic.Color = IsClearWithoutItem ? _default.WithAlpha(0) : _default;
 }
