@@ -33,6 +33,9 @@ public class Simulation : IDisposable
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
+    /// <summary>Raised for every line of the log, on the thread that wrote it.</summary>
+    public event Action<LogEntry>? Logged;
+
     public string DataFolder { get; }
     public FakeTimeProvider Clock { get; }
     public IReadOnlyList<LogEntry> Log => _log;
@@ -105,5 +108,7 @@ public class Simulation : IDisposable
             if (entry.Level == LogLevel.Error)
                 _errors.Add(entry);
         }
+
+        Logged?.Invoke(entry);
     }
 }

@@ -1,4 +1,5 @@
 using Emberdelve.Dev.Scripts;
+using Emberdelve.Engine.Storage;
 
 namespace Emberdelve.Game.Tests.Tools;
 
@@ -13,6 +14,20 @@ public sealed class ScriptTests
         new ScriptRunner(game, output).Run(["# a comment", "autoplay", "kill", "until Play 10", "screen"]);
 
         Assert.StartsWith("scene MainScene", output.ToString());
+    }
+
+    [Fact]
+    public void A_played_script_leaves_its_log_in_the_data_folder()
+    {
+        using var folder = new TemporaryFolder();
+        var data = Directory.CreateDirectory(folder.File("data")).FullName;
+        File.WriteAllText(Path.Combine(data, Preferences.FileName), "{ damaged");
+        File.WriteAllText(folder.File("script"), "wait 1");
+
+        Assert.Equal(0, PlayVerb.Create().Parse([folder.File("script"), "--data-dir", data]).Invoke());
+
+        var log = File.ReadAllText(Path.Combine(data, "logs", "emberdelve.log"));
+        Assert.Contains("[WRN] [Preferences] " + Path.Combine(data, Preferences.FileName) + " is damaged", log);
     }
 
     [Theory]

@@ -6,12 +6,23 @@ namespace Emberdelve.Dev.Playing;
 public class GameRun(SimulationOptions options) : Simulation(Composition.Game, options)
 {
     private GameWindow? _window;
+    private LogFile? _logFile;
 
     /// <summary>A service or scene object of the current scene, or of the project.</summary>
     public T Get<T>() => SceneDirector.Container.Resolve<T>();
 
     /// <summary>Draws every frame from now on, so that the run can be watched.</summary>
     public void Watch() => Stepped += () => Window.Draw();
+
+    /// <summary>Writes the log to the data folder from now on, where the game writes its own.</summary>
+    public void WriteLogFile()
+    {
+        if (_logFile is not null)
+            return;
+
+        _logFile = new LogFile(Folders.Logs(DataFolder));
+        Logged += _logFile.Write;
+    }
 
     public void SavePicture(string file)
     {
@@ -22,7 +33,15 @@ public class GameRun(SimulationOptions options) : Simulation(Composition.Game, o
     public override void Dispose()
     {
         _window?.Dispose();
-        base.Dispose();
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            // Last, so that the log keeps what quitting writes.
+            _logFile?.Dispose();
+        }
     }
 
     private GameWindow Window => _window ??= OpenWindow();

@@ -22,6 +22,7 @@ public static class PlayVerb
                     IsDevelopment = parsed.GetValue(development),
                 }
             );
+            game.WriteLogFile();
             game.Start();
             if (parsed.GetValue(window))
                 game.Watch();
