@@ -4,7 +4,8 @@ using Serilog.Events;
 namespace Emberdelve;
 
 /// <summary>Writes the game's log to a few files of limited size, and its errors to the terminal as well.</summary>
-public sealed class LogFile(string folder) : IDisposable
+/// <param name="showsErrors">False for a caller that tells of the errors itself.</param>
+public sealed class LogFile(string folder, bool showsErrors = true) : IDisposable
 {
     private const long LargestFile = 2 << 20;
     private const int FilesKept = 5;
@@ -19,7 +20,7 @@ public sealed class LogFile(string folder) : IDisposable
                 retainedFileCountLimit: FilesKept
             )
             .WriteTo.Console(
-                LogEventLevel.Error,
+                showsErrors ? LogEventLevel.Error : LevelAlias.Off,
                 outputTemplate: "{Summary:l}{NewLine}",
                 standardErrorFromLevel: LogEventLevel.Error
             )

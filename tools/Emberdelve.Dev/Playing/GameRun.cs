@@ -20,7 +20,8 @@ public class GameRun(SimulationOptions options) : Simulation(Composition.Game, o
         if (_logFile is not null)
             return;
 
-        _logFile = new LogFile(Folders.Logs(DataFolder));
+        // A failed step names the errors already.
+        _logFile = new LogFile(Folders.Logs(DataFolder), showsErrors: false);
         Logged += _logFile.Write;
     }
 
