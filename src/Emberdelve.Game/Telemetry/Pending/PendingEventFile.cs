@@ -23,10 +23,9 @@ public sealed class PendingEventFile(string path) : IPendingEventStore
             return false;
 
         var text = File.ReadAllText(path);
-        // One that cannot be given up stays unsent, for it would be sent again at every launch.
         Clear();
         if (File.Exists(path))
-            return false;
+            throw new IOException("Отложенное событие не стёрлось, оно не отправлено");
 
         parameters = Parse(text);
         return parameters is { Count: > 0 };
