@@ -43,11 +43,39 @@ public sealed class GameSettings : Asset, IInstaller
     /// <summary>After the last chapter the list starts over, so every index names one.</summary>
     public ChapterAsset GetChapter(int index) => Chapters[index % Chapters.Count];
 
-    protected override void OnLoaded() =>
+    protected override void OnLoaded()
+    {
         Require(
             flyingPickaxe.pickaxeCount > 0 && 360 % flyingPickaxe.pickaxeCount == 0,
             "pickaxeCount must divide 360"
         );
+
+        // The shop shows these as they are, and a negative one would pay the player for buying.
+        var (slots, starter) = (EquipmentUpgradesConfig, PurchaseStartedPackPurchaseHandlerConfig);
+        (string Field, int Cost)[] slotCosts =
+        [
+            ("baseScrollUpgradeCost", slots.BaseScrollUpgradeCost),
+            ("upgradeScrollsCostIncreasePerLevel", slots.UpgradeScrollsCostIncreasePerLevel),
+            ("baseCoinsUpgradeCost", slots.BaseCoinsUpgradeCost),
+            ("upgradeCoinsCostIncreasePerLevel", slots.UpgradeCoinsCostIncreasePerLevel),
+        ];
+        foreach (var (field, cost) in slotCosts)
+            RequireNotNegative(cost, "equipmentUpgradesConfig", field);
+        foreach (var (pack, diamonds) in DiamondsPurchaseHandlerConfig.IAPRewardPerProduct)
+            RequireNotNegative(diamonds, "diamondsPurchaseHandlerConfig", "iapRewardPerProduct", pack);
+        (string Field, int Amount)[] starterAmounts =
+        [
+            ("redStoneRewardAmount", starter.RedStoneRewardAmount),
+            ("skullsRewardAmount", starter.SkullsRewardAmount),
+            ("diamondsRewardAmount", starter.DiamondsRewardAmount),
+        ];
+        foreach (var (field, amount) in starterAmounts)
+            RequireNotNegative(amount, "purchaseStartedPackPurchaseHandlerConfig", field);
+    }
+
+    /// <param name="path">Leads to the value, as <see cref="Asset.LineOf"/> takes it.</param>
+    private void RequireNotNegative(int value, params object[] path) =>
+        Require(value >= 0, "a cost or an amount cannot be below 0", LineOf(path));
 
     public void InstallBindings(Binder binder)
     {

@@ -1,8 +1,10 @@
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.GameShop.DailyOffers;
+using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.Map.Levels;
 using Emberdelve.Sandbox.Store;
+using Emberdelve.Settings;
 using Emberdelve.Upgrades;
 
 namespace Emberdelve.Game.Tests.Core;
@@ -106,5 +108,87 @@ public sealed class ContentErrorTests : IDisposable
 
         Assert.StartsWith($"content/{file}:{line}: ", error.Message);
         Assert.Contains(problem, error.Message);
+    }
+
+    [Theory]
+    [InlineData(typeof(LootBoxConfig), "loot-boxes/Golden.yaml", "diamondPrice: 150", "diamondPrice: -150", "below 0")]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "baseCoinsUpgradeCost: 30",
+        "baseCoinsUpgradeCost: -30",
+        "below 0"
+    )]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "upgradeCoinsCostIncreasePerLevel: 10",
+        "upgradeCoinsCostIncreasePerLevel: -10",
+        "below 0"
+    )]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "baseScrollUpgradeCost: 2",
+        "baseScrollUpgradeCost: -2",
+        "below 0"
+    )]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "upgradeScrollsCostIncreasePerLevel: 2",
+        "upgradeScrollsCostIncreasePerLevel: -2",
+        "below 0"
+    )]
+    [InlineData(typeof(GameSettings), "settings/game.yaml", "MediumGemsPack: 300", "MediumGemsPack: -300", "below 0")]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "skullsRewardAmount: 300",
+        "skullsRewardAmount: -300",
+        "below 0"
+    )]
+    [InlineData(
+        typeof(DailyOffersSettings),
+        "settings/daily-offers.yaml",
+        "rewardAmount: 40,",
+        "rewardAmount: -40,",
+        "below 0"
+    )]
+    [InlineData(
+        typeof(DailyOffersSettings),
+        "settings/daily-offers.yaml",
+        "rewardAmount: 10,",
+        "rewardAmount: -10,",
+        "below 0"
+    )]
+    public void A_slip_in_a_shipped_file_is_refused_with_its_line(
+        Type type,
+        string file,
+        string written,
+        string slip,
+        string problem
+    )
+    {
+        CopyFolder(Assets.Library.Root, _folder.Path);
+        var path = _folder.File(file);
+        var text = File.ReadAllText(path);
+        var line = text[..text.IndexOf(written, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
+        File.WriteAllText(path, text.Replace(written, slip, StringComparison.Ordinal));
+        var id = Path.GetFileNameWithoutExtension(file);
+
+        var error = Assert.Throws<ContentException>(() => new ContentLibrary(_folder.Path).Get(type, id));
+
+        Assert.StartsWith($"content/{file}:{line}: ", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.EnumerateFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        foreach (var folder in Directory.EnumerateDirectories(from))
+            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 }

@@ -36,6 +36,7 @@ public sealed class DailyOffersSettings : Asset
         foreach (var (index, offer) in ResourceOffers.Index())
         {
             RequirePrice(offer.PriceAmount, "resourceOffers", index);
+            RequireReward(offer.RewardAmount, "resourceOffers", index);
             var resources = offer.PossibleResources;
             var rivals = ResourceOffers.Count(other => other.PossibleResources.Intersect(resources).Any());
             Require(
@@ -50,8 +51,13 @@ public sealed class DailyOffersSettings : Asset
 
         foreach (var (index, offer) in EquipmentOffers.Index())
             RequirePrice(offer.PriceAmount, "equipmentOffers", index);
+        foreach (var (index, offer) in AdsOffers.Index())
+            RequireReward(offer.RewardAmount, "adsOffers", index);
     }
 
     private void RequirePrice(float price, string list, int index) =>
         Require(price >= 0, "a price cannot be below 0", LineOf(list, index, "priceAmount"));
+
+    private void RequireReward(float amount, string list, int index) =>
+        Require(amount >= 0, "a reward cannot be below 0", LineOf(list, index, "rewardAmount"));
 }

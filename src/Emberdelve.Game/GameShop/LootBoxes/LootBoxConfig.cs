@@ -35,6 +35,8 @@ public sealed class LootBoxConfig : GameDataAsset
 
     protected override void OnLoaded()
     {
+        Require(Price >= 0, "a price cannot be below 0", LineOf("price"));
+        Require(DiamondPrice >= 0, "a price cannot be below 0", LineOf("diamondPrice"));
         Require(RarityDropTable.DeckAmount.Values.Sum() > 0, "the deck of rarities is empty");
         foreach (var rarity in RarityDropTable.DeckAmount.Keys)
             Require(
