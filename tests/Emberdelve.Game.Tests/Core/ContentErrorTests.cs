@@ -3,6 +3,7 @@ using Emberdelve.Engine.Content;
 using Emberdelve.GameShop.DailyOffers;
 using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.Map.Levels;
+using Emberdelve.Purchases.Shop;
 using Emberdelve.Sandbox.Store;
 using Emberdelve.Settings;
 using Emberdelve.Upgrades;
@@ -91,6 +92,20 @@ public sealed class ContentErrorTests : IDisposable
         5,
         "a price cannot be below 0"
     )]
+    [InlineData(
+        typeof(ExchangeRates),
+        "settings/exchange.yaml",
+        """
+            redstone: [{ amount: 300, diamonds: 30 }]
+            skulls:
+              - { amount: 60, diamonds: 30 }
+              - amount: 240
+                diamonds: -100
+            coins: []
+            """,
+        5,
+        "above 0"
+    )]
     public void A_broken_file_is_refused_with_the_line_at_fault(
         Type type,
         string file,
@@ -112,6 +127,7 @@ public sealed class ContentErrorTests : IDisposable
 
     [Theory]
     [InlineData(typeof(LootBoxConfig), "loot-boxes/Golden.yaml", "diamondPrice: 150", "diamondPrice: -150", "below 0")]
+    [InlineData(typeof(LootBoxConfig), "loot-boxes/Silver.yaml", "price: 1", "price: -1", "below 0")]
     [InlineData(
         typeof(GameSettings),
         "settings/game.yaml",

@@ -12,11 +12,15 @@ public sealed class ExchangeRates : Asset
 
     public required Lot[] Coins { get; init; }
 
-    protected override void OnLoaded() =>
-        Require(
-            Redstone.Concat(Skulls).Concat(Coins).All(lot => lot is { Amount: > 0, Diamonds: > 0 }),
-            "every amount and price must be above 0"
-        );
+    protected override void OnLoaded()
+    {
+        foreach (var (list, lots) in new[] { ("redstone", Redstone), ("skulls", Skulls), ("coins", Coins) })
+        foreach (var (index, lot) in lots.Index())
+        {
+            Require(lot.Amount > 0, "every amount and price must be above 0", LineOf(list, index, "amount"));
+            Require(lot.Diamonds > 0, "every amount and price must be above 0", LineOf(list, index, "diamonds"));
+        }
+    }
 
     /// <summary>So much of a resource for so many diamonds.</summary>
     public sealed record Lot(int Amount, int Diamonds);
