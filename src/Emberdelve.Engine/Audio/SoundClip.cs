@@ -44,12 +44,16 @@ public sealed class SoundClip : Asset
 
     protected internal override void OnLoaded()
     {
-        Require(Peak <= LoudestPeak, $"the peak must be {LoudestPeak} dB or lower");
-        Require(Tempo > 0 && PitchSpread is >= 0 and < 1, "the tempo must be above 0, and the pitch spread below 1");
+        Require(Peak <= LoudestPeak, $"the peak must be {LoudestPeak} dB or lower", LineOf("peak"));
+        const string Pace = "the tempo must be above 0, and the pitch spread below 1";
+        Require(Tempo > 0, Pace, LineOf("tempo"));
+        Require(PitchSpread is >= 0 and < 1, Pace, LineOf("pitchSpread"));
         Require(Tracks.Count > 0 || (Tones.Count > 0 && !IsLoop), "a loop needs tracks, and an effect tones or tracks");
-        Require(Tones.All(tone => tone.IsPlayable), Tone.Limits);
-        Require(Tracks.All(track => track.Beats > 0), "a track needs notes and a step above 0");
-        Require(Room is null or { Seconds: > 0 }, "a room must ring for some time");
+        foreach (var (index, tone) in Tones.Index())
+            Require(tone.IsPlayable, Tone.Limits, LineOf("tones", index));
+        foreach (var (index, track) in Tracks.Index())
+            Require(track.Beats > 0, "a track needs notes and a step above 0", LineOf("tracks", index));
+        Require(Room is null or { Seconds: > 0 }, "a room must ring for some time", LineOf("room"));
 
         if (IsLoop)
         {

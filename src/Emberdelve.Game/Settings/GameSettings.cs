@@ -47,7 +47,8 @@ public sealed class GameSettings : Asset, IInstaller
     {
         Require(
             flyingPickaxe.pickaxeCount > 0 && 360 % flyingPickaxe.pickaxeCount == 0,
-            "pickaxeCount must divide 360"
+            "pickaxeCount must divide 360",
+            LineOf("flyingPickaxe", "pickaxeCount")
         );
 
         // The shop shows these as they are, and a negative one would pay the player for buying.

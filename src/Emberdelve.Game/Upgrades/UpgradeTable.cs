@@ -15,7 +15,11 @@ public sealed class UpgradeTable : GameDataAsset
 
     protected override void OnLoaded()
     {
-        Require(Costs.Count > 0 && Values.Count == Costs.Count, "every level needs one value and one cost");
+        Require(
+            Costs.Count > 0 && Values.Count == Costs.Count,
+            "every level needs one value and one cost",
+            LineOf("costs")
+        );
         Require(Costs[0] >= 0, "a cost cannot be below 0", LineOf("costs", 0));
         foreach (var (level, cost) in Costs.Index().Skip(1))
             Require(cost > 0, "every level after the first must cost something", LineOf("costs", level));

@@ -2,6 +2,8 @@ using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.GameShop.DailyOffers;
 using Emberdelve.GameShop.LootBoxes;
+using Emberdelve.Lobby.Scenery;
+using Emberdelve.Map.Items;
 using Emberdelve.Map.Levels;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Sandbox.Store;
@@ -106,6 +108,27 @@ public sealed class ContentErrorTests : IDisposable
         5,
         "above 0"
     )]
+    [InlineData(
+        typeof(DailyOffersSettings),
+        "settings/daily-offers.yaml",
+        """
+            hoursToUpdate: 24
+            adsOffers: [{ id: gems }]
+            resourceOffers: []
+            equipmentOffers:
+              - { id: item-1, priceAmount: 30, priceResourceType: Stone }
+              - { id: gems, priceAmount: 40, priceResourceType: Stone }
+            """,
+        6,
+        "an id of its own"
+    )]
+    [InlineData(
+        typeof(LevelAsset),
+        "levels/1-01.yaml",
+        "map: |\n  #####\n  #eMM#\n  #####\nchestRewardItem:\n  resourceType: Redstone\n  count: 5\n  chestIndex: 7\n",
+        8,
+        "no chest with that chestIndex"
+    )]
     public void A_broken_file_is_refused_with_the_line_at_fault(
         Type type,
         string file,
@@ -177,6 +200,20 @@ public sealed class ContentErrorTests : IDisposable
         "rewardAmount: 10,",
         "rewardAmount: -10,",
         "below 0"
+    )]
+    [InlineData(
+        typeof(Backdrop),
+        "backdrops/ember-mine.yaml",
+        "577763TGTG33",
+        "577763TGTQ33",
+        "'Q', which names no pile"
+    )]
+    [InlineData(
+        typeof(OreRegistry),
+        "map/items.yaml",
+        "model: item-diamond",
+        "model: item-diamond, value: 0.5",
+        "a whole number above 0"
     )]
     public void A_slip_in_a_shipped_file_is_refused_with_its_line(
         Type type,

@@ -8,6 +8,10 @@ public sealed class Instrument : Asset
 {
     public required IReadOnlyList<Tone> Tones { get; init; }
 
-    protected internal override void OnLoaded() =>
-        Require(Tones.Count > 0 && Tones.All(tone => tone.IsPlayable), Tone.Limits);
+    protected internal override void OnLoaded()
+    {
+        Require(Tones.Count > 0, Tone.Limits, LineOf("tones"));
+        foreach (var (index, tone) in Tones.Index())
+            Require(tone.IsPlayable, Tone.Limits, LineOf("tones", index));
+    }
 }

@@ -14,9 +14,11 @@ public sealed class EffectRecipe : Asset
     /// <summary>Seconds from the burst, or from the end of a loop, until the last particle is gone.</summary>
     public float Duration => field > 0 ? field : field = Layers.Max(layer => layer.Delay + layer.Life);
 
-    protected internal override void OnLoaded() =>
-        Require(
-            Layers.Count > 0 && Layers.All(layer => layer.Life > 0),
-            "an effect needs layers, each with a life above 0"
-        );
+    protected internal override void OnLoaded()
+    {
+        const string Problem = "an effect needs layers, each with a life above 0";
+        Require(Layers.Count > 0, Problem, LineOf("layers"));
+        foreach (var (index, layer) in Layers.Index())
+            Require(layer.Life > 0, Problem, LineOf("layers", index, "life"));
+    }
 }

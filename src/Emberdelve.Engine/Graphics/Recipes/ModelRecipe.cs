@@ -51,11 +51,18 @@ public sealed class ModelRecipe : Asset
     {
         Require(Ends(this, recipe => recipe.Base ?? recipe.Rig), "a model cannot build on itself");
         Require(Bones.Values.All(start => Ends(start, bone => FindBone(bone.Parent))), "a bone cannot hang on itself");
-        Require(Look.Variants >= 1, "a model needs at least one variant");
-        foreach (var bone in Parts.Select(part => part.Bone).Concat(Bones.Values.Select(bone => bone.Parent)))
-            Require(bone == RootBone || FindBone(bone) is not null, $"there is no bone '{bone}'");
-        foreach (var part in Parts)
-            Require(part.Group is null || FindGroup(part.Group) is not null, $"there is no group '{part.Group}'");
+        Require(Look.Variants >= 1, "a model needs at least one variant", LineOf("style", "variants"));
+        foreach (var (index, part) in Parts.Index())
+        {
+            RequireBone(part.Bone, LineOf("parts", index, "bone"));
+            Require(
+                part.Group is null || FindGroup(part.Group) is not null,
+                $"there is no group '{part.Group}'",
+                LineOf("parts", index, "group")
+            );
+        }
+        foreach (var (name, bone) in Bones)
+            RequireBone(bone.Parent, LineOf("bones", name, "parent"));
         foreach (var clip in Clips)
         {
             Require(
@@ -69,6 +76,9 @@ public sealed class ModelRecipe : Asset
                 );
         }
     }
+
+    private void RequireBone(string bone, int line) =>
+        Require(bone == RootBone || FindBone(bone) is not null, $"there is no bone '{bone}'", line);
 
     private static bool Ends<T>(T first, Func<T, T?> next)
         where T : class

@@ -35,8 +35,12 @@ public sealed class UnitDefinition : GameDataAsset
 
     protected override void OnLoaded()
     {
-        Require(Radius > 0 && Height >= 2 * Radius, "the radius must be above 0, and at most half the height");
-        Require(Acceleration > 0, "without acceleration the unit would never seem to walk");
+        Require(
+            Radius > 0 && Height >= 2 * Radius,
+            "the radius must be above 0, and at most half the height",
+            LineOf("radius")
+        );
+        Require(Acceleration > 0, "without acceleration the unit would never seem to walk", LineOf("acceleration"));
     }
 
     /// <summary>The unit's sounds; it is silent where one is left out.</summary>

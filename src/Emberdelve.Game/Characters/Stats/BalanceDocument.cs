@@ -34,7 +34,8 @@ public sealed class BalanceDocument : GameDataAsset
         return stats;
     }
 
-    protected override void OnLoaded() => Require(Chapters.Count > 0, "there must be at least one chapter");
+    protected override void OnLoaded() =>
+        Require(Chapters.Count > 0, "there must be at least one chapter", LineOf("chapters"));
 
     private TSVTable FindTable(string characterId)
     {

@@ -18,19 +18,24 @@ public sealed class DailyOffersSettings : Asset
     {
         Require(
             HoursToUpdate is > 0 and <= HoursInADay,
-            "the period must be at most a day, as its clock shows no days"
+            "the period must be at most a day, as its clock shows no days",
+            LineOf("hoursToUpdate")
         );
 
-        string[] ids =
+        (string List, string[] Ids)[] lists =
         [
-            .. AdsOffers.Select(offer => offer.ID),
-            .. ResourceOffers.Select(offer => offer.ID),
-            .. EquipmentOffers.Select(offer => offer.ID),
+            ("adsOffers", [.. AdsOffers.Select(offer => offer.ID)]),
+            ("resourceOffers", [.. ResourceOffers.Select(offer => offer.ID)]),
+            ("equipmentOffers", [.. EquipmentOffers.Select(offer => offer.ID)]),
         ];
-        Require(ids.Distinct().Count() == ids.Length, "every offer needs an id of its own");
+        var ids = new HashSet<string>();
+        foreach (var (list, listed) in lists)
+        foreach (var (index, id) in listed.Index())
+            Require(ids.Add(id), "every offer needs an id of its own", LineOf(list, index, "id"));
         Require(
             DailyEquipmentOfferConfig.Stock.Count() >= EquipmentOffers.Length,
-            "there are more equipment offers than common items"
+            "there are more equipment offers than common items",
+            LineOf("equipmentOffers")
         );
 
         foreach (var (index, offer) in ResourceOffers.Index())
@@ -39,13 +44,16 @@ public sealed class DailyOffersSettings : Asset
             RequireReward(offer.RewardAmount, "resourceOffers", index);
             var resources = offer.PossibleResources;
             var rivals = ResourceOffers.Count(other => other.PossibleResources.Intersect(resources).Any());
+            var line = LineOf("resourceOffers", index, "possibleResources");
             Require(
                 resources.Distinct().Count() >= Math.Max(1, rivals),
-                $"the offer '{offer.ID}' could find all its resources taken"
+                $"the offer '{offer.ID}' could find all its resources taken",
+                line
             );
             Require(
                 !resources.Any(GameResourcesManager.NonPersistentResources.Contains),
-                $"the offer '{offer.ID}' sells what the wallet cannot hold"
+                $"the offer '{offer.ID}' sells what the wallet cannot hold",
+                line
             );
         }
 

@@ -37,11 +37,16 @@ public sealed class LootBoxConfig : GameDataAsset
     {
         Require(Price >= 0, "a price cannot be below 0", LineOf("price"));
         Require(DiamondPrice >= 0, "a price cannot be below 0", LineOf("diamondPrice"));
-        Require(RarityDropTable.DeckAmount.Values.Sum() > 0, "the deck of rarities is empty");
+        Require(
+            RarityDropTable.DeckAmount.Values.Sum() > 0,
+            "the deck of rarities is empty",
+            LineOf("rarityDropTable", "deckAmount")
+        );
         foreach (var rarity in RarityDropTable.DeckAmount.Keys)
             Require(
                 EquipmentInDeckCountPerRarity.GetValueOrDefault(rarity) > 0 && ItemsOf(rarity).Any(),
-                $"rarity {rarity} can be drawn, but its deck of items would be empty"
+                $"rarity {rarity} can be drawn, but its deck of items would be empty",
+                LineOf("rarityDropTable", "deckAmount", rarity)
             );
     }
 }

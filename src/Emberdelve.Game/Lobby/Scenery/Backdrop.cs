@@ -63,11 +63,14 @@ public sealed class Backdrop : Asset
 
     protected override void OnLoaded()
     {
-        Require(Map.Count(Plinth) == 1, $"the map needs exactly one '{Plinth}'");
-        foreach (var (symbol, _) in Cells())
+        var mapLine = LineOf("map");
+        Require(Map.Count(Plinth) == 1, $"the map needs exactly one '{Plinth}'", mapLine);
+        // The drawing is a literal block, so that its first line is the one after the field's.
+        foreach (var (index, row) in Map.Split('\n').Index())
+        foreach (var symbol in row)
         {
             var isKnown = symbol is Floor or Plinth || char.IsAsciiDigit(symbol) || Piles.ContainsKey($"{symbol}");
-            Require(isKnown, $"the map holds '{symbol}', which names no pile");
+            Require(isKnown, $"the map holds '{symbol}', which names no pile", mapLine + 1 + index);
         }
     }
 

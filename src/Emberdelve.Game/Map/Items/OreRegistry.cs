@@ -26,9 +26,14 @@ public sealed class OreRegistry : Asset
     protected override void OnLoaded()
     {
         Require(HasOres(ResourceType.Gold), "gold needs an item, since the wallet cannot hold it");
-        Require(
-            AllOres.TrueForAll(ore => ore.value >= 1 && float.IsInteger(ore.value)),
-            "an item's value must be a whole number above 0"
-        );
+        foreach (
+            var (list, ores) in new[] { ("stoneOres", stoneOres), ("goldOres", goldOres), ("diamondOres", diamondOres) }
+        )
+        foreach (var (index, ore) in ores.Index())
+            Require(
+                ore.value >= 1 && float.IsInteger(ore.value),
+                "an item's value must be a whole number above 0",
+                LineOf(list, index, "value")
+            );
     }
 }

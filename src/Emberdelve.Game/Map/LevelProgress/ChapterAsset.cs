@@ -21,5 +21,6 @@ public sealed class ChapterAsset : GameDataAsset
     /// <summary>An index past the last level wraps.</summary>
     public LevelAsset GetLevel(int index) => levelAssets[index % levelAssets.Count];
 
-    protected override void OnLoaded() => Require(levelAssets.Count > 0, "a chapter needs at least one level");
+    protected override void OnLoaded() =>
+        Require(levelAssets.Count > 0, "a chapter needs at least one level", LineOf("levelAssets"));
 }

@@ -39,16 +39,23 @@ public sealed class LevelAsset : Asset
             "the map has no enemy",
             MapLine
         );
+        foreach (var name in Jitter.Keys)
+            Require(
+                LevelLegend.Layers.Any(layer => layer.Name == name),
+                "jitter names a layer that the legend lacks",
+                LineOf("jitter", name)
+            );
+        const string GoldReward = "gold cannot be a reward, since the wallet cannot hold it";
+        Require(!levelRewards.ContainsKey(ResourceType.Gold), GoldReward, LineOf("levelRewards", ResourceType.Gold));
         Require(
-            Jitter.Keys.All(name => LevelLegend.Layers.Any(layer => layer.Name == name)),
-            "jitter names a layer that the legend lacks"
+            chestRewardItem?.ResourceType != ResourceType.Gold,
+            GoldReward,
+            LineOf("chestRewardItem", "resourceType")
         );
-        var paysGold =
-            levelRewards.ContainsKey(ResourceType.Gold) || chestRewardItem?.ResourceType == ResourceType.Gold;
-        Require(!paysGold, "gold cannot be a reward, since the wallet cannot hold it");
         Require(
             chestRewardItem is null or { ChestIndex: >= 0 and < ChestRewardItem.ChestCount },
-            "there is no chest with that chestIndex"
+            "there is no chest with that chestIndex",
+            LineOf("chestRewardItem", "chestIndex")
         );
     }
 

@@ -20,7 +20,11 @@ public sealed class PerkItemsRepository(PerkItemsRepository.Settings settings)
 
         public IReadOnlyList<PerkItemData> allPerks => field ??= [.. Families.SelectMany(family => family.Cards)];
 
-        protected override void OnLoaded() =>
-            Require(Families.DistinctBy(family => family.Name).Count() == Families.Count, "two families share a name");
+        protected override void OnLoaded()
+        {
+            var names = new HashSet<string>();
+            foreach (var (index, family) in Families.Index())
+                Require(names.Add(family.Name), "two families share a name", LineOf("families", index));
+        }
     }
 }
