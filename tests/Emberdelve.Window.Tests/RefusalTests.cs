@@ -89,6 +89,19 @@ public sealed class RefusalTests : IDisposable
         AssertRefused("content/levels/1-01.yaml:2: the map has no enemy");
     }
 
+    [Fact]
+    public void A_text_defined_twice_stops_the_start_with_the_line_of_the_second()
+    {
+        CopyProgram();
+        var file = Path.Combine(_programFolder, "content/texts/ads.tsv");
+        var lines = File.ReadAllLines(file);
+        File.WriteAllLines(file, [.. lines, "", lines[1]]);
+
+        AssertRefused(
+            $"content/texts/ads.tsv:{lines.Length + 2}: the term '{lines[1].Split('\t')[0]}' is defined twice"
+        );
+    }
+
     private void CopyProgram()
     {
         _programFolder = _folder.Path;

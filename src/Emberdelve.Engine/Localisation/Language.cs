@@ -37,10 +37,10 @@ public sealed class Language
 
     private void Add(TextTable table, int column)
     {
-        foreach (var (term, texts) in table.Rows)
+        foreach (var (term, texts, line) in table.Rows)
         {
             if (!_texts.TryAdd(term, texts[column]))
-                throw new ContentException($"content/{table.SourceFile}: the term '{term}' is defined twice.");
+                throw new ContentException(table.SourceFile, line, $"the term '{term}' is defined twice");
         }
     }
 }

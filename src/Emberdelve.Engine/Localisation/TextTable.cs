@@ -11,10 +11,12 @@ public sealed class TextTable : TextFileAsset
 {
     private const string TermColumn = "term";
 
-    private readonly List<(string Term, string[] Texts)> _rows = [];
+    private readonly List<(string Term, string[] Texts, int Line)> _rows = [];
 
     public IReadOnlyList<string> LanguageCodes { get; private set; } = [];
-    public IReadOnlyList<(string Term, string[] Texts)> Rows => _rows;
+
+    /// <summary>Each with the line of the file that it is read from, for messages.</summary>
+    public IReadOnlyList<(string Term, string[] Texts, int Line)> Rows => _rows;
 
     protected internal override void Read(string text)
     {
@@ -32,7 +34,7 @@ public sealed class TextTable : TextFileAsset
             if (cells.Length != header.Length || cells.Contains(""))
                 throw Error($"expected a term and {LanguageCodes.Count} texts, separated by tabs", i + 1);
 
-            _rows.Add((cells[0], Array.ConvertAll(cells[1..], cell => cell.Replace("\\n", "\n"))));
+            _rows.Add((cells[0], Array.ConvertAll(cells[1..], cell => cell.Replace("\\n", "\n")), i + 1));
         }
     }
 }
