@@ -12,6 +12,10 @@ internal sealed class AdBreakCheck : IContentCheck
     {
         var settings = Assets.Get<ProjectSettings>();
         if (settings.showInterstitialAdDelay <= Margin)
-            yield return $"{settings.SourceFile}: showInterstitialAdDelay must be more than {Margin} seconds.";
+            yield return ContentException.Describe(
+                settings.SourceFile,
+                1,
+                $"showInterstitialAdDelay must be more than {Margin} seconds."
+            );
     }
 }

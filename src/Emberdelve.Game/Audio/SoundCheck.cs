@@ -21,9 +21,13 @@ public sealed class SoundCheck : IContentCheck
                 track is not { IsLoop: true, Length: >= ShortestMusic, Peak: <= LoudestMusic }
             )
         )
-            yield return $"{track.SourceFile}: music must loop, last {ShortestMusic} s and peak at {LoudestMusic} dB at most.";
+            yield return ContentException.Describe(
+                track.SourceFile,
+                1,
+                $"music must loop, last {ShortestMusic} s and peak at {LoudestMusic} dB at most."
+            );
 
         foreach (var loop in Assets.All<SoundClip>().Where(clip => clip.IsLoop).Except(music))
-            yield return $"{loop.SourceFile}: only a chapter's track may loop.";
+            yield return ContentException.Describe(loop.SourceFile, 1, "only a chapter's track may loop.");
     }
 }

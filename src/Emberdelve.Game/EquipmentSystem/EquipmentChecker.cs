@@ -9,7 +9,7 @@ public sealed class EquipmentChecker : IContentCheck
 
     public IEnumerable<string> FindProblems() =>
         FindProblemAssets(EquipmentStats.GetAll())
-            .Select(found => $"content/{found.Asset.SourceFile}: {found.Problem}");
+            .Select(found => ContentException.Describe(found.Asset.SourceFile, 1, found.Problem));
 
     /// <summary>Walks each item's chain of merges; a problem anywhere along it is recorded against that item.</summary>
     public IEnumerable<ProblemAsset> FindProblemAssets(IEnumerable<EquipmentStats> items)

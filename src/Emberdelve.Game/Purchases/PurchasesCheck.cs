@@ -17,23 +17,35 @@ public sealed class PurchasesCheck : IContentCheck
             var product = API.ConvertNameToShopProduct(entry.productName);
             var kind = KindOf(product);
             if (entry.productType != kind)
-                yield return $"{catalogue.SourceFile}: {product} must be {kind}";
+                yield return ContentException.Describe(catalogue.SourceFile, 1, $"{product} must be {kind}");
 
             var hasDiamonds = settings.DiamondsPurchaseHandlerConfig.IAPRewardPerProduct.ContainsKey(product);
             if (hasDiamonds != (kind == ProductType.Consumable))
-                yield return $"{settings.SourceFile}: the gem table must list the gem packs and nothing else ({product})";
+                yield return ContentException.Describe(
+                    settings.SourceFile,
+                    1,
+                    $"the gem table must list the gem packs and nothing else ({product})"
+                );
         }
 
         var bonuses = settings.EveryDayBonusConfig;
         if (bonuses.DayBonuses.Length == 0)
-            yield return $"{settings.SourceFile}: the subscription needs at least one day bonus";
+            yield return ContentException.Describe(
+                settings.SourceFile,
+                1,
+                "the subscription needs at least one day bonus"
+            );
 
         foreach (
             var reward in bonuses.DayBonuses.Append(bonuses.InstantBonus).SelectMany(bonus => bonus.ResourceAmounts)
         )
         {
             if (reward is { Type: ResourceType.Gold or ResourceType.GoldenKey } or { Amount: <= 0 })
-                yield return $"{settings.SourceFile}: a bonus cannot hold {reward.Amount} {reward.Type}";
+                yield return ContentException.Describe(
+                    settings.SourceFile,
+                    1,
+                    $"a bonus cannot hold {reward.Amount} {reward.Type}"
+                );
         }
     }
 

@@ -21,6 +21,9 @@ public abstract class Upgrade(UpgradeTable table, UpgradeType type, ValueType va
     /// <summary>The name of its table.</summary>
     public string Id => table.Id;
 
+    /// <summary>The file of its table, for messages.</summary>
+    public string SourceFile => table.SourceFile;
+
     public IReadOnlyList<float> Values => table.Values;
     public IReadOnlyList<int> Costs => table.Costs;
 

@@ -19,24 +19,29 @@ internal sealed class UpgradesCheck : IContentCheck
         var redstoneCap = Redstone.BaseLimit * settings.obtainableResources.redstoneLimitUpgrade.Values.Max();
         foreach (var upgrade in AllUpgrades(settings))
         {
-            var name = $"The upgrade '{upgrade.Id}'";
             var type = upgrade.UpgradeType;
 
             var neutral = type is UpgradeType.EnergyRegenMultiplier or UpgradeType.RedstoneLimit ? 1 : 0;
             if (upgrade.Values[0] != neutral)
-                yield return $"{name} must start at {neutral}: its first level applies before anything is bought.";
+                yield return Describe(
+                    upgrade,
+                    $"must start at {neutral}: its first level applies before anything is bought"
+                );
 
             var counts = type is UpgradeType.EnergySpawnCostReduction or UpgradeType.GhostCountUpgrade;
             if (counts && !upgrade.Values.All(float.IsInteger))
-                yield return $"{name} must have whole values.";
+                yield return Describe(upgrade, "must have whole values");
 
             if (upgrade.ResourceType == ResourceType.Redstone && upgrade.Costs.Max() > redstoneCap)
-                yield return $"{name} costs more redstone than the player can ever hold ({redstoneCap}).";
+                yield return Describe(upgrade, $"costs more redstone than the player can ever hold ({redstoneCap})");
 
             foreach (var problem in FindProblemsOfRow(upgrade))
-                yield return $"{name} {problem}.";
+                yield return Describe(upgrade, problem);
         }
     }
+
+    private static string Describe(Upgrade upgrade, string problem) =>
+        ContentException.Describe(upgrade.SourceFile, 1, $"the upgrade {problem}");
 
     private static IEnumerable<string> FindProblemsOfRow(Upgrade upgrade)
     {

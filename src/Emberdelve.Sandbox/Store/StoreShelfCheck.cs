@@ -17,19 +17,23 @@ public sealed class StoreShelfCheck : IContentCheck
         foreach (var product in Assets.Get<IAPData>().shopProducts)
         {
             if (!shelf.Products.ContainsKey(product.idGooglePlay))
-                yield return $"{shelf.SourceFile}: '{product.idGooglePlay}' is missing";
+                yield return ContentException.Describe(shelf.SourceFile, 1, $"'{product.idGooglePlay}' is missing");
         }
 
         foreach (var listing in shelf.Products.Values)
         {
             if (!Assets.Exists<Sprite>(listing.Icon))
-                yield return $"{shelf.SourceFile}: there is no icon '{listing.Icon}'";
+                yield return ContentException.Describe(shelf.SourceFile, 1, $"there is no icon '{listing.Icon}'");
 
             foreach (var language in Translations.Languages)
             {
                 var length = language.Find(listing.TitleTerm)?.Length + language.Find(listing.DescriptionTerm)?.Length;
                 if (length is not <= MaxTextLength)
-                    yield return $"{shelf.SourceFile}: '{listing.Name}' needs a title and a description of {MaxTextLength} characters at most in '{language.Code}'";
+                    yield return ContentException.Describe(
+                        shelf.SourceFile,
+                        1,
+                        $"'{listing.Name}' needs a title and a description of {MaxTextLength} characters at most in '{language.Code}'"
+                    );
             }
         }
     }

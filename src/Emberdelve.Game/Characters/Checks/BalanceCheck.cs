@@ -8,14 +8,20 @@ public sealed class BalanceCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems()
     {
-        var defaults = Assets.Get<BalanceDocument>().DefaultValues;
+        var document = Assets.Get<BalanceDocument>();
+        var defaults = document.DefaultValues;
         return
         [
-            .. DefaultProblems(defaults).Select(problem => $"balance/document.yaml: {problem}."),
+            .. DefaultProblems(defaults)
+                .Select(problem => ContentException.Describe(document.SourceFile, 1, $"{problem}.")),
             .. from table in Assets.All<BalanceTable>()
             from column in table.Table.Columns
             where !defaults.ContainsKey(column.Name)
-            select $"{table.SourceFile}: the column '{column.Name}' has no default, so it is never read.",
+            select ContentException.Describe(
+                table.SourceFile,
+                1,
+                $"the column '{column.Name}' has no default, so it is never read."
+            ),
         ];
     }
 

@@ -13,12 +13,16 @@ internal sealed class BackdropCheck : IContentCheck
         {
             if (Assets.Find<Backdrop>(chapter.Id) is not { } backdrop)
             {
-                yield return $"The chapter '{chapter.Id}' has no file of its name in content/backdrops.";
+                yield return ContentException.Describe(
+                    chapter.SourceFile,
+                    1,
+                    "the chapter has no file of its name in content/backdrops"
+                );
                 continue;
             }
 
             foreach (var term in new[] { chapter.chapterName, backdrop.Place }.Where(term => !Translations.Has(term)))
-                yield return $"The chapter '{chapter.Id}' lacks the text '{term}'.";
+                yield return ContentException.Describe(backdrop.SourceFile, 1, $"the chapter lacks the text '{term}'");
         }
     }
 }

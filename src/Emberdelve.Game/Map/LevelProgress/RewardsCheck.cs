@@ -30,9 +30,13 @@ public sealed class RewardsCheck : IContentCheck
         foreach (var (type, amount) in PaymentsOf(level))
         {
             if (amount <= 0 || GameResourcesManager.NonPersistentResources.Contains(type))
-                yield return $"The level '{level.Id}' cannot pay {amount} {type}.";
+                yield return ContentException.Describe(level.SourceFile, 1, $"the level cannot pay {amount} {type}");
             if (type is ResourceType.GoldenKey or ResourceType.SilverKey && index + 1 < FirstWinWithKey)
-                yield return $"The level '{level.Id}' pays a key before equipment is unlocked.";
+                yield return ContentException.Describe(
+                    level.SourceFile,
+                    1,
+                    "the level pays a key before equipment is unlocked"
+                );
         }
 
         (ResourceType Type, int Amount)[] needs =
