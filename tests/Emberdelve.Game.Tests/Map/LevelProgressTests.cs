@@ -66,4 +66,20 @@ public sealed class LevelProgressTests : IDisposable
 
         Assert.Equal(((2, 1), (2, 1)), (Unlocked, Selected));
     }
+
+    [Fact]
+    public void A_saved_chapter_beyond_reach_is_corrected_once_and_a_win_moves_on_from_there()
+    {
+        Data.SetLevel(int.MaxValue, chapter: int.MaxValue);
+        _game.Get<GameState>().Save();
+        _game.Restart(kill: true);
+        var (reached, warnings) = (Levels.TotalLevelIndex, Corrections());
+
+        Levels.FinishLevel();
+
+        Assert.Equal((reached + 1, warnings), (Levels.TotalLevelIndex, Corrections()));
+        Assert.InRange(Unlocked.Level, 0, Levels.GetChapterMaxLevel(Unlocked.Chapter));
+
+        int Corrections() => _game.Log.Count(entry => entry.Message.StartsWith("[LevelProgress]"));
+    }
 }

@@ -146,8 +146,10 @@ public sealed class LevelProgressController
             LevelProgress.SetLevel(Unlocked.Level, limited);
         }
 
-        // A level that still does not fit after the walk ends the chapter where the walk stopped.
-        var (level, chapter) = CarryOver(Unlocked.Level, Unlocked.Chapter, MaxChaptersCrossed);
+        // A level that still does not fit after the walk ends the chapter where the walk stopped, which is never
+        // beyond the last chapter within reach.
+        var crossing = Math.Min(MaxChaptersCrossed, MaxChapterIndex - Unlocked.Chapter);
+        var (level, chapter) = CarryOver(Unlocked.Level, Unlocked.Chapter, crossing);
         level = Math.Min(level, GetChapterMaxLevel(chapter));
         if ((level, chapter) != Unlocked)
         {
