@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Emberdelve.Dev.Autoplay;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Upgrades;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.Game.Tests.Settings;
@@ -58,6 +59,32 @@ public sealed class DamagedSaveTests
             new ScriptedPlayer(game, PlayerKind.Idle).TryPlayUntil(glance => glance.Sees("Energy"), seconds: 60)
         );
         Assert.InRange(game.Wallet[ResourceType.Redstone], 0, float.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_saved_upgrade_level_that_its_table_has_not_is_corrected_with_a_warning(int level)
+    {
+        using var game = TestGame.Boot(
+            Saves.AtLevel(
+                4,
+                save =>
+                {
+                    var states = save.Progress.upgradeStates;
+                    for (var i = 0; i < states.Count; i++)
+                        states[i] = new UpgradeState(level, states[i].UpgradeType);
+                }
+            )
+        );
+
+        var upgrades = Enum.GetValues<UpgradeType>().Select(game.Get<UpgradesRegistry>().GetUpgrade).ToList();
+        Assert.All(upgrades, upgrade => Assert.InRange(upgrade.CurrentLevelIndex, 0, upgrade.MaxLevel));
+        var warnings = game.Log.Where(entry => entry.Message.StartsWith("[Saves]")).Select(entry => entry.Message);
+        Assert.Equal(
+            upgrades.Select(upgrade => $"[Saves] {upgrade.UpgradeType} has no level {level}").Order(),
+            warnings.Select(warning => warning.Split(';')[0]).Order()
+        );
     }
 
     [Theory]
