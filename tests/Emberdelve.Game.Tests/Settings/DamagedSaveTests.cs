@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Emberdelve.Dev.Autoplay;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Purchases.Subscription;
 using Emberdelve.Upgrades;
 using Emberdelve.Wallet;
 
@@ -85,6 +86,19 @@ public sealed class DamagedSaveTests
             upgrades.Select(upgrade => $"[Saves] {upgrade.UpgradeType} has no level {level}").Order(),
             warnings.Select(warning => warning.Split(';')[0]).Order()
         );
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_saved_day_bonus_that_its_table_has_not_is_corrected_with_a_warning(int index)
+    {
+        using var game = TestGame.Boot(Saves.AtLevel(4, save => save.Game.everyDayBonusData.BonusIndex.Value = index));
+        var bonuses = game.Get<EveryDayBonusSystem>();
+        bonuses.InstantBonusWasClaimed = true;
+
+        Assert.Contains(bonuses.CurrentBonus, bonuses.Config.DayBonuses);
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith($"[Saves] Day bonus {index} "));
     }
 
     [Theory]

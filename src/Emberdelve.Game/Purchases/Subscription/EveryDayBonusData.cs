@@ -1,11 +1,14 @@
 using System.Globalization;
 using Emberdelve.Core;
 using Emberdelve.Core.Reactive;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Storage;
+using Emberdelve.Settings;
 
 namespace Emberdelve.Purchases.Subscription;
 
 /// <summary>The saved dates of the bonus subscription, and how far its bonuses have been claimed.</summary>
-public sealed class EveryDayBonusData : IClearable
+public sealed class EveryDayBonusData : IClearable, IRecordHooks
 {
     public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
@@ -46,6 +49,16 @@ public sealed class EveryDayBonusData : IClearable
         InstantBonusWasClaimed.Value = false;
         LastClaimDate = Time.UtcNow;
         SubscriptionCount.Value = 0;
+    }
+
+    void IRecordHooks.OnAfterRead()
+    {
+        var days = Assets.Get<GameSettings>().EveryDayBonusConfig.DayBonuses.Length;
+        if (BonusIndex.Value >= 0 && BonusIndex.Value < days)
+            return;
+
+        Logger.Warning($"[Saves] Day bonus {BonusIndex.Value} is not among the {days}; the next is the first");
+        BonusIndex.Value = 0;
     }
 
     private static DateTime Parse(string text, string format) =>
