@@ -77,6 +77,30 @@ public sealed class RefusalTests : IDisposable
         AssertRefused("content/models/block-dirt.yaml:");
     }
 
+    [Theory]
+    [InlineData("services/sandbox-store.yaml", "usd: 0.99", "usd: -0.99", 8, "a price cannot be below 0")]
+    [InlineData(
+        "publisher/LocalAd.yaml",
+        "picture: units/dwarf",
+        "picture: units/gnome",
+        5,
+        "there is no Sprite 'units/gnome'"
+    )]
+    public void A_broken_file_that_only_a_service_reads_stops_the_start(
+        string file,
+        string written,
+        string slip,
+        int line,
+        string problem
+    )
+    {
+        CopyProgram();
+        var path = Path.Combine(_programFolder, "content", file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(written, slip, StringComparison.Ordinal));
+
+        AssertRefused($"content/{file}:{line}: {problem}");
+    }
+
     [Fact]
     public void A_level_without_an_enemy_stops_the_start_and_is_never_won_unplayed()
     {
