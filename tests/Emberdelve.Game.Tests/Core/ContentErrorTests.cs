@@ -129,6 +129,20 @@ public sealed class ContentErrorTests : IDisposable
         8,
         "no chest with that chestIndex"
     )]
+    [InlineData(
+        typeof(LevelAsset),
+        "levels/1-01.yaml",
+        "levelRewards:\n  Redstone: 30\n  Skull: -3\nmap: |\n  #####\n  #eMM#\n  #####\n",
+        3,
+        "the level cannot pay -3 Skull"
+    )]
+    [InlineData(
+        typeof(LevelAsset),
+        "levels/1-01.yaml",
+        "map: |\n  #####\n  #eMM#\n  #####\nchestRewardItem:\n  resourceType: Redstone\n  count: 0\n",
+        7,
+        "the level cannot pay 0 Redstone"
+    )]
     public void A_broken_file_is_refused_with_the_line_at_fault(
         Type type,
         string file,

@@ -7,7 +7,7 @@ using Emberdelve.Wallet;
 
 namespace Emberdelve.Map.LevelProgress;
 
-/// <summary>Levels pay only what the wallet can hold, and the first keys come just when their tutorials can be played.</summary>
+/// <summary>The first keys come just when their tutorials can be played, and with what those tutorials spend.</summary>
 public sealed class RewardsCheck : IContentCheck
 {
     /// <summary>The win that unlocks equipment; an earlier key would send a tutorial to a locked button.</summary>
@@ -27,10 +27,8 @@ public sealed class RewardsCheck : IContentCheck
     public static IEnumerable<string> FindProblems(LevelAsset[] levels, EquipmentUpgradesConfig slotUpgrades)
     {
         foreach (var (index, level) in levels.Index())
-        foreach (var (type, amount) in PaymentsOf(level))
+        foreach (var (type, _) in PaymentsOf(level))
         {
-            if (amount <= 0 || GameResourcesManager.NonPersistentResources.Contains(type))
-                yield return ContentException.Describe(level.SourceFile, 1, $"the level cannot pay {amount} {type}");
             if (type is ResourceType.GoldenKey or ResourceType.SilverKey && index + 1 < FirstWinWithKey)
                 yield return ContentException.Describe(
                     level.SourceFile,

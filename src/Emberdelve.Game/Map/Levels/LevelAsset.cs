@@ -47,6 +47,13 @@ public sealed class LevelAsset : Asset
             );
         const string GoldReward = "gold cannot be a reward, since the wallet cannot hold it";
         Require(!levelRewards.ContainsKey(ResourceType.Gold), GoldReward, LineOf("levelRewards", ResourceType.Gold));
+        foreach (var (type, amount) in levelRewards)
+            Require(amount > 0, $"the level cannot pay {amount} {type}", LineOf("levelRewards", type));
+        Require(
+            chestRewardItem is null or { Count: > 0 },
+            $"the level cannot pay {chestRewardItem?.Count} {chestRewardItem?.ResourceType}",
+            LineOf("chestRewardItem", "count")
+        );
         Require(
             chestRewardItem?.ResourceType != ResourceType.Gold,
             GoldReward,
