@@ -2,11 +2,10 @@ using Corvane.IAP;
 using Corvane.IAP.Internal;
 using Emberdelve.Engine.Content;
 using Emberdelve.Settings;
-using Emberdelve.Wallet;
 
 namespace Emberdelve.Purchases;
 
-/// <summary>Checks that every product is of the kind the game takes it for, and that what it grants can be granted.</summary>
+/// <summary>Checks that every product is of the kind the game takes it for, and that only the gem packs grant gems.</summary>
 public sealed class PurchasesCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems()
@@ -25,26 +24,6 @@ public sealed class PurchasesCheck : IContentCheck
                     settings.SourceFile,
                     1,
                     $"the gem table must list the gem packs and nothing else ({product})"
-                );
-        }
-
-        var bonuses = settings.EveryDayBonusConfig;
-        if (bonuses.DayBonuses.Length == 0)
-            yield return ContentException.Describe(
-                settings.SourceFile,
-                1,
-                "the subscription needs at least one day bonus"
-            );
-
-        foreach (
-            var reward in bonuses.DayBonuses.Append(bonuses.InstantBonus).SelectMany(bonus => bonus.ResourceAmounts)
-        )
-        {
-            if (reward is { Type: ResourceType.Gold or ResourceType.GoldenKey } or { Amount: <= 0 })
-                yield return ContentException.Describe(
-                    settings.SourceFile,
-                    1,
-                    $"a bonus cannot hold {reward.Amount} {reward.Type}"
                 );
         }
     }

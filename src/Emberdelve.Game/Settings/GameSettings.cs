@@ -72,6 +72,27 @@ public sealed class GameSettings : Asset, IInstaller
         ];
         foreach (var (field, amount) in starterAmounts)
             RequireNotNegative(amount, "purchaseStartedPackPurchaseHandlerConfig", field);
+
+        var bonuses = EveryDayBonusConfig;
+        Require(
+            bonuses.DayBonuses.Length > 0,
+            "the subscription needs at least one day bonus",
+            LineOf("everyDayBonusConfig", "dayBonuses")
+        );
+        RequireGrantable(bonuses.InstantBonus, "everyDayBonusConfig", "instantBonus");
+        foreach (var (day, bonus) in bonuses.DayBonuses.Index())
+            RequireGrantable(bonus, "everyDayBonusConfig", "dayBonuses", day);
+    }
+
+    /// <param name="path">Leads to the bonus, as <see cref="Asset.LineOf"/> takes it.</param>
+    private void RequireGrantable(DayBonus bonus, params object[] path)
+    {
+        foreach (var (index, reward) in bonus.ResourceAmounts.Index())
+            Require(
+                reward is not ({ Type: ResourceType.Gold or ResourceType.GoldenKey } or { Amount: <= 0 }),
+                $"a bonus cannot hold {reward.Amount} {reward.Type}",
+                LineOf([.. path, "resourceAmounts", index])
+            );
     }
 
     /// <param name="path">Leads to the value, as <see cref="Asset.LineOf"/> takes it.</param>

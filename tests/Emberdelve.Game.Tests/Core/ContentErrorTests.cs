@@ -202,6 +202,20 @@ public sealed class ContentErrorTests : IDisposable
         "below 0"
     )]
     [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "[[30, Diamond], [80, Skull]]",
+        "[[30, Diamond], [-80, Skull]]",
+        "a bonus cannot hold -80 Skull"
+    )]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "[[200, Diamond], [1000, Coin]",
+        "[[200, Gold], [1000, Coin]",
+        "a bonus cannot hold 200 Gold"
+    )]
+    [InlineData(
         typeof(DailyOffersSettings),
         "settings/daily-offers.yaml",
         "rewardAmount: 40,",
