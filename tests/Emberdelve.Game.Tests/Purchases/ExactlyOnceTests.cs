@@ -139,6 +139,37 @@ public sealed class ExactlyOnceTests
         Assert.True(Assert.Single(new StoreLedger(game.DataFolder).Entries).IsConfirmed);
     }
 
+    [Fact]
+    public void A_direct_payment_whose_grant_fails_when_it_is_replayed_arrives_whole_at_the_next_start()
+    {
+        using var server = new PaymentServer();
+        using var game = Customer.Boot(server.ServicesJson);
+        game.OpenShop().Order(StarterPack).Run(1);
+        server.Desk.Choose(game.OpenedPages.Single(), "pay");
+
+        game.Restart(kill: true).Get<GameResourcesManager>().onPersistentGain += (type, _) =>
+        {
+            if (type == ResourceType.Skull)
+                throw new InvalidOperationException("The skulls cannot be counted");
+        };
+        game.UntilStoreAnswers().Run(2);
+        Assert.Single(game.TakeErrors());
+        Assert.Equal((0, 0), (game.Has(ResourceType.Redstone), game.Has(ResourceType.Skull)));
+        Assert.Equal(1, PaymentSaveHandler.GetPendingCount());
+
+        game.Restart(kill: true).UntilStoreAnswers().Run(2);
+        Assert.Equal(
+            (1000, 300, 300, false),
+            (
+                game.Has(ResourceType.Redstone),
+                game.Has(ResourceType.Skull),
+                game.Has(ResourceType.Diamond),
+                HasAds(game)
+            )
+        );
+        Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
+    }
+
     private static bool HasAds(TestGame game) => game.Get<AdsData>().IsActive;
 
     private static List<Disk> RecordPurchase(ShopProductNames product, PaymentServer? server, bool inLevel)

@@ -65,7 +65,8 @@ internal sealed class PurchaseDelivery(GameState gameState, ProgressState progre
     /// <summary>For a direct payment that was paid while nobody was watching it.</summary>
     public void DeliverReplayedPayment(StoreProduct product)
     {
-        if (product.productType == ProductType.NonConsumable && !RecordOwnership(product, isYooKassa: true))
+        // Only asks: the grant records the ownership along with the goods, so a grant that fails leaves neither.
+        if (product.productType == ProductType.NonConsumable && IsOwned(product, isYooKassa: true))
         {
             PurchaseReports.Debug("Pending YooKassa replay for already-credited non-consumable, skipping handlers");
             gameState.Save();
@@ -79,13 +80,19 @@ internal sealed class PurchaseDelivery(GameState gameState, ProgressState progre
     /// <returns>Whether the product is one that is owned for good, and was not on that channel's list yet.</returns>
     public bool RecordOwnership(StoreProduct product, bool isYooKassa)
     {
-        var purchases = gameState.DataInstance.purchasesData;
-        var owned = isYooKassa ? purchases.YooKassaPurchasedProducts : purchases.GooglePlayPurchasedProducts;
-        var name = API.ConvertNameToShopProduct(product.productName);
-        if (product.productType != ProductType.NonConsumable || owned.Contains(name))
+        if (product.productType != ProductType.NonConsumable || IsOwned(product, isYooKassa))
             return false;
 
-        owned.Add(name);
+        OwnedOn(isYooKassa).Add(API.ConvertNameToShopProduct(product.productName));
         return true;
+    }
+
+    private bool IsOwned(StoreProduct product, bool isYooKassa) =>
+        OwnedOn(isYooKassa).Contains(API.ConvertNameToShopProduct(product.productName));
+
+    private List<ShopProductNames> OwnedOn(bool isYooKassa)
+    {
+        var purchases = gameState.DataInstance.purchasesData;
+        return isYooKassa ? purchases.YooKassaPurchasedProducts : purchases.GooglePlayPurchasedProducts;
     }
 }
