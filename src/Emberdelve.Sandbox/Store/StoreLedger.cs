@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Corvane.IAP;
 using Emberdelve.Engine.Storage;
 
 namespace Emberdelve.Sandbox.Store;
@@ -73,6 +74,13 @@ public sealed class StoreLedger(string dataFolder, Func<string, bool>? isOnSale 
         }
 
         _unreadable = [.. items.Where((_, index) => entries[index] is null)];
+        if (_unreadable.Any(MayBeOwned))
+        {
+            // Counting the rest without it would take that product for refunded.
+            _damage = $"The store's ledger {_path} holds an entry that cannot be read of a product that may be owned";
+            return [];
+        }
+
         return [.. entries.OfType<LedgerEntry>()];
     }
 
@@ -97,6 +105,28 @@ public sealed class StoreLedger(string dataFolder, Func<string, bool>? isOnSale 
         Logger.Warning($"[Sandbox] Entry {index + 1} of the store's ledger is skipped, as {problem}");
         return null;
     }
+
+    /// <summary>Whether an unreadable item names a product on sale, as far as it can be read, that is not used up.</summary>
+    private bool MayBeOwned(JsonElement item)
+    {
+        if (
+            item.ValueKind != JsonValueKind.Object
+            || Member(item, "storeId") is not { ValueKind: JsonValueKind.String } id
+        )
+            return false;
+
+        var isUsedUp =
+            Member(item, "type") is { ValueKind: JsonValueKind.String } type
+            && string.Equals(type.GetString(), nameof(ProductType.Consumable), StringComparison.OrdinalIgnoreCase);
+        return !isUsedUp && isOnSale?.Invoke(id.GetString()!) != false;
+    }
+
+    // Names are matched as the entries are read, whatever their case.
+    private static JsonElement? Member(JsonElement item, string name) =>
+        item.EnumerateObject()
+            .Where(member => string.Equals(member.Name, name, StringComparison.OrdinalIgnoreCase))
+            .Select(member => (JsonElement?)member.Value)
+            .FirstOrDefault();
 
     private bool TryWrite(LedgerEntry[] entries)
     {

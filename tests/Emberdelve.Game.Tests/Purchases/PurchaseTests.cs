@@ -88,6 +88,7 @@ public sealed class PurchaseTests
     [InlineData("an object")]
     [InlineData("null")]
     [InlineData("only unreadable entries")]
+    [InlineData("an owned product's entry unreadable")]
     public void A_store_ledger_that_cannot_be_read_stops_the_store_and_takes_nothing_back(string damage)
     {
         using var game = Customer.Boot().OpenShop().Buy(StarterPack);
@@ -99,6 +100,8 @@ public sealed class PurchaseTests
                     "cut short" => whole[..(whole.Length / 2)],
                     "an object" => $$"""{ "entries": {{whole}} }""",
                     "only unreadable entries" => "[null]",
+                    "an owned product's entry unreadable" =>
+                        $"[{GemsOrder}, {whole.Replace("\"purchasedAt\": \"", "\"purchasedAt\": \"x")[1..]}",
                     _ => "null",
                 }
         );
@@ -114,7 +117,7 @@ public sealed class PurchaseTests
     [InlineData("null")]
     [InlineData("""{ "transactionId": "t", "storeId": "gold", "type": "Consumable", "purchasedAt": "2025-01-01" }""")]
     [InlineData(
-        """{ "transactionId": "t", "storeId": "emberdelve.no_ads", "type": "NonConsumable", "purchasedAt": 1 }"""
+        """{ "transactionId": "t", "storeId": "emberdelve.gems_small", "type": "Consumable", "purchasedAt": 1 }"""
     )]
     public void An_entry_of_the_store_ledger_that_cannot_be_read_is_skipped_and_kept(string entry)
     {
@@ -213,6 +216,9 @@ public sealed class PurchaseTests
         Assert.Equal(2, Time.Scale);
         Assert.False(Sight.Sees("BuyBoost"));
     }
+
+    private const string GemsOrder =
+        """{ "transactionId": "t", "storeId": "emberdelve.gems_small", "type": "Consumable", "purchasedAt": "2025-01-01" }""";
 
     /// <returns>The damaged text, which is now the ledger.</returns>
     private static string DamageLedger(TestGame game, Func<string, string> damage)
