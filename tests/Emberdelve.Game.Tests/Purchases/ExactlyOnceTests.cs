@@ -111,11 +111,7 @@ public sealed class ExactlyOnceTests
     public void A_grant_that_fails_halfway_keeps_nothing_and_arrives_whole_at_the_next_start()
     {
         using var game = Customer.Boot();
-        game.Get<GameResourcesManager>().onPersistentGain += (type, _) =>
-        {
-            if (type == ResourceType.Skull)
-                throw new InvalidOperationException("The skulls cannot be counted");
-        };
+        FailSkullGains(game);
 
         game.OpenShop().Buy(StarterPack);
         Assert.Single(game.TakeErrors());
@@ -125,15 +121,7 @@ public sealed class ExactlyOnceTests
         for (var run = 0; run < 2; run++)
         {
             game.Restart(kill: true).UntilStoreAnswers();
-            Assert.Equal(
-                (1000, 300, 300, false),
-                (
-                    game.Has(ResourceType.Redstone),
-                    game.Has(ResourceType.Skull),
-                    game.Has(ResourceType.Diamond),
-                    HasAds(game)
-                )
-            );
+            Assert.Equal((1000, 300, 300, false), StarterPackGoods(game));
         }
 
         Assert.True(Assert.Single(new StoreLedger(game.DataFolder).Entries).IsConfirmed);
@@ -147,28 +135,26 @@ public sealed class ExactlyOnceTests
         game.OpenShop().Order(StarterPack).Run(1);
         server.Desk.Choose(game.OpenedPages.Single(), "pay");
 
-        game.Restart(kill: true).Get<GameResourcesManager>().onPersistentGain += (type, _) =>
-        {
-            if (type == ResourceType.Skull)
-                throw new InvalidOperationException("The skulls cannot be counted");
-        };
+        FailSkullGains(game.Restart(kill: true));
         game.UntilStoreAnswers().Run(2);
         Assert.Single(game.TakeErrors());
         Assert.Equal((0, 0), (game.Has(ResourceType.Redstone), game.Has(ResourceType.Skull)));
         Assert.Equal(1, PaymentSaveHandler.GetPendingCount());
 
         game.Restart(kill: true).UntilStoreAnswers().Run(2);
-        Assert.Equal(
-            (1000, 300, 300, false),
-            (
-                game.Has(ResourceType.Redstone),
-                game.Has(ResourceType.Skull),
-                game.Has(ResourceType.Diamond),
-                HasAds(game)
-            )
-        );
+        Assert.Equal((1000, 300, 300, false), StarterPackGoods(game));
         Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
     }
+
+    private static void FailSkullGains(TestGame game) =>
+        game.Get<GameResourcesManager>().onPersistentGain += (type, _) =>
+        {
+            if (type == ResourceType.Skull)
+                throw new InvalidOperationException("The skulls cannot be counted");
+        };
+
+    private static (int Redstone, int Skulls, int Diamonds, bool HasAds) StarterPackGoods(TestGame game) =>
+        (game.Has(ResourceType.Redstone), game.Has(ResourceType.Skull), game.Has(ResourceType.Diamond), HasAds(game));
 
     private static bool HasAds(TestGame game) => game.Get<AdsData>().IsActive;
 
