@@ -102,7 +102,7 @@ public sealed class StoreLedger(string dataFolder, Func<string, bool>? isOnSale 
             problem = error.Message;
         }
 
-        Logger.Warning($"[Sandbox] Entry {index + 1} of the store's ledger is skipped, as {problem}");
+        Logger.Warning($"[Sandbox] Entry {index + 1} of the store's ledger is skipped: {problem}");
         return null;
     }
 
