@@ -129,17 +129,8 @@ public sealed class RefusalTests : IDisposable
     private void CopyProgram()
     {
         _programFolder = _folder.Path;
-        Copy(AppContext.BaseDirectory, _programFolder);
-        Copy(Assets.Library.Root, Path.Combine(_programFolder, "content"));
-    }
-
-    private static void Copy(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.EnumerateFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        foreach (var folder in Directory.EnumerateDirectories(from))
-            Copy(folder, Path.Combine(to, Path.GetFileName(folder)));
+        _folder.CopyIn(AppContext.BaseDirectory);
+        _folder.CopyIn(Assets.Library.Root, "content");
     }
 
     private void AssertRefused(string reason, int exitCode = Terminal.Failure, params string[] options)

@@ -251,7 +251,7 @@ public sealed class ContentErrorTests : IDisposable
         string problem
     )
     {
-        CopyFolder(Assets.Library.Root, _folder.Path);
+        _folder.CopyIn(Assets.Library.Root);
         var path = _folder.File(file);
         var text = File.ReadAllText(path);
         var line = text[..text.IndexOf(written, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
@@ -262,14 +262,5 @@ public sealed class ContentErrorTests : IDisposable
 
         Assert.StartsWith($"content/{file}:{line}: ", error.Message);
         Assert.Contains(problem, error.Message);
-    }
-
-    private static void CopyFolder(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.EnumerateFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
-        foreach (var folder in Directory.EnumerateDirectories(from))
-            CopyFolder(folder, Path.Combine(to, Path.GetFileName(folder)));
     }
 }
