@@ -14,7 +14,11 @@ public sealed class BalanceTable : TextAsset
         Table = TSVReader.FromTextAsset(this);
         foreach (var column in Table.Columns)
         foreach (var row in column.RowNames)
-            Require(HoldsNumber(column, row), $"'{column.Name}' in row {row} is not a number", LineOfRow(row));
+        {
+            // The line is looked for only once a cell is at fault: a table has thousands of cells.
+            if (!HoldsNumber(column, row))
+                throw Error($"'{column.Name}' in row {row} is not a number", LineOfRow(row));
+        }
     }
 
     /// <returns>The line of the file that a row is read from: the last that names it, as that one counts.</returns>
