@@ -24,7 +24,7 @@ internal abstract class PairList
 
         public override IDictionary Fill(IDictionary entries)
         {
-            foreach (var pair in _serializedList)
+            foreach (var pair in _serializedList.Where(pair => pair.Key is not null))
                 entries[pair.Key] = pair.Value;
             return entries;
         }
@@ -36,6 +36,15 @@ internal abstract class PairList
             return this;
         }
 
-        private sealed record Pair([field: Stored("Key")] TKey Key, [field: Stored("Value")] TValue Value);
+        private sealed record Pair([field: Stored("Key")] TKey Key, [field: Stored("Value")] TValue Value)
+            : ICheckedRecord
+        {
+            public void Check(RecordCheck check)
+            {
+                // Left out of the dictionary as it is filled.
+                if (Key is null)
+                    check.Report(nameof(Key), "is missing", "the entry is dropped");
+            }
+        }
     }
 }

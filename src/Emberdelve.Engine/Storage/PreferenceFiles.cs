@@ -7,6 +7,9 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
     private readonly string _main = Path.Combine(folder, Preferences.FileName);
     private readonly string _backup = Path.Combine(folder, Preferences.FileName + ".bak");
 
+    /// <summary>Whether the main file could not be read, and <see cref="Read"/> gave the backup in its place.</summary>
+    public bool FellBack { get; private set; }
+
     /// <summary>Reads the main file or, when that is damaged, sets it aside and falls back on the backup.</summary>
     public OrderedDictionary<string, object> Read()
     {
@@ -36,6 +39,21 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
         }
     }
 
+    /// <summary>Keeps a copy of the main file under a name that no earlier copy has.</summary>
+    /// <returns>The copy's path; null when there is no main file.</returns>
+    public string? SetAside()
+    {
+        try
+        {
+            return Path.Exists(_main) ? AtomicFile.SetAside(_main) : null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Logger.Error($"[Preferences] Cannot keep a copy of {_main}: {error.Message}");
+            return null;
+        }
+    }
+
     public bool TryWrite(OrderedDictionary<string, object> values) => TryWrite(_main, values);
 
     public bool TryWriteBackup(OrderedDictionary<string, object> values) => TryWrite(_backup, values);
@@ -46,6 +64,7 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
     {
         var copy = AtomicFile.SetAside(_main);
         var backup = ReadBackup();
+        FellBack = backup is not null;
         var outcome = backup is null ? "starting afresh" : "continuing from the backup";
         Logger.Warning($"[Preferences] {_main} is damaged and was kept as {copy}; {outcome}");
 

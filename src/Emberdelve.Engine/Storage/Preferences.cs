@@ -1,9 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Emberdelve.Engine.Storage;
 
 /// <summary>The key-value store that holds everything saved: a write is visible at once and durable at the next flush.</summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
+
+    private static readonly Regex SetAsideKey = new(@"\.damaged\.\d+$", RegexOptions.CultureInvariant);
 
     private static OrderedDictionary<string, object> _values = [];
     private static PreferenceFiles? _files;
@@ -20,6 +24,9 @@ public static class Preferences
 
     /// <summary>Raised each time a new state has reached the disk.</summary>
     public static event Action? Flushed;
+
+    /// <summary>Whether the file could not be read at all when it was opened, and the backup took its place.</summary>
+    public static bool FellBack => _files?.FellBack ?? false;
 
     /// <summary>Whether a kill at this moment would lose something.</summary>
     public static bool HasUnflushedChanges { get; private set; }
@@ -65,6 +72,28 @@ public static class Preferences
     public static string GetBackupString(string key, string fallback = "") =>
         _files?.ReadBackup()?.GetValueOrDefault(key) as string ?? fallback;
 
+    /// <summary>A copy of every value as it stands now.</summary>
+    public static IReadOnlyDictionary<string, object> Snapshot() => new OrderedDictionary<string, object>(_values);
+
+    /// <returns>Every value of the backup; null when there is none that reads.</returns>
+    public static IReadOnlyDictionary<string, object>? ReadBackup() => _files?.ReadBackup();
+
+    /// <summary>Replaces every value by the backup's, and writes them, once the file is kept aside.</summary>
+    /// <returns>The path of the copy of the file; null when there was none, or no copy could be made.</returns>
+    public static string? RestoreBackup()
+    {
+        var backup = _files?.ReadBackup() ?? throw new InvalidOperationException("There is no backup to restore.");
+        var copy = SetAside();
+        _values = backup;
+        HasUnflushedChanges = true;
+        Flush();
+        return copy;
+    }
+
+    /// <summary>Keeps a copy of the file as it is on the disk, under a name that no earlier copy has.</summary>
+    /// <returns>The copy's path; null when there is no file, or no copy could be made.</returns>
+    public static string? SetAside() => _files?.SetAside();
+
     public static void SetString(string key, string value) => Set(key, value);
 
     public static void SetInt(string key, int value) => Set(key, value);
@@ -88,7 +117,7 @@ public static class Preferences
         }
 
         if (_backupWanted && !HasUnflushedChanges)
-            _backupWanted = _files?.TryWriteBackup(_values) == false;
+            _backupWanted = _files?.TryWriteBackup(WithoutCopies(_values)) == false;
     }
 
     /// <summary>Declares the present state good: flushes it, and keeps it as the one to fall back on.</summary>
@@ -104,6 +133,10 @@ public static class Preferences
         _holds++;
         return new FlushHold();
     }
+
+    /// <summary>Earlier versions kept a damaged record in the save beside it, as its key, ".damaged." and a number.</summary>
+    private static OrderedDictionary<string, object> WithoutCopies(OrderedDictionary<string, object> values) =>
+        new(values.Where(value => !SetAsideKey.IsMatch(value.Key)));
 
     private static object? Find(string key) => _values.GetValueOrDefault(key);
 

@@ -16,6 +16,9 @@ internal sealed class RecordField(FieldInfo info)
     public string Name { get; } = info.GetCustomAttribute<StoredAttribute>()?.Name ?? info.Name;
     public string? FormerName { get; } = info.GetCustomAttribute<FormerNameAttribute>()?.Name;
 
+    /// <summary>The name for messages: a property's own name rather than that of its backing field.</summary>
+    public string ReadableName => Name.StartsWith('<') ? Name[1..Name.IndexOf('>')] : Name;
+
     /// <summary>A type's saved fields in declaration order, those of its base first.</summary>
     public static RecordField[] Of(Type type) => Known.GetOrAdd(type, Find);
 

@@ -16,7 +16,7 @@ namespace Emberdelve.Engine.Storage;
 public static class RecordJson
 {
     private static readonly JsonWriterOptions Layout = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-    private static readonly JsonSerializerOptions Values = new()
+    internal static readonly JsonSerializerOptions Values = new()
     {
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
@@ -33,6 +33,16 @@ public static class RecordJson
     /// <exception cref="JsonException">The text is not JSON, or not in the record's shape.</exception>
     public static T Read<T>(string json)
         where T : notnull => (T)Read(json, typeof(T), existing: null);
+
+    /// <summary>Reads what of a saved text can be read, and has its records check their values.</summary>
+    /// <param name="name">The name of the record, which starts the name of each problem.</param>
+    /// <param name="earlier">The same record from an earlier snapshot: a member that it holds and the text lacks is a problem.</param>
+    /// <returns>
+    /// The record, in which what does not read keeps its default; null when the text is not a record at all. Each
+    /// problem goes to <paramref name="check"/>.
+    /// </returns>
+    public static T? Read<T>(string json, RecordCheck check, string name, string? earlier = null)
+        where T : class => (T?)new CheckedReader(check).Read(name, json, typeof(T), earlier);
 
     /// <summary>Reads into an existing record, leaving the members that the text lacks as they are.</summary>
     public static void Overwrite(string json, object record) => Read(json, record.GetType(), record);
@@ -63,7 +73,6 @@ public static class RecordJson
 
     private static void WriteRecord(Utf8JsonWriter writer, object record)
     {
-        (record as IRecordHooks)?.OnBeforeWrite();
         writer.WriteStartObject();
         foreach (var field in RecordField.Of(record.GetType()))
         {
@@ -114,7 +123,6 @@ public static class RecordJson
             field.Info.SetValue(record, Read(member, field.Info.FieldType, field.Info.GetValue(record)));
         }
 
-        (record as IRecordHooks)?.OnAfterRead();
         return record;
     }
 
@@ -124,7 +132,7 @@ public static class RecordJson
             throw new JsonException($"{type.Name} is stored as {element.ValueKind}, not as {kind}.");
     }
 
-    private static object Create(Type type)
+    internal static object Create(Type type)
     {
         if (type == typeof(string))
             return "";
@@ -134,8 +142,8 @@ public static class RecordJson
         return type.GetConstructor([])?.Invoke([]) ?? RuntimeHelpers.GetUninitializedObject(type);
     }
 
-    private static bool IsValue(Type type) =>
+    internal static bool IsValue(Type type) =>
         type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal);
 
-    private static Type ElementType(Type list) => list.GetElementType() ?? list.GenericTypeArguments[0];
+    internal static Type ElementType(Type list) => list.GetElementType() ?? list.GenericTypeArguments[0];
 }

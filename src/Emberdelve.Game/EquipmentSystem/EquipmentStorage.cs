@@ -4,7 +4,7 @@ using Emberdelve.Engine.Storage;
 namespace Emberdelve.EquipmentSystem;
 
 /// <summary>The saved inventory: every owned item, and which of them fills each slot.</summary>
-public sealed class EquipmentStorage : IClearable, IRecordHooks
+public sealed class EquipmentStorage : IClearable, ICheckedRecord
 {
     public const int ItemsPerMerge = 3;
 
@@ -96,11 +96,11 @@ public sealed class EquipmentStorage : IClearable, IRecordHooks
         ActiveChanged?.Invoke();
     }
 
-    void IRecordHooks.OnAfterRead()
+    void ICheckedRecord.Check(RecordCheck check)
     {
         foreach (var item in _equipmentInStorage.FindAll(item => !item.IsValid()))
         {
-            Logger.Warning($"[Equipment] The save names the unknown item '{item.StatsID}'");
+            check.Report(nameof(_equipmentInStorage), $"names the unknown item '{item.StatsID}'", "it is dropped");
             _equipmentInStorage.Remove(item);
         }
 

@@ -1,11 +1,21 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Storage;
+using Emberdelve.Settings;
 
 namespace Emberdelve.EquipmentSystem;
 
 /// <summary>The saved level of each slot that was ever upgraded.</summary>
-public sealed class EquipmentUpgradesData : IClearable
+public sealed class EquipmentUpgradesData : IClearable, ICheckedRecord
 {
     public readonly OrderedDictionary<EquipmentType, int> UpgradesLevels = [];
 
     public void Clear() => UpgradesLevels.Clear();
+
+    void ICheckedRecord.Check(RecordCheck check)
+    {
+        var last = Assets.Get<GameSettings>().EquipmentUpgradesConfig.MaxUpgradeLevel - 1;
+        foreach (var (slot, level) in UpgradesLevels.ToList())
+            UpgradesLevels[slot] = check.Within($"{nameof(UpgradesLevels)}[{slot}]", level, 0, last);
+    }
 }

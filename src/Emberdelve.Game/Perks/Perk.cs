@@ -22,12 +22,6 @@ public abstract class Perk(PerkType type, int levelCount)
     {
         PerksData = data;
         perks.Add(type, this);
-        if (CurrentLevel >= NotTaken && CurrentLevel < levelCount)
-            return;
-
-        var level = Math.Clamp(CurrentLevel, NotTaken, levelCount - 1);
-        Logger.Warning($"[Saves] {type} has no level {CurrentLevel}; it is at {level}");
-        data[type] = level;
     }
 
     public void Upgrade() => PerksData?[type] += 1;

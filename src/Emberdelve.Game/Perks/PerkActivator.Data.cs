@@ -8,7 +8,7 @@ namespace Emberdelve.Perks;
 public sealed partial class PerkActivator
 {
     /// <summary>The experience, the unused choices and the offer, which carry over within a chapter.</summary>
-    public sealed class Data : IClearable, IRecordHooks
+    public sealed class Data : IClearable, ICheckedRecord
     {
         public float exp;
         public int claimAttempts;
@@ -23,25 +23,15 @@ public sealed partial class PerkActivator
             candidatesIDs.Clear();
         }
 
-        void IRecordHooks.OnAfterRead()
+        void ICheckedRecord.Check(RecordCheck check)
         {
             // A chapter has no more choices to earn than it has thresholds.
             var choices = Assets.Get<GameSettings>().perkSettings.thresholds.Count;
-            if (claimAttempts < 0 || claimAttempts > choices)
+            claimAttempts = check.Within(nameof(claimAttempts), claimAttempts, 0, choices);
+            exp = check.Within(nameof(exp), exp, 0, float.MaxValue);
+            if (!(expMultiplier > 0 && float.IsFinite(expMultiplier)))
             {
-                Logger.Warning($"[Saves] {claimAttempts} perk choices cannot be waiting; {choices} at most");
-                claimAttempts = Math.Clamp(claimAttempts, 0, choices);
-            }
-
-            if (!float.IsFinite(exp) || exp < 0)
-            {
-                Logger.Warning($"[Saves] {exp} is no amount of perk experience; it starts from 0");
-                exp = 0;
-            }
-
-            if (!float.IsFinite(expMultiplier) || expMultiplier <= 0)
-            {
-                Logger.Warning($"[Saves] {expMultiplier} multiplies no perk experience; it is 1");
+                check.Report(nameof(expMultiplier), $"is {expMultiplier}, which multiplies no experience", "it is 1");
                 expMultiplier = 1;
             }
         }

@@ -1,11 +1,13 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Storage;
 
 namespace Emberdelve.Perks;
 
 public sealed partial class PerkProvider
 {
     /// <summary>The saved level of every perk.</summary>
-    public sealed class Data : IClearable
+    public sealed class Data : IClearable, ICheckedRecord
     {
         public int flyingPickaxePerk = Perk.NotTaken;
         public int golemPerk = Perk.NotTaken;
@@ -54,6 +56,17 @@ public sealed partial class PerkProvider
         {
             foreach (var type in Enum.GetValues<PerkType>().Where(type => type != PerkType.None))
                 this[type] = Perk.NotTaken;
+        }
+
+        void ICheckedRecord.Check(RecordCheck check)
+        {
+            foreach (var perk in Assets.Get<Settings>().CreatePerks())
+                this[perk.PerkType] = check.Within(
+                    $"{perk.PerkType}",
+                    this[perk.PerkType],
+                    Perk.NotTaken,
+                    perk.LevelCount - 1
+                );
         }
     }
 }

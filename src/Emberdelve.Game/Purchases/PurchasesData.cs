@@ -1,12 +1,17 @@
 using Corvane.IAP;
 using Emberdelve.Core;
+using Emberdelve.Engine.Storage;
 
 namespace Emberdelve.Purchases;
 
 /// <summary>The saved lists of the lasting products that the player has bought, by the way they were paid.</summary>
 public sealed class PurchasesData : IClearable
 {
+    // A product taken off sale stays owned.
+    [KeepsRetiredValues]
     public readonly List<ShopProductNames> YooKassaPurchasedProducts = [];
+
+    [KeepsRetiredValues]
     public readonly List<ShopProductNames> GooglePlayPurchasedProducts = [];
 
     public event Action? OnShopWasOpenedStateChanged;

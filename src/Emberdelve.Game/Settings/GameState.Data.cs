@@ -16,7 +16,7 @@ namespace Emberdelve.Settings;
 public sealed partial class GameState
 {
     /// <summary>The game record. Its fields' names are the save format.</summary>
-    public sealed class Data : IClearable
+    public sealed class Data : IClearable, ICheckedRecord
     {
         /// <summary>Every <see cref="ICondition.ConditionType"/> bit that was ever raised.</summary>
         public int conditionsStatus;
@@ -71,6 +71,18 @@ public sealed partial class GameState
             ];
             foreach (var part in parts)
                 part.Clear();
+        }
+
+        void ICheckedRecord.Check(RecordCheck check)
+        {
+            conditionsStatus = check.Within(nameof(conditionsStatus), conditionsStatus, 0, int.MaxValue);
+            freeDiamondsGetAmount = check.Within(nameof(freeDiamondsGetAmount), freeDiamondsGetAmount, 0, int.MaxValue);
+            tutorialAnalyticsEnemyKilledCount = check.Within(
+                nameof(tutorialAnalyticsEnemyKilledCount),
+                tutorialAnalyticsEnemyKilledCount,
+                0,
+                int.MaxValue
+            );
         }
     }
 }

@@ -1,8 +1,10 @@
 namespace Emberdelve.Settings;
 
 /// <summary>The saved record that leaving a level never takes back: settings, unlocks, purchases and equipment.</summary>
-public sealed partial class GameState() : SavableState<GameState.Data>("Settings.GameState")
+public sealed partial class GameState() : SavableState<GameState.Data>(Key)
 {
+    public const string Key = "Settings.GameState";
+
     protected override void Install(Binder binder)
     {
         var data = DataInstance;

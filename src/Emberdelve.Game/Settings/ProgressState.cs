@@ -1,4 +1,5 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Perks;
 using Emberdelve.Settings.Savers;
@@ -8,8 +9,10 @@ using Emberdelve.Wallet;
 namespace Emberdelve.Settings;
 
 /// <summary>The saved record that leaving a level unwon rolls back: perks, upgrades and the wallet.</summary>
-public sealed class ProgressState() : SavableState<ProgressState.Data>("Settings.ProgressState")
+public sealed class ProgressState() : SavableState<ProgressState.Data>(Key)
 {
+    public const string Key = "Settings.ProgressState";
+
     /// <summary>Raised when the record was replaced; whoever holds a part of it must fetch that part again.</summary>
     public event Action? OnReset;
 
@@ -44,7 +47,7 @@ public sealed class ProgressState() : SavableState<ProgressState.Data>("Settings
     }
 
     /// <summary>The progress record. Its fields' names are the save format.</summary>
-    public sealed class Data : IClearable
+    public sealed class Data : IClearable, ICheckedRecord
     {
         public readonly PerkActivator.Data perkActivatorData = new();
         public readonly PerkProvider.Data providerData = new();
@@ -58,6 +61,29 @@ public sealed class ProgressState() : SavableState<ProgressState.Data>("Settings
             resourcesData.Clear();
             upgradeStates.Clear();
             upgradeStates.AddRange(Enum.GetValues<UpgradeType>().Select(type => new UpgradeState(0, type)));
+        }
+
+        /// <summary>One level of each upgrade, each within its table.</summary>
+        void ICheckedRecord.Check(RecordCheck check)
+        {
+            var tables = UpgradeTables.All(Assets.Get<GameSettings>()).ToDictionary(upgrade => upgrade.UpgradeType);
+            foreach (var (index, state) in upgradeStates.Index().Reverse())
+            {
+                var member = $"{nameof(upgradeStates)}[{index}]";
+                if (upgradeStates.FindIndex(other => other.UpgradeType == state.UpgradeType) != index)
+                {
+                    check.Report(member, $"is a second level of {state.UpgradeType}", "it is dropped");
+                    upgradeStates.RemoveAt(index);
+                }
+                else if (tables.GetValueOrDefault(state.UpgradeType) is { } table)
+                    state.Level = check.Within($"{member}.{state.UpgradeType}", state.Level, 0, table.MaxLevel);
+            }
+
+            foreach (var type in tables.Keys.Where(type => !upgradeStates.Exists(state => state.UpgradeType == type)))
+            {
+                check.Report(nameof(upgradeStates), $"lack {type}", "it is at level 0");
+                upgradeStates.Add(new UpgradeState(0, type));
+            }
         }
     }
 }

@@ -51,7 +51,7 @@ public abstract class Upgrade(UpgradeTable table, UpgradeType type, ValueType va
     public string GetValueText(int level) =>
         ValueType == ValueType.Percent ? $"{Values[level] * 100:G6}%" : $"{Values[level]:G6}";
 
-    /// <summary>Binds the saved level, bringing one that the table has not within it, with a warning.</summary>
+    /// <summary>Binds the saved level, which the save's check has brought within the table.</summary>
     public void Load(ProgressState progressState)
     {
         var states = progressState.DataInstance.upgradeStates;
@@ -62,10 +62,7 @@ public abstract class Upgrade(UpgradeTable table, UpgradeType type, ValueType va
             states.Add(saved = new UpgradeState(0, UpgradeType));
         }
 
-        var level = saved.Level;
         _upgradeState = saved;
         SetCurrentLevel(saved.Level);
-        if (saved.Level != level)
-            Logger.Warning($"[Saves] {UpgradeType} has no level {level}; it is at {saved.Level}");
     }
 }

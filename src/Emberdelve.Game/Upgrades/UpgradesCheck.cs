@@ -2,9 +2,6 @@ using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
 using Emberdelve.Engine.UI;
 using Emberdelve.Settings;
-using Emberdelve.Upgrades.Dwarves;
-using Emberdelve.Upgrades.Energy;
-using Emberdelve.Upgrades.Ghosts;
 using Emberdelve.Upgrades.Window;
 using Emberdelve.Wallet;
 
@@ -17,7 +14,7 @@ internal sealed class UpgradesCheck : IContentCheck
     {
         var settings = Assets.Get<GameSettings>();
         var redstoneCap = Redstone.BaseLimit * settings.obtainableResources.redstoneLimitUpgrade.Values.Max();
-        foreach (var upgrade in AllUpgrades(settings))
+        foreach (var upgrade in UpgradeTables.All(settings))
         {
             var type = upgrade.UpgradeType;
 
@@ -59,25 +56,5 @@ internal sealed class UpgradesCheck : IContentCheck
             yield return $"lacks the icon '{row.UpgradeIcon}'";
         foreach (var term in new[] { row.TitleRef, row.DescriptionRef }.Where(term => !Translations.Has(term)))
             yield return $"lacks the text '{term}'";
-    }
-
-    private static IEnumerable<Upgrade> AllUpgrades(GameSettings settings)
-    {
-        var progress = new ProgressState();
-        progress.Clear();
-        return
-        [
-            .. Loaded(new DwarfUpgradeManager(progress, settings.dwarf)),
-            .. Loaded(new EnergyUpgradeManager(progress, settings.energy)),
-            .. Loaded(new GhostUpgradeManager(progress, settings.ghosts)),
-            .. Loaded(new GameResourcesManager(progress, settings.obtainableResources)),
-        ];
-    }
-
-    private static IEnumerable<Upgrade> Loaded<T>(UpgradeManager<T> manager)
-        where T : Upgrade
-    {
-        manager.Load();
-        return manager.Upgrades;
     }
 }

@@ -1,7 +1,9 @@
+using Emberdelve.Engine.Storage;
+
 namespace Emberdelve.Wallet;
 
 /// <summary>How much of one resource the player holds. Only the count is saved.</summary>
-public abstract class GameResource
+public abstract class GameResource : ICheckedRecord
 {
     public float count;
 
@@ -30,4 +32,13 @@ public abstract class GameResource
     public void SetMultiplier(float value) => Multiplier = value;
 
     public virtual void ResetModifiers() => Multiplier = 1;
+
+    void ICheckedRecord.Check(RecordCheck check)
+    {
+        if (count >= 0 && float.IsFinite(count))
+            return;
+
+        check.Report(nameof(count), $"is {count}, which is no amount of {ResourceType}", "it starts from 0");
+        count = 0;
+    }
 }

@@ -99,14 +99,7 @@ public sealed partial class GameResourcesManager(ProgressState progressState, Ga
     {
         _obtainableResources.Clear();
         foreach (var entry in ProgressState.DataInstance.resourcesData.Entries)
-        {
             _obtainableResources[entry.ResourceType] = entry;
-            if (entry.count >= 0 && float.IsFinite(entry.count))
-                continue;
-
-            Logger.Warning($"[Saves] {entry.count} is no amount of {entry.ResourceType}; it starts from 0");
-            entry.count = 0;
-        }
 
         SetModifiers();
         WalletAudit.Run(this);

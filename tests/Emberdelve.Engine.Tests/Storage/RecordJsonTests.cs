@@ -28,7 +28,7 @@ public sealed class RecordJsonTests
         var miner = RecordJson.Read<Miner>("""{"sack":{"gems":[8]},"name":null,"retired":true}""");
 
         Assert.Equal([8f], miner.bag.gems);
-        Assert.Equal(("", 3, 1), (miner.name, miner.bag.size, miner.Mood));
+        Assert.Equal(("", 3), (miner.name, miner.bag.size));
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class RecordJsonTests
     public void A_text_of_the_wrong_shape_fails_in_the_one_way_that_callers_catch(string json) =>
         Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Miner>(json));
 
-    public sealed class Miner : IRecordHooks
+    public sealed class Miner
     {
         public string? name;
         public DayOfWeek day;
@@ -65,8 +65,6 @@ public sealed class RecordJsonTests
         public OrderedDictionary<string, int> counts = [];
 
         public int Mood { get; set; }
-
-        public void OnAfterRead() => Mood++;
     }
 
     public sealed class Bag

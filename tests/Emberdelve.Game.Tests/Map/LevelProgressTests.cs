@@ -1,4 +1,5 @@
 using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.Storage;
 using Emberdelve.GameShop.Chests;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Settings;
@@ -60,26 +61,32 @@ public sealed class LevelProgressTests : IDisposable
     public void A_saved_level_beyond_its_chapter_moves_into_a_later_one()
     {
         Data.SetLevel(Levels.GetGlobalLevelIndex(2, 1), chapter: 0);
-        _game.Get<GameState>().Save();
-
-        _game.Restart(kill: true);
+        RestartWithoutBackup();
 
         Assert.Equal(((2, 1), (2, 1)), (Unlocked, Selected));
     }
 
     [Fact]
-    public void A_saved_chapter_beyond_reach_is_corrected_once_and_a_win_moves_on_from_there()
+    public void A_saved_chapter_beyond_reach_is_corrected_once_and_a_win_there_saves_nothing_out_of_reach()
     {
         Data.SetLevel(int.MaxValue, chapter: int.MaxValue);
-        _game.Get<GameState>().Save();
-        _game.Restart(kill: true);
+        RestartWithoutBackup();
         var (reached, warnings) = (Levels.TotalLevelIndex, Corrections());
+        Assert.Equal((LevelProgressData.MaxChapterIndex, Levels.GetChapterMaxLevel(Unlocked.Chapter)), Unlocked);
 
         Levels.FinishLevel();
+        _game.Restart(kill: true);
 
-        Assert.Equal((reached + 1, warnings), (Levels.TotalLevelIndex, Corrections()));
-        Assert.InRange(Unlocked.Level, 0, Levels.GetChapterMaxLevel(Unlocked.Chapter));
+        Assert.Equal((reached, warnings), (Levels.TotalLevelIndex, Corrections()));
 
-        int Corrections() => _game.Log.Count(entry => entry.Message.StartsWith("[LevelProgress]"));
+        int Corrections() => _game.Log.Count(entry => entry.Message.Contains(".levelProgressData."));
+    }
+
+    /// <summary>As a save from an earlier build comes, with a backup that is no better.</summary>
+    private void RestartWithoutBackup()
+    {
+        _game.Get<GameState>().Save();
+        File.Delete(_game.DataFile(Preferences.FileName + ".bak"));
+        _game.Restart(kill: true);
     }
 }

@@ -81,10 +81,12 @@ public sealed class DamagedSaveTests
 
         var upgrades = Enum.GetValues<UpgradeType>().Select(game.Get<UpgradesRegistry>().GetUpgrade).ToList();
         Assert.All(upgrades, upgrade => Assert.InRange(upgrade.CurrentLevelIndex, 0, upgrade.MaxLevel));
-        var warnings = game.Log.Where(entry => entry.Message.StartsWith("[Saves]")).Select(entry => entry.Message);
+        var warnings = game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
         Assert.Equal(
-            upgrades.Select(upgrade => $"[Saves] {upgrade.UpgradeType} has no level {level}").Order(),
-            warnings.Select(warning => warning.Split(';')[0]).Order()
+            upgrades.Select(upgrade => $"{upgrade.UpgradeType} is {level}").Order(),
+            warnings
+                .Select(warning => Regex.Match(warning, @"^\[Saves\] .*\.upgradeStates\[\d+\]\.(.*?),").Groups[1].Value)
+                .Order()
         );
     }
 
@@ -98,7 +100,7 @@ public sealed class DamagedSaveTests
         bonuses.InstantBonusWasClaimed = true;
 
         Assert.Contains(bonuses.CurrentBonus, bonuses.Config.DayBonuses);
-        Assert.Contains(game.Log, entry => entry.Message.StartsWith($"[Saves] Day bonus {index} "));
+        Assert.Contains(game.Log, entry => entry.Message.Contains($"everyDayBonusData.BonusIndex is {index},"));
     }
 
     [Theory]

@@ -69,7 +69,7 @@ public sealed class SavedStateTests
     }
 
     [Fact]
-    public void A_damaged_record_is_set_aside_and_the_backup_takes_its_place()
+    public void A_damaged_record_keeps_its_file_aside_and_the_backup_takes_its_place()
     {
         using var game = TestGame.Boot(Saves.AtLevel(2, save => save.Progress.resourcesData.redstone.count = 100));
         Preferences.SetString(ProgressKey, "{\"resour");
@@ -79,8 +79,8 @@ public sealed class SavedStateTests
 
         Assert.Equal(100, game.Wallet[ResourceType.Redstone]);
         Assert.Contains(game.Log, entry => entry.ToString().Contains("the backup is used"));
-        var file = JsonNode.Parse(File.ReadAllText(game.DataFile(Preferences.FileName)));
-        Assert.Equal("{\"resour", (string?)file?[$"{ProgressKey}.damaged.1"]);
+        var copy = JsonNode.Parse(File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+        Assert.Equal("{\"resour", (string?)copy?[ProgressKey]);
     }
 
     [Fact]
@@ -104,10 +104,8 @@ public sealed class SavedStateTests
         Assert.Equal(3, game.Get<GameState>().DataInstance.freeDiamondsGetAmount);
         Assert.Equal(15, game.Get<ProgressState>().DataInstance.upgradeStates.Count);
         var warning = Assert.Single(game.Log, entry => entry.Message.Contains("[Saves]"));
-        Assert.Contains(
-            "Settings.GameState cannot be read and is kept as Settings.GameState.damaged.1",
-            warning.Message
-        );
+        Assert.Contains("Settings.GameState is missing", warning.Message);
+        Assert.EndsWith("the backup is used", warning.Message);
     }
 
     private static Dictionary<string, string> SaveOf(string game, string progress) =>

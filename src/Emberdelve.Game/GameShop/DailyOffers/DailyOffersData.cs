@@ -1,11 +1,12 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.GameShop.DailyOffers;
 
 /// <summary>The saved row of offers by their ids, which keeps it the same across restarts until its period ends.</summary>
-public sealed class DailyOffersData : IClearable
+public sealed class DailyOffersData : IClearable, ICheckedRecord
 {
     public readonly List<string> PurchasedOffers = [];
     public readonly OrderedDictionary<string, ResourceType> GeneratedResourceTypesToSell = [];
@@ -24,5 +25,12 @@ public sealed class DailyOffersData : IClearable
         GeneratedEquipmentInstancesToSell.Clear();
         NextUpdateDate = 0;
         RefreshedCount = 0;
+    }
+
+    void ICheckedRecord.Check(RecordCheck check)
+    {
+        var endOfCalendar = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
+        NextUpdateDate = check.Within(nameof(NextUpdateDate), NextUpdateDate, 0, endOfCalendar);
+        RefreshedCount = check.Within(nameof(RefreshedCount), RefreshedCount, 0, int.MaxValue);
     }
 }

@@ -1,10 +1,11 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Storage;
 using Emberdelve.Wallet;
 
 namespace Emberdelve.GameShop.LootBoxes;
 
 /// <summary>The saved decks of every box, and when each was last opened for an ad.</summary>
-public sealed class LootBoxData : IClearable
+public sealed class LootBoxData : IClearable, ICheckedRecord
 {
     public readonly OrderedDictionary<string, LootBox> LootBoxByID = [];
 
@@ -30,5 +31,12 @@ public sealed class LootBoxData : IClearable
     {
         LootBoxByID.Clear();
         LastOpenDateByID.Clear();
+    }
+
+    void ICheckedRecord.Check(RecordCheck check)
+    {
+        var endOfCalendar = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+        foreach (var (id, seconds) in LastOpenDateByID.ToList())
+            LastOpenDateByID[id] = check.Within($"{nameof(LastOpenDateByID)}[{id}]", seconds, 0, endOfCalendar);
     }
 }

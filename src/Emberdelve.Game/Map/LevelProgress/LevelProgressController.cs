@@ -8,11 +8,6 @@ namespace Emberdelve.Map.LevelProgress;
 /// <summary>Moves the player through the chapters: selects levels, pays for a win and unlocks what follows.</summary>
 public sealed class LevelProgressController
 {
-    private const int MaxChaptersCrossed = 64;
-
-    /// <summary>Far beyond what anyone plays, and near enough that counting the levels before it stays quick.</summary>
-    private const int MaxChapterIndex = 9_999;
-
     private readonly ChestRewardController.Data _chest;
     private readonly GameSettings _gameSettings;
     private readonly ProjectSettings _projectSettings;
@@ -28,7 +23,6 @@ public sealed class LevelProgressController
     {
         LevelProgress = gameState.DataInstance.levelProgressData;
         (_chest, _gameSettings, _projectSettings, _wallet) = (chest, gameSettings, projectSettings, wallet);
-        Normalise();
     }
 
     public event Action? OnLevelUnlocked;
@@ -89,11 +83,12 @@ public sealed class LevelProgressController
     /// <summary>Pays for the won level and moves on. Saving is left to whoever hears <see cref="OnLevelFinished"/>.</summary>
     public void FinishLevel()
     {
-        Normalise();
         foreach (var (type, amount) in SelectedLevel.levelRewards)
             _wallet.AddResource(type, amount);
 
         var (level, chapter) = CarryOver(Selected.Level + 1, Selected.Chapter, maxChapters: 1);
+        if (chapter > LevelProgressData.MaxChapterIndex)
+            (level, chapter) = Selected;
         if (Selected == Unlocked)
         {
             _chest.rewardClaimable = true;
@@ -126,46 +121,5 @@ public sealed class LevelProgressController
         for (var crossed = 0; crossed < maxChapters && level >= LevelsInChapter(chapter); crossed++)
             level -= LevelsInChapter(chapter++);
         return (level, chapter);
-    }
-
-    /// <summary>Corrects saved indexes that do not fit the chapters as they are now.</summary>
-    private void Normalise()
-    {
-        // The record itself raises a negative index to 0, with a warning.
-        var selected = Selected;
-        LevelProgress.SetLevel(Unlocked.Level, Unlocked.Chapter);
-        LevelProgress.SelectLevel(selected.Level, selected.Chapter);
-
-        if (Math.Max(Unlocked.Chapter, Selected.Chapter) > MaxChapterIndex)
-        {
-            var limited = Math.Min(Unlocked.Chapter, MaxChapterIndex);
-            Logger.Warning(
-                $"[LevelProgress] Chapter {Math.Max(Unlocked.Chapter, Selected.Chapter)} is beyond the last"
-                    + $"; level {Unlocked.Level} of chapter {limited} is unlocked and selected"
-            );
-            LevelProgress.SetLevel(Unlocked.Level, limited);
-        }
-
-        // A level that still does not fit after the walk ends the chapter where the walk stopped, which is never
-        // beyond the last chapter within reach.
-        var crossing = Math.Min(MaxChaptersCrossed, MaxChapterIndex - Unlocked.Chapter);
-        var (level, chapter) = CarryOver(Unlocked.Level, Unlocked.Chapter, crossing);
-        level = Math.Min(level, GetChapterMaxLevel(chapter));
-        if ((level, chapter) != Unlocked)
-        {
-            Logger.Warning(
-                $"[LevelProgress] Unlocked level {Unlocked.Level} is outside chapter {Unlocked.Chapter}"
-                    + $"; moved to level {level} of chapter {chapter}"
-            );
-            LevelProgress.SetLevel(level, chapter);
-        }
-        else if (Selected.Level >= LevelsInChapter(Selected.Chapter))
-        {
-            var wrapped = Selected.Level % LevelsInChapter(Selected.Chapter);
-            Logger.Warning(
-                $"[LevelProgress] Selected level {Selected.Level} is outside chapter {Selected.Chapter}; wrapped to {wrapped}"
-            );
-            LevelProgress.SelectLevel(wrapped, Selected.Chapter);
-        }
     }
 }

@@ -1,11 +1,18 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Settings;
 
 namespace Emberdelve.Map.LevelProgress;
 
 /// <summary>The saved furthest level and the level that Play starts. All indexes count from 0.</summary>
-public sealed class LevelProgressData : IClearable
+public sealed class LevelProgressData : IClearable, ICheckedRecord
 {
+    /// <summary>Far beyond what anyone plays, and near enough that counting the levels before it stays quick.</summary>
+    public const int MaxChapterIndex = 9_999;
+
+    private const int MaxChaptersCrossed = 64;
+
     public event Action? OnLevelStartAmountChanged;
 
     [field: Stored]
@@ -53,5 +60,47 @@ public sealed class LevelProgressData : IClearable
     {
         LevelStartAmount = 0;
         SetLevel(0, 0);
+    }
+
+    void ICheckedRecord.Check(RecordCheck check)
+    {
+        var settings = Assets.Get<GameSettings>();
+        int LevelsIn(int chapter) => settings.GetChapter(chapter).Levels.Count;
+
+        UnlockedChapterIndex = check.Within(nameof(UnlockedChapterIndex), UnlockedChapterIndex, 0, MaxChapterIndex);
+        SelectedChapterIndex = check.Within(nameof(SelectedChapterIndex), SelectedChapterIndex, 0, MaxChapterIndex);
+        UnlockedLevelIndex = check.Within(nameof(UnlockedLevelIndex), UnlockedLevelIndex, 0, int.MaxValue);
+        SelectedLevelIndex = check.Within(nameof(SelectedLevelIndex), SelectedLevelIndex, 0, int.MaxValue);
+
+        // A save from before a chapter was shortened walks on into the chapters after it. A level that still does not
+        // fit ends the chapter where the walk stopped.
+        var (level, chapter) = (UnlockedLevelIndex, UnlockedChapterIndex);
+        for (
+            var crossed = 0;
+            crossed < MaxChaptersCrossed && chapter < MaxChapterIndex && level >= LevelsIn(chapter);
+            crossed++
+        )
+            level -= LevelsIn(chapter++);
+        level = Math.Min(level, LevelsIn(chapter) - 1);
+
+        if ((level, chapter) != (UnlockedLevelIndex, UnlockedChapterIndex))
+        {
+            check.Report(
+                nameof(UnlockedLevelIndex),
+                $"is {UnlockedLevelIndex}, beyond chapter {UnlockedChapterIndex}",
+                $"level {level} of chapter {chapter} is unlocked and selected"
+            );
+            SetLevel(level, chapter);
+        }
+        else if (SelectedLevelIndex >= LevelsIn(SelectedChapterIndex))
+        {
+            var wrapped = SelectedLevelIndex % LevelsIn(SelectedChapterIndex);
+            check.Report(
+                nameof(SelectedLevelIndex),
+                $"is {SelectedLevelIndex}, beyond chapter {SelectedChapterIndex}",
+                $"it is {wrapped}"
+            );
+            SelectedLevelIndex = wrapped;
+        }
     }
 }

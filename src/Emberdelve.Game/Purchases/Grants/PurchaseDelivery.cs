@@ -51,7 +51,7 @@ internal sealed class PurchaseDelivery(GameState gameState, ProgressState progre
 
         gameState.Save();
         progressState.SaveDurable();
-        Preferences.RenewBackup();
+        SavedSnapshot.RenewBackup();
     }
 
     /// <summary>For a paid store order that no button waits for: one from an earlier run, or found by a restore.</summary>

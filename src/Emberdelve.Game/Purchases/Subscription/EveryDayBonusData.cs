@@ -8,7 +8,7 @@ using Emberdelve.Settings;
 namespace Emberdelve.Purchases.Subscription;
 
 /// <summary>The saved dates of the bonus subscription, and how far its bonuses have been claimed.</summary>
-public sealed class EveryDayBonusData : IClearable, IRecordHooks
+public sealed class EveryDayBonusData : IClearable, ICheckedRecord
 {
     public const string DateFormat = "yyyy-MM-dd HH:mm:ss";
 
@@ -51,15 +51,37 @@ public sealed class EveryDayBonusData : IClearable, IRecordHooks
         SubscriptionCount.Value = 0;
     }
 
-    void IRecordHooks.OnAfterRead()
+    void ICheckedRecord.Check(RecordCheck check)
     {
         var days = Assets.Get<GameSettings>().EveryDayBonusConfig.DayBonuses.Length;
-        if (BonusIndex.Value >= 0 && BonusIndex.Value < days)
-            return;
+        if (BonusIndex.Value < 0 || BonusIndex.Value >= days)
+        {
+            check.Report(
+                nameof(BonusIndex),
+                $"is {BonusIndex.Value}, not among the {days} days",
+                "the next is the first"
+            );
+            BonusIndex.Value = 0;
+        }
 
-        Logger.Warning($"[Saves] Day bonus {BonusIndex.Value} is not among the {days}; the next is the first");
-        BonusIndex.Value = 0;
+        SubscriptionCount.Value = check.Within(nameof(SubscriptionCount), SubscriptionCount.Value, 0, int.MaxValue);
+        ExpireDateString.Value = Date(check, nameof(ExpireDateString), ExpireDateString.Value, DateFormat);
+        PurchaseDateField.Value = Date(check, nameof(PurchaseDateField), PurchaseDateField.Value, DateFormat);
+        LastClaimTime = Date(check, nameof(LastClaimTime), LastClaimTime, DateTimeFormat);
     }
+
+    /// <summary>A new player's dates are empty; any other is a date in its format.</summary>
+    private static string Date(RecordCheck check, string member, string text, string format)
+    {
+        if (text.Length == 0 || IsDate(text, format))
+            return text;
+
+        check.Report(member, $"is '{text}', not a date", "it is empty");
+        return "";
+    }
+
+    private static bool IsDate(string text, string format) =>
+        DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out _);
 
     private static DateTime Parse(string text, string format) =>
         DateTime.TryParseExact(text, format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)

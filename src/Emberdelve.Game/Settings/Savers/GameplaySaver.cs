@@ -98,6 +98,6 @@ public sealed class GameplaySaver(
         GameState.Save();
         progressState.Save();
         progressState.Snapshot?.MarkLevelWon();
-        Preferences.RenewBackup();
+        SavedSnapshot.RenewBackup();
     }
 }

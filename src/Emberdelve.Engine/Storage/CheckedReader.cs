@@ -1,0 +1,188 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Emberdelve.Engine.Storage;
+
+/// <summary>
+/// Reads a saved text member by member. What does not read keeps its default, and an entry of a list or a dictionary
+/// that does not read is dropped; each is reported, never thrown. Every record's own check runs once it is read.
+/// </summary>
+internal sealed class CheckedReader(RecordCheck check)
+{
+    private const int ShownLength = 40;
+
+    /// <param name="earlier">The same record from an earlier snapshot: a member that it holds and the text lacks is reported.</param>
+    /// <returns>Null when the text is not a record at all.</returns>
+    public object? Read(string name, string json, Type type, string? earlier)
+    {
+        using var document = Parse(json);
+        using var reference = earlier is null ? null : Parse(earlier);
+        if (document?.RootElement is not { ValueKind: JsonValueKind.Object } root)
+        {
+            check.Add(name, document is null ? "is not JSON" : "is not a record", "it starts anew");
+            return null;
+        }
+
+        var record = RecordJson.Create(type);
+        Record(root, reference?.RootElement, record, name);
+        return record;
+    }
+
+    /// <returns>Whether every member read; one that did not keeps the value it had.</returns>
+    private bool Record(JsonElement element, JsonElement? earlier, object record, string path)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+            return Refuse(path, element, "a record", "its members take their defaults");
+
+        var sound = true;
+        foreach (var field in RecordField.Of(record.GetType()))
+        {
+            // A dictionary's list of pairs is the dictionary itself to whoever reads the problem.
+            var member = record is PairList ? path : RecordCheck.Join(path, field.ReadableName);
+            var expected = earlier is { ValueKind: JsonValueKind.Object } reference ? Member(reference, field) : null;
+            if (Member(element, field) is not { } value)
+            {
+                if (expected is null)
+                    continue;
+                check.Add(member, "is missing", "it takes its default");
+                sound = false;
+                continue;
+            }
+
+            var retired = field.Info.IsDefined(typeof(KeepsRetiredValuesAttribute), inherit: false);
+            var (read, readWhole) = Value(
+                value,
+                expected,
+                field.Info.FieldType,
+                field.Info.GetValue(record),
+                member,
+                retired
+            );
+            field.Info.SetValue(record, read);
+            sound &= readWhole;
+        }
+
+        if (record is ICheckedRecord checkedRecord)
+        {
+            check.Path = path;
+            checkedRecord.Check(check);
+            check.Path = "";
+        }
+        return sound;
+    }
+
+    private (object Value, bool Sound) Value(
+        JsonElement element,
+        JsonElement? earlier,
+        Type type,
+        object? existing,
+        string path,
+        bool keepsRetired = false
+    )
+    {
+        var fallback = existing ?? RecordJson.Create(type);
+        if (element.ValueKind == JsonValueKind.Null)
+        {
+            check.Add(path, "is null", "it takes its default");
+            return (fallback, false);
+        }
+
+        if (RecordJson.IsValue(type))
+            return Simple(element, type, fallback, path, keepsRetired);
+        if (type.IsAssignableTo(typeof(IDictionary)))
+        {
+            var pairs = PairList.For(type);
+            var sound = Record(element, earlier, pairs, path);
+            return (pairs.Fill((IDictionary)RecordJson.Create(type)), sound);
+        }
+        if (type.IsAssignableTo(typeof(IList)))
+            return List(element, earlier, type, fallback, path, keepsRetired);
+
+        return (fallback, Record(element, earlier, fallback, path));
+    }
+
+    private (object Value, bool Sound) List(
+        JsonElement element,
+        JsonElement? earlier,
+        Type type,
+        object fallback,
+        string path,
+        bool keepsRetired
+    )
+    {
+        if (element.ValueKind != JsonValueKind.Array)
+            return (fallback, Refuse(path, element, "a list", "it takes its default"));
+
+        // Every entry has the shape of the earlier snapshot's first one.
+        var shape = earlier is { ValueKind: JsonValueKind.Array } list && list.GetArrayLength() > 0 ? list[0] : default;
+        var itemType = RecordJson.ElementType(type);
+        var items = new List<object>();
+        foreach (var (index, item) in element.EnumerateArray().Index())
+        {
+            var start = check.Problems.Count;
+            var itemPath = $"{path}[{index}]";
+            var itemShape = shape.ValueKind == JsonValueKind.Undefined ? (JsonElement?)null : shape;
+            var (value, sound) = Value(item, itemShape, itemType, null, itemPath, keepsRetired);
+            if (sound)
+                items.Add(value);
+            else
+                check.Drop(start, itemPath);
+        }
+
+        var array = Array.CreateInstance(itemType, items.Count);
+        foreach (var (index, item) in items.Index())
+            array.SetValue(item, index);
+        return (type.IsArray ? array : Activator.CreateInstance(type, [array]) ?? array, true);
+    }
+
+    private (object Value, bool Sound) Simple(
+        JsonElement element,
+        Type type,
+        object fallback,
+        string path,
+        bool keepsRetired
+    )
+    {
+        try
+        {
+            var value = element.Deserialize(type, RecordJson.Values);
+            if (value is not null && (!type.IsEnum || keepsRetired || Enum.IsDefined(type, value)))
+                return (value, true);
+        }
+        catch (Exception error) when (error is JsonException or FormatException or OverflowException) { }
+
+        return (fallback, Refuse(path, element, NameOf(type), "it takes its default"));
+    }
+
+    private bool Refuse(string path, JsonElement element, string expected, string repair)
+    {
+        var text = element.GetRawText();
+        var shown = text.Length > ShownLength ? text[..ShownLength] + "…" : text;
+        check.Add(path, $"is {shown}, not {expected}", repair);
+        return false;
+    }
+
+    private static JsonElement? Member(JsonElement record, RecordField field) =>
+        record.TryGetProperty(field.Name, out var member)
+        || (field.FormerName is { } former && record.TryGetProperty(former, out member))
+            ? member
+            : null;
+
+    private static string NameOf(Type type) =>
+        type == typeof(string) ? "a text"
+        : type == typeof(bool) ? "true or false"
+        : type.IsEnum ? $"a {type.Name}"
+        : "a number of its kind";
+
+    private static JsonDocument? Parse(string json)
+    {
+        try
+        {
+            return JsonDocument.Parse(json);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+namespace Emberdelve.Engine.Storage;
+
+/// <summary>What a saved text holds that the game never writes, each with what took its place.</summary>
+public sealed class RecordCheck
+{
+    private readonly List<RecordProblem> _problems = [];
+
+    public IReadOnlyList<RecordProblem> Problems => _problems;
+
+    public bool Passed => _problems.Count == 0;
+
+    /// <summary>The path of the record whose check runs now, which starts the name of each member it reports.</summary>
+    internal string Path { get; set; } = "";
+
+    /// <param name="member">The member's name within the record being checked.</param>
+    /// <param name="problem">What is wrong, such as "is -1".</param>
+    /// <param name="repair">What the game goes on with instead, such as "it is 0".</param>
+    public void Report(string member, string problem, string repair) => Add(Join(Path, member), problem, repair);
+
+    public int Within(string member, int value, int min, int max)
+    {
+        if (value >= min && value <= max)
+            return value;
+
+        var nearest = Math.Clamp(value, min, max);
+        Report(member, $"is {value}, outside {min} to {max}", $"it is {nearest}");
+        return nearest;
+    }
+
+    public long Within(string member, long value, long min, long max)
+    {
+        if (value >= min && value <= max)
+            return value;
+
+        var nearest = Math.Clamp(value, min, max);
+        Report(member, $"is {value}, outside {min} to {max}", $"it is {nearest}");
+        return nearest;
+    }
+
+    /// <summary>Not a number counts as below the range.</summary>
+    public float Within(string member, float value, float min, float max)
+    {
+        if (value >= min && value <= max)
+            return value;
+
+        var nearest = float.IsNaN(value) ? min : Math.Clamp(value, min, max);
+        Report(member, $"is {value}, outside {min} to {max}", $"it is {nearest}");
+        return nearest;
+    }
+
+    internal void Add(string path, string problem, string repair) =>
+        _problems.Add(new RecordProblem($"{path} {problem}", repair));
+
+    /// <summary>Replaces the problems found since <paramref name="start"/> by one about the entry that held them.</summary>
+    internal void Drop(int start, string path)
+    {
+        var first = _problems[start].Problem;
+        _problems.RemoveRange(start, _problems.Count - start);
+        Add(path, $"cannot be read ({first})", "the entry is dropped");
+    }
+
+    internal static string Join(string path, string member) =>
+        path.Length == 0 ? member
+        : member.StartsWith('[') ? path + member
+        : $"{path}.{member}";
+}
+
+/// <summary>One value that the game never writes: where it is and what it is, and what the game goes on with.</summary>
+public sealed record RecordProblem(string Problem, string Repair)
+{
+    public override string ToString() => $"{Problem}; {Repair}";
+}

@@ -1,0 +1,117 @@
+using Emberdelve.Core;
+using Emberdelve.Engine.Storage;
+
+namespace Emberdelve.Settings;
+
+/// <summary>
+/// Both saved records, read from one state of the preferences and checked as one: each is a record, holds every member
+/// that the backup's holds, and has only values that the game itself writes.
+/// </summary>
+public sealed class SavedSnapshot
+{
+    private const int ProblemsNamed = 3;
+
+    private SavedSnapshot(GameState.Data game, ProgressState.Data progress, RecordCheck check, bool isComplete)
+    {
+        (Game, Progress, Problems) = (game, progress, check.Problems);
+        IsComplete = isComplete;
+    }
+
+    public GameState.Data Game { get; }
+    public ProgressState.Data Progress { get; }
+    public IReadOnlyList<RecordProblem> Problems { get; }
+    public bool Passed => Problems.Count == 0;
+
+    /// <summary>Whether both records were there.</summary>
+    public bool IsComplete { get; }
+
+    /// <summary>Whether the game goes on with the save just as it was read: the one start that may renew the backup.</summary>
+    public bool IsSound { get; private set; }
+
+    /// <param name="values">The preferences of the snapshot.</param>
+    /// <param name="earlier">An earlier snapshot, such as the backup: each member that its records hold must be there.</param>
+    public static SavedSnapshot Read(
+        IReadOnlyDictionary<string, object> values,
+        IReadOnlyDictionary<string, object>? earlier = null
+    )
+    {
+        var check = new RecordCheck();
+        var game = Read<GameState.Data>(GameState.Key, values, earlier, check);
+        var progress = Read<ProgressState.Data>(ProgressState.Key, values, earlier, check);
+        return new SavedSnapshot(game.Record, progress.Record, check, game.WasThere && progress.WasThere);
+    }
+
+    /// <summary>
+    /// Reads the save that the preferences opened with. When it does not pass, the backup takes its place whole if it
+    /// passes; only otherwise is the save repaired, value by value. Either way the damaged file is kept aside.
+    /// </summary>
+    public static SavedSnapshot Load()
+    {
+        var backup = Preferences.ReadBackup();
+        var save = Read(Preferences.Snapshot(), backup);
+        if (save.Passed)
+        {
+            save.IsSound = save.IsComplete && !Preferences.FellBack;
+            return save;
+        }
+
+        if (backup is not null && Read(backup) is { Passed: true } restored)
+        {
+            var copy = Preferences.RestoreBackup();
+            Logger.Warning($"[Saves] {Describe(save.Problems)}; {KeptAs(copy)}, and the backup is used");
+            return restored;
+        }
+
+        var reason = backup is null ? "there is no backup" : "the backup does not pass either";
+        Logger.Info($"[Saves] The save is repaired, for {reason}; {KeptAs(Preferences.SetAside())}");
+        foreach (var problem in save.Problems)
+            Logger.Warning($"[Saves] {problem}");
+        return save;
+    }
+
+    /// <summary>Keeps the preferences as they stand as the backup, if their records pass.</summary>
+    public static void RenewBackup()
+    {
+        var now = Read(Preferences.Snapshot());
+        if (now.Passed)
+            Preferences.RenewBackup();
+        else
+            Logger.Error(
+                $"[Saves] The backup stays as it was, for the game has saved what it refuses: {Describe(now.Problems)}"
+            );
+    }
+
+    private static (T Record, bool WasThere) Read<T>(
+        string key,
+        IReadOnlyDictionary<string, object> values,
+        IReadOnlyDictionary<string, object>? earlier,
+        RecordCheck check
+    )
+        where T : class, IClearable, new()
+    {
+        var text = values.GetValueOrDefault(key);
+        var reference = earlier?.GetValueOrDefault(key) as string is { Length: > 0 } held ? held : null;
+        if (text is string { Length: > 0 } json && RecordJson.Read<T>(json, check, key, reference) is { } record)
+            return (record, true);
+
+        // A record that is not there is a new player's, unless the earlier snapshot holds one: then it was lost.
+        if (text is not (null or string))
+            check.Report(key, $"is {text}, not a text", "it starts anew");
+        else if (text is not string { Length: > 0 } && reference is not null)
+            check.Report(key, "is missing", "it starts anew");
+
+        var fresh = new T();
+        fresh.Clear();
+        return (fresh, false);
+    }
+
+    private static string Describe(IReadOnlyList<RecordProblem> problems)
+    {
+        var named = string.Join("; ", problems.Take(ProblemsNamed).Select(problem => problem.Problem));
+        var more = problems.Count - ProblemsNamed;
+        return more > 0 ? $"{named}; and {more} more" : named;
+    }
+
+    private static string KeptAs(string? copy) =>
+        copy is null ? "there is no file to keep" : $"the file is kept as {copy}";
+}
