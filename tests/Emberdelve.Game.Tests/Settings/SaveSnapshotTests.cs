@@ -1,0 +1,256 @@
+using System.Text.Json.Nodes;
+using Corvane.IAP;
+using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.Storage;
+using Emberdelve.EquipmentSystem;
+using Emberdelve.GameShop.Chests;
+using Emberdelve.GameShop.DailyOffers;
+using Emberdelve.Map.LevelProgress;
+using Emberdelve.Settings;
+using Emberdelve.Upgrades;
+using Emberdelve.Wallet;
+
+namespace Emberdelve.Game.Tests.Settings;
+
+/// <summary>
+/// A player who has won three levels, bought the Starter Pack, and taken the last chest since the backup was renewed at
+/// the win: so the backup is one chest behind the save. The save is spoilt in the ways a damaged disk or a curious
+/// player spoils it.
+/// </summary>
+public sealed class SaveSnapshotTests
+{
+    private const string Backup = Preferences.FileName + ".bak";
+    private const string GrantedKey = "purchases.granted_ids";
+    private const int DiamondsBeforeChest = 25;
+
+    [Theory]
+    [InlineData("the game record emptied")]
+    [InlineData("the progress record emptied")]
+    [InlineData("equipmentData null")]
+    [InlineData("chestRewardData null")]
+    [InlineData("every level index at 2147483647")]
+    [InlineData("the unlocked level at 1000")]
+    [InlineData("the unlocked level at -1")]
+    [InlineData("the unlocked chapter at 1000000000")]
+    [InlineData("the game record {}")]
+    [InlineData("the progress record {}")]
+    [InlineData("resourcesData deleted")]
+    [InlineData("levelProgressData deleted")]
+    [InlineData("purchasesData deleted")]
+    [InlineData("the offers' period ending at -1")]
+    [InlineData("the offers' period ending at 9200000000000000000")]
+    [InlineData("a slot at level -1000")]
+    [InlineData("a slot at level 2147483647")]
+    [InlineData("an upgrade of type 99")]
+    [InlineData("the save deleted")]
+    public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage)
+    {
+        var (save, backup) = Files();
+        var files = new Dictionary<string, string> { [Backup] = backup };
+        if (damage != "the save deleted")
+            files[Preferences.FileName] = Spoil(save, damage);
+
+        using var game = TestGame.Boot(files);
+
+        Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
+        var warning = Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning);
+        Assert.EndsWith("the backup is used", warning.Message);
+        var levels = game.Get<LevelProgressData>();
+        Assert.Equal((3, 0), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
+        Assert.Contains(ShopProductNames.StarterPack, game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts);
+        Assert.Equal("starter", Preferences.GetString(GrantedKey));
+        Assert.Equal(2, game.Get<UpgradesRegistry>().GetUpgrade(UpgradeType.DwarfDamage).CurrentLevelIndex);
+
+        var chests = game.Get<ChestRewardController>();
+        Assert.True(chests.TryGetRewardItem(out var chest));
+        chests.ClaimReward();
+        Assert.Equal(DiamondsBeforeChest + chest.Count, game.Wallet[ResourceType.Diamond]);
+        Assert.Equal(1, game.Get<EquipmentUpgrader>().GetEquipmentLevel(EquipmentType.Weapon));
+    }
+
+    [Theory]
+    [InlineData("resourcesData null", 0, 2)]
+    [InlineData("a slot at level -1000", 40, 2)]
+    [InlineData("a slot at level 2147483647", 40, 2)]
+    [InlineData("an upgrade of type 99", 40, 2)]
+    public void When_the_backup_fails_too_the_save_keeps_what_reads_and_repairs_the_rest(
+        string damage,
+        float diamonds,
+        int damageLevel
+    )
+    {
+        var (save, backup) = Files();
+        var spoilt = Spoil(save, damage);
+        using var game = TestGame.Boot(
+            new Dictionary<string, string> { [Preferences.FileName] = spoilt, [Backup] = Spoil(backup, damage) }
+        );
+
+        Assert.Equal(diamonds, game.Wallet[ResourceType.Diamond]);
+        Assert.Equal(damageLevel, game.Get<UpgradesRegistry>().GetUpgrade(UpgradeType.DwarfDamage).CurrentLevelIndex);
+        Assert.Equal(7, game.Get<ProgressState>().DataInstance.perkActivatorData.exp);
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("[Saves]"));
+        Assert.Equal(Spoil(backup, damage), File.ReadAllText(game.DataFile(Backup)));
+        Assert.True(File.Exists(game.DataFile(Preferences.FileName + ".damaged-1")));
+
+        var slots = game.Get<EquipmentUpgrader>();
+        Assert.InRange(
+            slots.GetEquipmentLevel(EquipmentType.Weapon),
+            0,
+            slots.GetMaxUpgradeLevel(EquipmentType.Weapon) - 1
+        );
+        Assert.InRange(slots.GetCoinsUpgradeCost(EquipmentType.Weapon), 0, int.MaxValue);
+        var saved = SavedSnapshot.Read(Values(File.ReadAllText(game.DataFile(Preferences.FileName))));
+        Assert.Empty(saved.Problems);
+        Assert.DoesNotContain(saved.Progress.upgradeStates, state => !Enum.IsDefined(state.UpgradeType));
+    }
+
+    [Fact]
+    public void Only_a_sound_start_renews_the_backup_and_never_with_a_copy_set_aside()
+    {
+        var (save, backup) = Files();
+        var withCopy = JsonNode.Parse(save)!;
+        withCopy["Settings.GameState.damaged.1"] = "{\"lost";
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string> { [Preferences.FileName] = withCopy.ToJsonString(), [Backup] = backup }
+        );
+
+        var renewed = JsonNode.Parse(File.ReadAllText(game.DataFile(Backup)))!.AsObject();
+        Assert.DoesNotContain("Settings.GameState.damaged.1", renewed.Select(value => value.Key));
+        Assert.Equal("{\"lost", Preferences.GetString("Settings.GameState.damaged.1"));
+        Assert.Empty(SavedSnapshot.Read(Values(renewed.ToJsonString())).Problems);
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void The_shop_opens_on_an_offers_period_beyond_the_calendar_and_runs_without_an_error()
+    {
+        using var game = TestGame
+            .Boot(Saves.AtLevel(10, save => save.Game.dailyOffersData.NextUpdateDate = 9_200_000_000_000_000_000))
+            .OpenShop()
+            .Run(seconds: 2);
+
+        var end = game.Get<DailyOffersData>().NextUpdateDate;
+        Assert.InRange(end, 0, DateTimeOffset.MaxValue.ToUnixTimeMilliseconds());
+        Assert.Empty(game.TakeErrors());
+    }
+
+    /// <returns>The save after the chest, and the backup from before it.</returns>
+    private static (string Save, string Backup) Files()
+    {
+        string Played(bool chestTaken) =>
+            With(
+                Saves.AtLevel(
+                    4,
+                    save =>
+                    {
+                        save.Give(ResourceType.Diamond, chestTaken ? 40 : DiamondsBeforeChest);
+                        save.Game.chestRewardData.rewardClaimable = !chestTaken;
+                        save.Game.purchasesData.GooglePlayPurchasedProducts.Add(ShopProductNames.StarterPack);
+                        save.Game.equipmentUpgradesData.UpgradesLevels[EquipmentType.Weapon] = 1;
+                        save.Game.dailyOffersData.NextUpdateDate = DateTimeOffset
+                            .UtcNow.AddHours(3)
+                            .ToUnixTimeMilliseconds();
+                        var states = save.Progress.upgradeStates;
+                        states[states.FindIndex(state => state.UpgradeType == UpgradeType.DwarfDamage)] = new(
+                            2,
+                            UpgradeType.DwarfDamage
+                        );
+                        save.Progress.perkActivatorData.exp = 7;
+                    }
+                )[Preferences.FileName]
+            );
+        return (Played(chestTaken: true), Played(chestTaken: false));
+    }
+
+    private static string With(string file)
+    {
+        var values = JsonNode.Parse(file)!;
+        values[GrantedKey] = "starter";
+        return values.ToJsonString();
+    }
+
+    private static string Spoil(string file, string damage)
+    {
+        var values = JsonNode.Parse(file)!;
+        var game = JsonNode.Parse((string)values[GameState.Key]!)!;
+        var progress = JsonNode.Parse((string)values[ProgressState.Key]!)!;
+        var levels = game["levelProgressData"]!;
+        string Index(string name) => $"<{name}>k__BackingField";
+
+        switch (damage)
+        {
+            case "the game record emptied":
+                game = JsonValue.Create("");
+                break;
+            case "the progress record emptied":
+                progress = JsonValue.Create("");
+                break;
+            case "equipmentData null" or "chestRewardData null":
+                game[damage.Split(' ')[0]] = null;
+                break;
+            case "every level index at 2147483647":
+                foreach (var name in levels.AsObject().Select(member => member.Key).ToList())
+                    levels[name] = int.MaxValue;
+                break;
+            case "the unlocked level at 1000":
+                levels[Index("UnlockedLevelIndex")] = 1000;
+                break;
+            case "the unlocked level at -1":
+                levels[Index("UnlockedLevelIndex")] = -1;
+                break;
+            case "the unlocked chapter at 1000000000":
+                levels[Index("UnlockedChapterIndex")] = 1_000_000_000;
+                break;
+            case "the game record {}":
+                game = new JsonObject();
+                break;
+            case "the progress record {}":
+                progress = new JsonObject();
+                break;
+            case "resourcesData deleted":
+                progress.AsObject().Remove("resourcesData");
+                break;
+            case "resourcesData null":
+                progress["resourcesData"] = null;
+                break;
+            case "levelProgressData deleted" or "purchasesData deleted":
+                game.AsObject().Remove(damage.Split(' ')[0]);
+                break;
+            case "the offers' period ending at -1":
+                game["dailyOffersData"]!["NextUpdateDate"] = -1;
+                break;
+            case "the offers' period ending at 9200000000000000000":
+                game["dailyOffersData"]!["NextUpdateDate"] = 9_200_000_000_000_000_000;
+                break;
+            case "a slot at level -1000" or "a slot at level 2147483647":
+                game["equipmentUpgradesData"]!["UpgradesLevels"]!["_serializedList"]![0]!["Value"] = int.Parse(
+                    damage.Split(' ')[^1]
+                );
+                break;
+            case "an upgrade of type 99":
+                progress["upgradeStates"]!
+                    .AsArray()
+                    .Add(new JsonObject { [Index("Level")] = 3, [Index("UpgradeType")] = 99 });
+                break;
+            default:
+                throw new ArgumentException(damage);
+        }
+
+        values[GameState.Key] = game is JsonValue text ? text.GetValue<string>() : game.ToJsonString();
+        values[ProgressState.Key] = progress is JsonValue other ? other.GetValue<string>() : progress.ToJsonString();
+        return values.ToJsonString();
+    }
+
+    private static Dictionary<string, object> Values(string file) =>
+        JsonNode
+            .Parse(file)!
+            .AsObject()
+            .ToDictionary(
+                value => value.Key,
+                value =>
+                    value.Value!.GetValueKind() == System.Text.Json.JsonValueKind.String
+                        ? (object)value.Value.GetValue<string>()
+                        : value.Value.GetValue<double>()
+            );
+}
