@@ -52,6 +52,52 @@ public sealed class RecordJsonTests
     public void A_text_of_the_wrong_shape_fails_in_the_one_way_that_callers_catch(string json) =>
         Assert.ThrowsAny<JsonException>(() => RecordJson.Read<Miner>(json));
 
+    [Theory]
+    [InlineData(
+        """{"day":"late","Depth":3}""",
+        """{"day":2}""",
+        "miner.day is \"late\", not a DayOfWeek; it takes its default"
+    )]
+    [InlineData("""{"day":99}""", null, "miner.day is 99, not a DayOfWeek; it takes its default")]
+    [InlineData("""{"name":"Ann"}""", """{"bag":{"size":1}}""", "miner.bag is missing; it takes its default")]
+    [InlineData(
+        """{"bag":{"gems":[1,"x",3]}}""",
+        null,
+        "miner.bag.gems[1] cannot be read (miner.bag.gems[1] is \"x\", not a number of its kind); the entry is dropped"
+    )]
+    [InlineData(
+        """{"counts":{"_serializedList":[{"Value":4},{"Key":"ore","Value":5}]}}""",
+        null,
+        "miner.counts[0].Key is missing; the entry is dropped"
+    )]
+    [InlineData("""{"bag":{"size":-4}}""", null, "miner.bag.size is -4, outside 0 to 9; it is 0")]
+    public void A_checked_read_keeps_what_reads_and_names_each_value_that_does_not(
+        string json,
+        string? earlier,
+        string problem
+    )
+    {
+        var check = new RecordCheck();
+
+        var miner = RecordJson.Read<Miner>(json, check, "miner", earlier);
+
+        Assert.Equal(problem, Assert.Single(check.Problems).ToString());
+        Assert.NotNull(miner);
+        Assert.DoesNotContain(miner.bag.gems, gem => gem == 0);
+        Assert.All(miner.counts, count => Assert.Equal(("ore", 5), (count.Key, count.Value)));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("{")]
+    public void A_checked_read_of_a_text_that_is_no_record_gives_nothing(string json)
+    {
+        var check = new RecordCheck();
+
+        Assert.Null(RecordJson.Read<Miner>(json, check, "miner"));
+        Assert.Single(check.Problems);
+    }
+
     public sealed class Miner
     {
         public string? name;
@@ -67,9 +113,11 @@ public sealed class RecordJsonTests
         public int Mood { get; set; }
     }
 
-    public sealed class Bag
+    public sealed class Bag : ICheckedRecord
     {
         public List<float> gems = [1.5f];
         public int size;
+
+        public void Check(RecordCheck check) => size = check.Within(nameof(size), size, 0, 9);
     }
 }
