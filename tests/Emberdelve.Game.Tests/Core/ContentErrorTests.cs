@@ -34,6 +34,20 @@ public sealed class ContentErrorTests : IDisposable
         4,
         "'health.base' in row 1"
     )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/dwarf.tsv",
+        "level\thealth.base\tattack.damage\n1\t40\t10\n2\t50\n",
+        3,
+        "row 2 has 2 cells, and the header 3"
+    )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/dwarf.tsv",
+        "level\thealth.base\tattack.damage\n1\t40\t10\t7\n2\t50\t12\n",
+        2,
+        "row 1 has 4 cells, and the header 3"
+    )]
     [InlineData(typeof(LevelAsset), "levels/1-01.yaml", "# A cave\nmap: |\n  #####\n\n  #e?M#\n", 5, "holds '?'")]
     [InlineData(typeof(LevelAsset), "levels/1-01.yaml", "map: |\n  ####\n  #eM\n", 3, "has 3 cells")]
     [InlineData(
