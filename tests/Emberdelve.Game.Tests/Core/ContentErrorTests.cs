@@ -1,3 +1,4 @@
+using Corvane.IAP.Internal;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.GameShop.DailyOffers;
@@ -256,6 +257,13 @@ public sealed class ContentErrorTests : IDisposable
         "model: item-diamond",
         "model: item-diamond, value: 0.5",
         "a whole number above 0"
+    )]
+    [InlineData(
+        typeof(IAPData),
+        "services/IAPData.yaml",
+        "idGooglePlay: emberdelve.boost }",
+        "idGooglePlay: emberdelve.starter_pack }",
+        "every idGooglePlay must be set and unique"
     )]
     public void A_slip_in_a_shipped_file_is_refused_with_its_line(
         Type type,
