@@ -9,6 +9,9 @@ public sealed class BalanceTable : TextAsset
 {
     public TSVTable Table { get; private set; }
 
+    /// <summary>The line that names the columns, for messages.</summary>
+    public int HeaderLine { get; private set; }
+
     protected override void OnLoaded()
     {
         Table = TSVReader.FromTextAsset(this);
@@ -27,6 +30,7 @@ public sealed class BalanceTable : TextAsset
     {
         var lines = Lines();
         var header = Array.FindIndex(lines, line => !string.IsNullOrWhiteSpace(line));
+        HeaderLine = header + 1;
         var width = lines[header].Count(letter => letter == '\t');
         for (var index = header + 1; index < lines.Length; index++)
         {
