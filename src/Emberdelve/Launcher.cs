@@ -1,13 +1,7 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
-using Corvane.IAP.Internal;
-using Corvane.Ruruzo;
 using Emberdelve.Desktop;
 using Emberdelve.Desktop.Sound;
-using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Network;
-using Emberdelve.Engine.Storage;
-using Emberdelve.Sandbox.Store;
 using Emberdelve.Startup;
 
 namespace Emberdelve;
@@ -24,15 +18,6 @@ public static class Launcher
     private const bool IsDevelopment = false;
 #endif
 
-    /// <summary>Whose files are read at the start: the services' too, which read theirs only once first used.</summary>
-    private static Assembly[] ContentReaders =>
-        [
-            typeof(EmberdelveGame).Assembly,
-            typeof(StoreShelf).Assembly,
-            typeof(IAPData).Assembly,
-            typeof(LocalAdTemplate).Assembly,
-        ];
-
     /// <returns>The process's exit code.</returns>
     public static int Run(LaunchOptions options)
     {
@@ -48,7 +33,7 @@ public static class Launcher
                 return Terminal.Refuse(unknownLanguage, Terminal.BadUsage);
 
             // Read while the window opens, so that a broken file stops the start and not the level that first needs it.
-            var brokenFiles = Task.Run(() => ContentChecker.FindBrokenFiles(ContentReaders));
+            var brokenFiles = Task.Run(Composition.FindBrokenFiles);
             using var window = GameWindow.Open(options.Size);
             if (brokenFiles.GetAwaiter().GetResult() is [var problem, ..])
                 return Terminal.Refuse(problem);
@@ -56,13 +41,9 @@ public static class Launcher
             Play(window, options, dataFolder, log);
             return 0;
         }
-        catch (Exception exception) when (exception.GetBaseException() is ContentException broken)
+        catch (Exception exception) when (Terminal.ReasonToRefuse(exception) is { } reason)
         {
-            return Terminal.Refuse(broken.Message);
-        }
-        catch (Exception exception) when (exception is DisplayException or DataFolderException)
-        {
-            return Terminal.Refuse(exception.Message);
+            return Terminal.Refuse(reason);
         }
         catch (Exception exception)
         {

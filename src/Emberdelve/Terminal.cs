@@ -1,4 +1,7 @@
 using System.CommandLine;
+using Emberdelve.Desktop;
+using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Storage;
 
 namespace Emberdelve;
 
@@ -18,6 +21,16 @@ public static class Terminal
                 new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null }
             );
     }
+
+    /// <summary>
+    /// The one line for what stops a start without a crash: broken content, however deep the container threw it, and a
+    /// desktop or a data folder that cannot be used.
+    /// </summary>
+    /// <returns>Null for a crash.</returns>
+    public static string? ReasonToRefuse(Exception exception) =>
+        exception.GetBaseException() is ContentException broken ? broken.Message
+        : exception is DisplayException or DataFolderException ? exception.Message
+        : null;
 
     public static int Refuse(string reason, int exitCode = Failure)
     {

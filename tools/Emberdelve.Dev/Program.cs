@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Emberdelve;
-using Emberdelve.Desktop;
 using Emberdelve.Dev;
 using Emberdelve.Dev.Benchmarks;
 using Emberdelve.Dev.Campaign;
@@ -11,8 +10,6 @@ using Emberdelve.Dev.Publishing;
 using Emberdelve.Dev.Scripts;
 using Emberdelve.Dev.Soak;
 using Emberdelve.Dev.Sounds;
-using Emberdelve.Engine.Content;
-using Emberdelve.Engine.Storage;
 
 var verbs = new RootCommand("Emberdelve's tools for its developers.")
 {
@@ -36,9 +33,9 @@ try
     return verbs.RunBriefly(args);
 }
 catch (Exception exception)
-    when (exception is StepFailedException or ContentException or DataFolderException or DisplayException)
+    when (((exception as StepFailedException)?.Message ?? Terminal.ReasonToRefuse(exception)) is { } reason)
 {
-    return Terminal.Refuse(exception.Message);
+    return Terminal.Refuse(reason);
 }
 catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
 {

@@ -48,7 +48,7 @@ public class Simulation : IDisposable
 
     public string DataFile(string name) => Path.Combine(DataFolder, name);
 
-    public void Start() =>
+    public virtual void Start() =>
         Application.Boot(
             _game,
             new HostOptions

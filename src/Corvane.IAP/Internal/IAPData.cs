@@ -32,19 +32,39 @@ public sealed class IAPData : Asset
     {
         // A misspelt name would otherwise be sold, and granted, as the starter pack.
         var names = Enum.GetNames<ShopProductNames>();
+        var listsEach = $"shopProducts must list each of these exactly once: {string.Join(", ", names)}";
+        foreach (var (index, product) in shopProducts.Index())
+            Require(
+                names.Contains(product.productName)
+                    && shopProducts.FindIndex(other => other.productName == product.productName) == index,
+                listsEach,
+                LineOf("shopProducts", index, "productName") ?? LineOf("shopProducts", index)
+            );
         Require(
-            shopProducts.Select(product => product.productName).Order().SequenceEqual(names.Order()),
-            $"shopProducts must list each of these exactly once: {string.Join(", ", names)}"
+            names.All(name => shopProducts.Exists(product => product.productName == name)),
+            listsEach,
+            LineOf("shopProducts")
         );
 
-        var ids = shopProducts
-            .SelectMany(product => product.Listings())
-            .Select(listing => listing.idGooglePlay)
-            .ToList();
-        Require(!ids.Contains("") && ids.Distinct().Count() == ids.Count, "every idGooglePlay must be set and unique");
-        Require(
-            shopProducts.All(product => !product.isSegmented || product.segments.Count > 0),
-            "a segmented product needs a segment"
-        );
+        HashSet<string> ids = [];
+        foreach (var (index, product) in shopProducts.Index())
+        {
+            Require(
+                !product.isSegmented || product.segments.Count > 0,
+                "a segmented product needs a segment",
+                LineOf("shopProducts", index, "segments") ?? LineOf("shopProducts", index)
+            );
+            foreach (var (segment, listing) in product.Listings().Index())
+            {
+                object[] at = product.isSegmented
+                    ? ["shopProducts", index, "segments", segment]
+                    : ["shopProducts", index];
+                Require(
+                    listing.idGooglePlay != "" && ids.Add(listing.idGooglePlay),
+                    "every idGooglePlay must be set and unique",
+                    LineOf([.. at, "idGooglePlay"]) ?? LineOf(at)
+                );
+            }
+        }
     }
 }

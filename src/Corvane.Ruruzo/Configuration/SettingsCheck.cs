@@ -11,16 +11,17 @@ public sealed class SettingsCheck : IContentCheck
         var settings = Assets.Get<Settings>();
         var mediation = settings.AdsSettings.AppLovin;
         foreach (var type in mediation.AutoLoad.Where(type => IdOf(type, mediation) is not { Android.Length: > 0 }))
-            yield return ContentException.Describe(
-                settings.SourceFile,
-                1,
-                $"{type} has no unit id, so preloading would stop at it."
-            );
+        {
+            // An id that is left out keeps its default, and then no line holds the fault.
+            object[] id = ["adsSettings", "appLovin", $"{char.ToLowerInvariant($"{type}"[0])}{$"{type}"[1..]}Id"];
+            yield return settings.Describe($"{type} has no unit id, so preloading would stop at it.", id);
+        }
 
         var localAd = Assets.Get<LocalAdTemplate>();
-        var terms = localAd.ads.SelectMany(app => new[] { app.title, app.slogan });
-        foreach (var term in terms.Where(term => !Translations.Has(term)))
-            yield return ContentException.Describe(localAd.SourceFile, 1, $"there is no text \"{term}\".");
+        foreach (var (index, app) in localAd.ads.Index())
+        foreach (var (field, term) in new[] { ("title", app.title), ("slogan", app.slogan) })
+            if (!Translations.Has(term))
+                yield return localAd.Describe($"there is no text \"{term}\".", "ads", index, field);
     }
 
     private static AdsSettings.AppLovinSettings.UnitId? IdOf(AdType type, AdsSettings.AppLovinSettings mediation) =>

@@ -79,7 +79,8 @@ public sealed class ContentLibrary(string root)
     {
         try
         {
-            var text = File.ReadAllText(Path.Combine(root, slot.File));
+            var path = Path.Combine(root, slot.File);
+            var text = File.ReadAllText(path);
             var asset = type.IsAssignableTo(typeof(TextFileAsset)) ? ReadText(text) : ReadYaml(text);
             try
             {
@@ -87,7 +88,7 @@ public sealed class ContentLibrary(string root)
             }
             finally
             {
-                asset.FindLine = null;
+                asset.FindLine = asset.FindLine is null ? null : values => YamlReader.LineOf(ReadAgain(path), values);
             }
             return asset;
         }
@@ -95,7 +96,7 @@ public sealed class ContentLibrary(string root)
         {
             slot.Asset = null;
             if (error is IOException or UnauthorizedAccessException or FormatException)
-                throw new ContentException(slot.File, 1, error.Message);
+                throw new ContentException(slot.File, null, error.Message);
             throw;
         }
 
@@ -107,13 +108,26 @@ public sealed class ContentLibrary(string root)
             slot.Asset = asset;
         }
 
-        // The lines stay known while the asset checks itself, and the parsed file is let go of afterwards.
+        // The lines stay known while the asset checks itself, and the parsed file is let go of afterwards: a check across
+        // files reads it again, only to name the line of a fault.
         Asset ReadYaml(string text)
         {
             var reader = new YamlReader(slot.File, this);
             var asset = reader.ReadAsset(type, text, Shelve);
             asset.FindLine = reader.LineOf;
             return asset;
+        }
+
+        static string ReadAgain(string path)
+        {
+            try
+            {
+                return File.ReadAllText(path);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                return "";
+            }
         }
 
         Asset ReadText(string text)

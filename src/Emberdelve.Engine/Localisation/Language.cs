@@ -8,6 +8,7 @@ public sealed class Language
     private const string NameTerm = "language.name";
 
     private readonly Dictionary<string, string> _texts = [];
+    private readonly Dictionary<string, (string File, int Line)> _places = [];
 
     private Language(string code) => Code = code;
 
@@ -19,6 +20,11 @@ public sealed class Language
     public IEnumerable<string> Terms => _texts.Keys;
 
     public string? Find(string term) => _texts.GetValueOrDefault(term);
+
+    /// <summary>Words a problem of a term's text at the line that defines it, so that an editor can jump to it.</summary>
+    /// <returns>Null when the language has no text for the term.</returns>
+    public string? Describe(string term, string problem) =>
+        _places.TryGetValue(term, out var place) ? ContentException.Describe(place.File, place.Line, problem) : null;
 
     internal static IReadOnlyList<Language> LoadAll()
     {
@@ -41,6 +47,7 @@ public sealed class Language
         {
             if (!_texts.TryAdd(term, texts[column]))
                 throw new ContentException(table.SourceFile, line, $"the term '{term}' is defined twice");
+            _places[term] = (table.SourceFile, line);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed class TextTable : TextFileAsset
     {
         var lines = text.ReplaceLineEndings("\n").Split('\n');
         var header = lines[0].Split('\t');
-        Require(header is [TermColumn, _, ..], $"the first line must be '{TermColumn}' and the language codes");
+        Require(header is [TermColumn, _, ..], $"the first line must be '{TermColumn}' and the language codes", 1);
         LanguageCodes = header[1..];
 
         for (var i = 1; i < lines.Length; i++)

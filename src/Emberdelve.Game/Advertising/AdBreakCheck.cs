@@ -12,10 +12,9 @@ internal sealed class AdBreakCheck : IContentCheck
     {
         var settings = Assets.Get<ProjectSettings>();
         if (settings.showInterstitialAdDelay <= Margin)
-            yield return ContentException.Describe(
-                settings.SourceFile,
-                1,
-                $"showInterstitialAdDelay must be more than {Margin} seconds."
+            yield return settings.Describe(
+                $"showInterstitialAdDelay must be more than {Margin} seconds.",
+                "showInterstitialAdDelay"
             );
     }
 }

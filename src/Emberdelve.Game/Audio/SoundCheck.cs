@@ -21,13 +21,11 @@ public sealed class SoundCheck : IContentCheck
                 track is not { IsLoop: true, Length: >= ShortestMusic, Peak: <= LoudestMusic }
             )
         )
-            yield return ContentException.Describe(
-                track.SourceFile,
-                1,
+            yield return track.Describe(
                 $"music must loop, last {ShortestMusic} s and peak at {LoudestMusic} dB at most."
             );
 
         foreach (var loop in Assets.All<SoundClip>().Where(clip => clip.IsLoop).Except(music))
-            yield return ContentException.Describe(loop.SourceFile, 1, "only a chapter's track may loop.");
+            yield return loop.Describe("only a chapter's track may loop.", "isLoop");
     }
 }

@@ -8,8 +8,7 @@ public sealed class EquipmentChecker : IContentCheck
     private readonly string[] _acceptableNonMultipliersParameters = ["multipluer", "regen"];
 
     public IEnumerable<string> FindProblems() =>
-        FindProblemAssets(EquipmentStats.GetAll())
-            .Select(found => ContentException.Describe(found.Asset.SourceFile, 1, found.Problem));
+        FindProblemAssets(EquipmentStats.GetAll()).Select(found => found.Asset.Describe(found.Problem));
 
     /// <summary>Walks each item's chain of merges; a problem anywhere along it is recorded against that item.</summary>
     public IEnumerable<ProblemAsset> FindProblemAssets(IEnumerable<EquipmentStats> items)

@@ -11,20 +11,22 @@ public sealed class PurchasesCheck : IContentCheck
     public IEnumerable<string> FindProblems()
     {
         var (settings, catalogue) = (Assets.Get<GameSettings>(), Assets.Get<IAPData>());
-        foreach (var entry in catalogue.shopProducts)
+        var gems = settings.DiamondsPurchaseHandlerConfig.IAPRewardPerProduct;
+        object[] gemTable = ["diamondsPurchaseHandlerConfig", "iapRewardPerProduct"];
+        foreach (var (index, entry) in catalogue.shopProducts.Index())
         {
             var product = API.ConvertNameToShopProduct(entry.productName);
             var kind = KindOf(product);
             if (entry.productType != kind)
-                yield return ContentException.Describe(catalogue.SourceFile, 1, $"{product} must be {kind}");
+                yield return catalogue.Describe($"{product} must be {kind}", "shopProducts", index, "productType");
 
-            var hasDiamonds = settings.DiamondsPurchaseHandlerConfig.IAPRewardPerProduct.ContainsKey(product);
-            if (hasDiamonds != (kind == ProductType.Consumable))
-                yield return ContentException.Describe(
-                    settings.SourceFile,
-                    1,
-                    $"the gem table must list the gem packs and nothing else ({product})"
+            if (gems.ContainsKey(product) != (kind == ProductType.Consumable))
+                yield return settings.Describe(
+                    $"the gem table must list the gem packs and nothing else ({product})",
+                    gems.ContainsKey(product) ? [.. gemTable, product] : gemTable
                 );
+            else if (kind == ProductType.Consumable && gems[product] <= 0)
+                yield return settings.Describe($"{product} must grant at least one gem", [.. gemTable, product]);
         }
     }
 

@@ -21,8 +21,8 @@ public abstract class Upgrade(UpgradeTable table, UpgradeType type, ValueType va
     /// <summary>The name of its table.</summary>
     public string Id => table.Id;
 
-    /// <summary>The file of its table, for messages.</summary>
-    public string SourceFile => table.SourceFile;
+    /// <summary>Its table as the content holds it, for messages.</summary>
+    public UpgradeTable Table => table;
 
     public IReadOnlyList<float> Values => table.Values;
     public IReadOnlyList<int> Costs => table.Costs;

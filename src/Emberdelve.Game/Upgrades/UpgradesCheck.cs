@@ -16,45 +16,53 @@ internal sealed class UpgradesCheck : IContentCheck
         var redstoneCap = Redstone.BaseLimit * settings.obtainableResources.redstoneLimitUpgrade.Values.Max();
         foreach (var upgrade in UpgradeTables.All(settings))
         {
-            var type = upgrade.UpgradeType;
+            var (type, table) = (upgrade.UpgradeType, upgrade.Table);
 
             var neutral = type is UpgradeType.EnergyRegenMultiplier or UpgradeType.RedstoneLimit ? 1 : 0;
             if (upgrade.Values[0] != neutral)
-                yield return Describe(
-                    upgrade,
-                    $"must start at {neutral}: its first level applies before anything is bought"
+                yield return table.Describe(
+                    $"the upgrade must start at {neutral}: its first level applies before anything is bought",
+                    "values",
+                    0
                 );
 
             var counts = type is UpgradeType.EnergySpawnCostReduction or UpgradeType.GhostCountUpgrade;
-            if (counts && !upgrade.Values.All(float.IsInteger))
-                yield return Describe(upgrade, "must have whole values");
+            var fraction = upgrade.Values.ToList().FindIndex(value => !float.IsInteger(value));
+            if (counts && fraction >= 0)
+                yield return table.Describe("the upgrade must have whole values", "values", fraction);
 
-            if (upgrade.ResourceType == ResourceType.Redstone && upgrade.Costs.Max() > redstoneCap)
-                yield return Describe(upgrade, $"costs more redstone than the player can ever hold ({redstoneCap})");
+            var dearest = upgrade.Costs.ToList().IndexOf(upgrade.Costs.Max());
+            if (upgrade.ResourceType == ResourceType.Redstone && upgrade.Costs[dearest] > redstoneCap)
+                yield return table.Describe(
+                    $"the upgrade costs more redstone than the player can ever hold ({redstoneCap})",
+                    "costs",
+                    dearest
+                );
 
             foreach (var problem in FindProblemsOfRow(upgrade))
-                yield return Describe(upgrade, problem);
+                yield return problem;
         }
     }
 
-    private static string Describe(Upgrade upgrade, string problem) =>
-        ContentException.Describe(upgrade.SourceFile, 1, $"the upgrade {problem}");
-
+    /// <summary>The rows of the window are in its own file, and a row's name also names its icon and its texts.</summary>
     private static IEnumerable<string> FindProblemsOfRow(Upgrade upgrade)
     {
-        var rows = Assets.Get<UpgradesScreenSettings>().GetTabData(upgrade.ResourceType)?.UpgradeViewsData ?? [];
-        if (
-            rows.Where(other => other.UpgradeType == upgrade.UpgradeType).ToList() is not [var row]
-            || row.ResourceType != upgrade.ResourceType
-        )
+        var window = Assets.Get<UpgradesScreenSettings>();
+        var tab = window.UpgradeTabsData.ToList().FindIndex(tab => tab.ResourceType == upgrade.ResourceType);
+        var rows = tab < 0 ? [] : window.UpgradeTabsData[tab].UpgradeViewsData;
+        var own = rows.Index().Where(row => row.Item.UpgradeType == upgrade.UpgradeType).ToList();
+        if (own is not [var (index, row)] || row.ResourceType != upgrade.ResourceType)
         {
-            yield return $"needs exactly one row, paid in {upgrade.ResourceType} and on that tab";
+            yield return window.Describe(
+                $"the upgrade {upgrade.Id} needs exactly one row, paid in {upgrade.ResourceType} and on that tab"
+            );
             yield break;
         }
 
+        object[] name = ["upgradeTabsData", tab, "upgradeViewsData", index, "name"];
         if (!Assets.Exists<Sprite>(row.UpgradeIcon))
-            yield return $"lacks the icon '{row.UpgradeIcon}'";
+            yield return window.Describe($"the upgrade lacks the icon '{row.UpgradeIcon}'", name);
         foreach (var term in new[] { row.TitleRef, row.DescriptionRef }.Where(term => !Translations.Has(term)))
-            yield return $"lacks the text '{term}'";
+            yield return window.Describe($"the upgrade lacks the text '{term}'", name);
     }
 }

@@ -17,23 +17,23 @@ public sealed class StoreShelfCheck : IContentCheck
         foreach (var product in Assets.Get<IAPData>().shopProducts)
         {
             if (!shelf.Products.ContainsKey(product.idGooglePlay))
-                yield return ContentException.Describe(shelf.SourceFile, 1, $"'{product.idGooglePlay}' is missing");
+                yield return shelf.Describe($"'{product.idGooglePlay}' is missing");
         }
 
-        foreach (var listing in shelf.Products.Values)
+        foreach (var (id, listing) in shelf.Products)
         {
+            // The name leads to the icon and the texts.
+            object[] name = ["products", id, "name"];
             if (!Assets.Exists<Sprite>(listing.Icon))
-                yield return ContentException.Describe(shelf.SourceFile, 1, $"there is no icon '{listing.Icon}'");
+                yield return shelf.Describe($"there is no icon '{listing.Icon}'", name);
 
             foreach (var language in Translations.Languages)
             {
                 var length = language.Find(listing.TitleTerm)?.Length + language.Find(listing.DescriptionTerm)?.Length;
+                var problem =
+                    $"'{listing.Name}' needs a title and a description of {MaxTextLength} characters at most in '{language.Code}'";
                 if (length is not <= MaxTextLength)
-                    yield return ContentException.Describe(
-                        shelf.SourceFile,
-                        1,
-                        $"'{listing.Name}' needs a title and a description of {MaxTextLength} characters at most in '{language.Code}'"
-                    );
+                    yield return language.Describe(listing.TitleTerm, problem) ?? shelf.Describe(problem, name);
             }
         }
     }

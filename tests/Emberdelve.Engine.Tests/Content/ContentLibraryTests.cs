@@ -60,16 +60,32 @@ public sealed class ContentLibraryTests : IDisposable
     [InlineData("name: Bat\nloot:\n  fang: 2\n  wing: -1", 4, "cannot drop -1 wing")]
     [InlineData("name: Bat\nloot:\n\tfang: 2", 3, "tab")]
     [InlineData("name: Bat\nhealth:\t3\n\tmood: calm", 3, "tab")]
-    public void A_mistake_is_refused_with_its_file_and_line_every_time(string yaml, int line, string problem)
+    [InlineData("# A bat.\n- name: Bat", 2, "expected 'field: value' lines")]
+    [InlineData("name: Bat\nloot: { fang: 2 }", null, "only a cross beast drops loot")]
+    public void A_mistake_is_refused_with_its_file_and_line_every_time(string yaml, int? line, string problem)
     {
         var library = With(("bat", yaml));
 
         for (var attempt = 0; attempt < 2; attempt++)
         {
             var message = Assert.Throws<ContentException>(() => library.Get<Beast>("bat")).Message;
-            Assert.StartsWith($"content/beasts/bat.yaml:{line}: ", message);
+            Assert.StartsWith(
+                line is null ? "content/beasts/bat.yaml: " : $"content/beasts/bat.yaml:{line}: ",
+                message
+            );
             Assert.Contains(problem, message);
         }
+    }
+
+    [Fact]
+    public void A_loaded_file_still_names_the_line_of_a_value_for_a_check_across_files()
+    {
+        var bat = With(("bat", "# A bat.\nname: Bat\nmood: very-cross\nloot:\n  fang: 2\n  wing: 1\n"))
+            .Get<Beast>("bat");
+
+        Assert.Equal("content/beasts/bat.yaml:6: no wing", bat.Describe("no wing", "loot", "wing"));
+        Assert.Equal("content/beasts/bat.yaml: no tail", bat.Describe("no tail", "loot", "tail"));
+        Assert.Equal("content/beasts/bat.yaml: no rival", bat.Describe("no rival"));
     }
 
     private ContentLibrary With(params (string Id, string Yaml)[] beasts)
@@ -115,6 +131,7 @@ public sealed class ContentLibraryTests : IDisposable
             Require(Health > 0, "a beast must be alive", LineOf("health"));
             foreach (var (name, count) in Loot)
                 Require(count >= 0, $"a beast cannot drop {count} {name}", LineOf("loot", name));
+            Require(Loot.Count == 0 || Mood == Mood.VeryCross, "only a cross beast drops loot");
         }
     }
 }

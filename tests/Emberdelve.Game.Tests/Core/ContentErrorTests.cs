@@ -1,3 +1,4 @@
+using Corvane.IAP.Internal;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.GameShop.DailyOffers;
@@ -33,6 +34,20 @@ public sealed class ContentErrorTests : IDisposable
         "level\thealth.base\r\n1\t280\r\n2\t340\r\n1\t2x\r\n",
         4,
         "'health.base' in row 1"
+    )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/dwarf.tsv",
+        "level\thealth.base\tattack.damage\n1\t40\t10\n2\t50\n",
+        3,
+        "row 2 has 2 cells, and the header 3"
+    )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/dwarf.tsv",
+        "level\thealth.base\tattack.damage\n1\t40\t10\t7\n2\t50\t12\n",
+        2,
+        "row 1 has 4 cells, and the header 3"
     )]
     [InlineData(typeof(LevelAsset), "levels/1-01.yaml", "# A cave\nmap: |\n  #####\n\n  #e?M#\n", 5, "holds '?'")]
     [InlineData(typeof(LevelAsset), "levels/1-01.yaml", "map: |\n  ####\n  #eM\n", 3, "has 3 cells")]
@@ -242,6 +257,13 @@ public sealed class ContentErrorTests : IDisposable
         "model: item-diamond",
         "model: item-diamond, value: 0.5",
         "a whole number above 0"
+    )]
+    [InlineData(
+        typeof(IAPData),
+        "services/IAPData.yaml",
+        "idGooglePlay: emberdelve.boost }",
+        "idGooglePlay: emberdelve.starter_pack }",
+        "every idGooglePlay must be set and unique"
     )]
     public void A_slip_in_a_shipped_file_is_refused_with_its_line(
         Type type,

@@ -31,6 +31,30 @@ public sealed class ScriptTests
     }
 
     [Theory]
+    [InlineData("balance/devil.tsv", "\n1\t280\t", "\n1\tmany\t", "'health.base' in row 1 is not a number")]
+    [InlineData("levels/1-01.yaml", null, "map: |\n  #####\n  #dMM#\n  #dMM#\n  #####\n", "the map has no enemy")]
+    [InlineData("models/anvil.yaml", "style: {", "style: {{", "a bracket is never closed")]
+    [InlineData("sounds/chest-open.yaml", "tones:", "tone:", "unknown field 'tone'")]
+    [InlineData("effects/hit.yaml", "layers:", "layer:", "unknown field 'layer'")]
+    public void A_script_is_not_played_on_broken_content_but_refused_as_the_game_refuses_it(
+        string file,
+        string? written,
+        string slip,
+        string problem
+    )
+    {
+        using var tools = new CopiedTools();
+        tools.Spoil(file, written, slip);
+        File.WriteAllText(tools.File("script"), "wait 1");
+
+        var (exitCode, errors) = tools.Run("play", "script");
+
+        Assert.StartsWith($"content/{file}:", Assert.Single(errors.Split('\n')));
+        Assert.Contains(problem, errors);
+        Assert.Equal(Terminal.Failure, exitCode);
+    }
+
+    [Theory]
     [InlineData("dance", "no such step")]
     [InlineData("wait long", "is not a number")]
     [InlineData("clock -1", "The clock moves on")]

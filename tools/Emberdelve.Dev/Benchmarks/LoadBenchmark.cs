@@ -1,7 +1,6 @@
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Content;
 using Emberdelve.Map.Levels;
-using Emberdelve.Startup;
 
 namespace Emberdelve.Dev.Benchmarks;
 
@@ -14,8 +13,7 @@ public sealed class LoadBenchmark : IBenchmark
 
     public IEnumerable<(string Key, double Value)> Measure()
     {
-        // The game reads all of its content before its first frame.
-        ContentChecker.FindBrokenFiles(typeof(EmberdelveGame).Assembly);
+        // The start reads all of the content, as the game's does before its first frame.
         using var game = new GameRun(new SimulationOptions());
         game.Start();
         var largest = Assets.All<LevelAsset>().OrderBy(Cells).Last();

@@ -1,4 +1,5 @@
 using Emberdelve.Desktop;
+using Emberdelve.Engine.Content;
 
 namespace Emberdelve.Dev.Playing;
 
@@ -10,6 +11,16 @@ public class GameRun(SimulationOptions options) : Simulation(Composition.Game, o
 
     /// <summary>A service or scene object of the current scene, or of the project.</summary>
     public T Get<T>() => SceneDirector.Container.Resolve<T>();
+
+    /// <summary>Boots as the game does: not at all while a file of the game or its services is broken.</summary>
+    /// <exception cref="ContentException">The first broken file.</exception>
+    public override void Start()
+    {
+        if (Composition.FindBrokenFiles() is [var problem, ..])
+            throw new ContentException(problem);
+
+        base.Start();
+    }
 
     /// <summary>Draws every frame from now on, so that the run can be watched.</summary>
     public void Watch() => Stepped += () => Window.Draw();

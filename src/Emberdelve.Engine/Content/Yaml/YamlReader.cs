@@ -18,14 +18,32 @@ internal sealed class YamlReader(string file, ContentLibrary library)
         _root = Parse(text);
         return _root is YamlMappingNode root
             ? (Asset)ReadObject(type, root, asset => created((Asset)asset))
-            : throw new ContentException(file, 1, "expected 'field: value' lines");
+            : throw Error(_root, "expected 'field: value' lines");
     }
 
     /// <param name="path">Field names and dictionary keys as the file writes them, and indexes of lists.</param>
     /// <returns>The line of the read file that the value starts on; null when the file has no such value.</returns>
-    public int? LineOf(object[] path)
+    public int? LineOf(object[] path) => LineOf(_root, path);
+
+    /// <summary>Reads a file again only to find the line of a value, as the objects that it made keep none.</summary>
+    /// <returns>Null also when the file can no longer be read.</returns>
+    public static int? LineOf(string text, object[] path)
     {
-        var node = _root;
+        try
+        {
+            var stream = new YamlStream();
+            stream.Load(new StringReader(text));
+            return stream.Documents is [var document, ..] ? LineOf(document.RootNode, path) : null;
+        }
+        catch (Exception error) when (error is YamlException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static int? LineOf(YamlNode? root, object[] path)
+    {
+        var node = root;
         foreach (var step in path)
             node = (node, step) switch
             {

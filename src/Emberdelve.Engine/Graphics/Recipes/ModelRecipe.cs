@@ -77,7 +77,7 @@ public sealed class ModelRecipe : Asset
         }
     }
 
-    private void RequireBone(string bone, int line) =>
+    private void RequireBone(string bone, int? line) =>
         Require(bone == RootBone || FindBone(bone) is not null, $"there is no bone '{bone}'", line);
 
     private static bool Ends<T>(T first, Func<T, T?> next)

@@ -9,10 +9,7 @@ internal sealed class SpriteCheck : IContentCheck
     private const int Side = 32;
 
     public IEnumerable<string> FindProblems() =>
-        Assets
-            .All<Sprite>()
-            .Where(IsBlank)
-            .Select(sprite => ContentException.Describe(sprite.SourceFile, 1, "the picture shows nothing."));
+        Assets.All<Sprite>().Where(IsBlank).Select(sprite => sprite.Describe("the picture shows nothing."));
 
     private static bool IsBlank(Sprite sprite)
     {

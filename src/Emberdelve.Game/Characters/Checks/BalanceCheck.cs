@@ -12,29 +12,31 @@ public sealed class BalanceCheck : IContentCheck
         var defaults = document.DefaultValues;
         return
         [
-            .. DefaultProblems(defaults)
-                .Select(problem => ContentException.Describe(document.SourceFile, 1, $"{problem}.")),
+            .. DefaultProblems(defaults).Select(found => document.Describe($"{found.Problem}.", found.Path)),
             .. from table in Assets.All<BalanceTable>()
             from column in table.Table.Columns
             where !defaults.ContainsKey(column.Name)
             select ContentException.Describe(
                 table.SourceFile,
-                1,
+                table.HeaderLine,
                 $"the column '{column.Name}' has no default, so it is never read."
             ),
         ];
     }
 
-    private static IEnumerable<string> DefaultProblems(IReadOnlyDictionary<CharacterStat, float> defaults)
+    /// <returns>Each problem with the path to its value, or no path for a default that is left out.</returns>
+    private static IEnumerable<(string Problem, object[] Path)> DefaultProblems(
+        IReadOnlyDictionary<CharacterStat, float> defaults
+    )
     {
         foreach (var key in typeof(StatKeys).GetFields().Select(field => $"{field.GetRawConstantValue()}"))
         {
             if (!defaults.TryGetValue(key, out var value))
-                yield return $"'{key}' has no default, so it would read as 1";
+                yield return ($"'{key}' has no default, so it would read as 1", []);
             else if (key.EndsWith("multiplier") && value != 1)
-                yield return $"the default of '{key}' must be 1";
+                yield return ($"the default of '{key}' must be 1", ["defaultValues", key]);
             else if (key.EndsWith("chance") && value != 0)
-                yield return $"the default of '{key}' must be 0";
+                yield return ($"the default of '{key}' must be 0", ["defaultValues", key]);
         }
     }
 }

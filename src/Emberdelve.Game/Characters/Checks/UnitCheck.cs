@@ -22,7 +22,7 @@ public sealed class UnitCheck : IContentCheck
     public IEnumerable<string> FindProblems() =>
         from unit in UnitTemplates.All.Values.Select(build => build())
         from problem in BodyProblems(unit).Concat(TableProblems(unit)).Distinct()
-        select ContentException.Describe(unit.Definition.SourceFile, 1, $"{problem}.");
+        select unit.Definition.Describe($"{problem}.");
 
     /// <summary>Any of the clips that share a trigger may be the one that plays, so each needs all of its events.</summary>
     public static IEnumerable<string> FindMissingEvents(Character unit, List<Clip> clips)

@@ -9,9 +9,13 @@ public sealed class BalanceTable : TextAsset
 {
     public TSVTable Table { get; private set; }
 
+    /// <summary>The line that names the columns, for messages.</summary>
+    public int HeaderLine { get; private set; }
+
     protected override void OnLoaded()
     {
         Table = TSVReader.FromTextAsset(this);
+        RequireWholeRows();
         foreach (var column in Table.Columns)
         foreach (var row in column.RowNames)
         {
@@ -21,12 +25,28 @@ public sealed class BalanceTable : TextAsset
         }
     }
 
-    /// <returns>The line of the file that a row is read from: the last that names it, as that one counts.</returns>
-    private int LineOfRow(string row)
+    /// <summary>A cell too few or too many would move every value after it into another stat, or leave one out.</summary>
+    private void RequireWholeRows()
     {
-        var lines = Text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
-        return Array.FindLastIndex(lines, line => line.Split('\t')[0].Trim() == row) + 1;
+        var lines = Lines();
+        var header = Array.FindIndex(lines, line => !string.IsNullOrWhiteSpace(line));
+        HeaderLine = header + 1;
+        var width = lines[header].Count(letter => letter == '\t');
+        for (var index = header + 1; index < lines.Length; index++)
+        {
+            var (line, tabs) = (lines[index], lines[index].Count(letter => letter == '\t'));
+            if (tabs != width && !string.IsNullOrWhiteSpace(line))
+                throw Error(
+                    $"row {line.Split('\t')[0].Trim()} has {tabs + 1} cells, and the header {width + 1}",
+                    index + 1
+                );
+        }
     }
+
+    private string[] Lines() => Text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
+
+    /// <returns>The line of the file that a row is read from: the last that names it, as that one counts.</returns>
+    private int LineOfRow(string row) => Array.FindLastIndex(Lines(), line => line.Split('\t')[0].Trim() == row) + 1;
 
     private static bool HoldsNumber(TSVTable.Column column, string row)
     {

@@ -13,16 +13,14 @@ internal sealed class BackdropCheck : IContentCheck
         {
             if (Assets.Find<Backdrop>(chapter.Id) is not { } backdrop)
             {
-                yield return ContentException.Describe(
-                    chapter.SourceFile,
-                    1,
-                    "the chapter has no file of its name in content/backdrops"
-                );
+                yield return chapter.Describe("the chapter has no file of its name in content/backdrops");
                 continue;
             }
 
-            foreach (var term in new[] { chapter.chapterName, backdrop.Place }.Where(term => !Translations.Has(term)))
-                yield return ContentException.Describe(backdrop.SourceFile, 1, $"the chapter lacks the text '{term}'");
+            if (!Translations.Has(chapter.chapterName))
+                yield return chapter.Describe($"the chapter lacks the text '{chapter.chapterName}'", "chapterName");
+            if (!Translations.Has(backdrop.Place))
+                yield return backdrop.Describe($"the chapter lacks the text '{backdrop.Place}'", "place");
         }
     }
 }

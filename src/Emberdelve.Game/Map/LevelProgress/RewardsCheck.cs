@@ -26,15 +26,13 @@ public sealed class RewardsCheck : IContentCheck
     /// <param name="slotUpgrades">The tutorial of the first box ends with an upgrade of the pendant's slot.</param>
     public static IEnumerable<string> FindProblems(LevelAsset[] levels, EquipmentUpgradesConfig slotUpgrades)
     {
-        foreach (var (index, level) in levels.Index())
-        foreach (var (type, _) in PaymentsOf(level))
+        const string EarlyKey = "the level pays a key before equipment is unlocked";
+        foreach (var (index, level) in levels.Index().Where(level => level.Index + 1 < FirstWinWithKey))
         {
-            if (type is ResourceType.GoldenKey or ResourceType.SilverKey && index + 1 < FirstWinWithKey)
-                yield return ContentException.Describe(
-                    level.SourceFile,
-                    1,
-                    "the level pays a key before equipment is unlocked"
-                );
+            foreach (var type in level.levelRewards.Keys.Where(IsKey))
+                yield return level.Describe(EarlyKey, "levelRewards", type);
+            if (level.chestRewardItem is { } chest && IsKey(chest.ResourceType))
+                yield return level.Describe(EarlyKey, "chestRewardItem", "resourceType");
         }
 
         (ResourceType Type, int Amount)[] needs =
@@ -48,6 +46,8 @@ public sealed class RewardsCheck : IContentCheck
         foreach (var (type, amount) in needs.Where(need => paid[need.Type].Sum() < need.Amount))
             yield return $"The first {FirstWinWithKey} wins must pay {amount} {type} for the tutorials of equipment.";
     }
+
+    private static bool IsKey(ResourceType type) => type is ResourceType.GoldenKey or ResourceType.SilverKey;
 
     private static IEnumerable<(ResourceType Type, int Amount)> PaymentsOf(LevelAsset level)
     {

@@ -31,7 +31,8 @@ public sealed class LevelAsset : Asset
 
     protected override void OnLoaded()
     {
-        MapLine = LineOf("map");
+        // The reader has refused a file without the map already.
+        MapLine = LineOf("map") ?? throw Error("a level needs a map");
         _ = tileMapAsset;
         // Without one the level would count as won before it began.
         Require(

@@ -14,21 +14,23 @@ internal sealed class TutorialClipsCheck : IContentCheck
 
     public IEnumerable<string> FindProblems() =>
         from asset in Assets.All<TutorialClips>()
-        from clip in asset.Clips
-        from problem in ProblemsOf(clip, asset.Id == SpawnTutorial.ClipsId ? [Icon, Hand] : [Hand])
-        select $"tutorials/{asset.Id}: {problem}";
+        from clip in asset.Clips.Index()
+        from found in ProblemsOf(clip.Item, asset.Id == SpawnTutorial.ClipsId ? [Icon, Hand] : [Hand])
+        select asset.Describe(found.Problem, ["clips", clip.Index, .. found.Path]);
 
     /// <param name="reveals">What a clip that speaks must call, or its tutorial holds the level still for ever.</param>
-    private static IEnumerable<string> ProblemsOf(Clip clip, string[] reveals)
+    /// <returns>Each problem with the path to its value within the clip.</returns>
+    private static IEnumerable<(string Problem, object[] Path)> ProblemsOf(Clip clip, string[] reveals)
     {
         if (!clip.IsInOrder)
-            yield return $"the events and keys of '{clip.Name}' are out of order.";
+            yield return ($"the events and keys of '{clip.Name}' are out of order.", []);
 
-        foreach (var line in clip.Events.Where(moment => moment.Name == Line && !Translations.Has(moment.Argument)))
-            yield return $"there is no text '{line.Argument}'.";
+        foreach (var (index, line) in clip.Events.Index())
+            if (line.Name == Line && !Translations.Has(line.Argument))
+                yield return ($"there is no text '{line.Argument}'.", ["events", index]);
 
         var calls = clip.Events.Select(moment => moment.Name).Where(name => name != Line);
         if (clip.Events.Count > 0 && !calls.SequenceEqual(reveals))
-            yield return $"'{clip.Name}' must call {string.Join(" and then ", reveals)}.";
+            yield return ($"'{clip.Name}' must call {string.Join(" and then ", reveals)}.", []);
     }
 }
