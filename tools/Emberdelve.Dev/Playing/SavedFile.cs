@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Emberdelve.Engine.Storage;
 using Emberdelve.Settings;
 
 namespace Emberdelve.Dev.Playing;
@@ -17,7 +18,18 @@ public static class SavedFile
                         : (object)value.Value.GetDouble()
             );
 
-    /// <summary>What the save check refuses in the file, one problem a line; empty when it passes.</summary>
+    /// <summary>What the save check refuses in the file, one problem a line; empty when it passes or is not there.</summary>
     public static string Problems(string path) =>
-        string.Join('\n', SavedSnapshot.Read(Values(path)).Problems.Select(problem => $"{path}: {problem}"));
+        File.Exists(path)
+            ? string.Join('\n', SavedSnapshot.Read(Values(path)).Problems.Select(problem => $"{path}: {problem}"))
+            : "";
+
+    /// <summary>What the save check refuses in the save and in its backup.</summary>
+    public static string ProblemsIn(string folder) =>
+        string.Join(
+            '\n',
+            new[] { Preferences.FileName, Preferences.FileName + ".bak" }
+                .Select(name => Problems(Path.Combine(folder, name)))
+                .Where(problems => problems.Length > 0)
+        );
 }
