@@ -23,10 +23,17 @@ public sealed class CampaignRun(GameRun game, PlayerKind kind, int seed)
 
     /// <summary>Plays from a first run until so many levels are won, or the player gives up.</summary>
     /// <param name="progress">Gets a line for each level.</param>
-    public static CampaignReport Play(PlayerKind kind, int seed, int levelCount, TextWriter progress)
+    /// <param name="dataFolder">Where the game keeps its save; a temporary folder when null.</param>
+    public static CampaignReport Play(
+        PlayerKind kind,
+        int seed,
+        int levelCount,
+        TextWriter progress,
+        string? dataFolder = null
+    )
     {
         var wallClock = Stopwatch.StartNew();
-        using var game = new GameRun(new SimulationOptions { Seed = seed });
+        using var game = new GameRun(new SimulationOptions { Seed = seed, DataFolder = dataFolder });
         game.Start();
 
         var campaign = new CampaignRun(game, kind, seed);

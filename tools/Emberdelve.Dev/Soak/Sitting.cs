@@ -56,6 +56,7 @@ public sealed class Sitting : IDisposable
         }
 
         TakeErrors();
+        CheckSave();
         _report.LeakedScenes = Math.Max(_report.LeakedScenes, _leaks.CountLeakedScenes());
         HeapMb = GC.GetTotalMemory(forceFullCollection: true) / BytesInMegabyte;
         _output.WriteLine($"         heap {HeapMb:0.0} MB");
@@ -94,6 +95,16 @@ public sealed class Sitting : IDisposable
 
         _report.NegativeBalances++;
         _output.WriteLine($"Negative balance: {debt} in {Sight.Describe()}");
+    }
+
+    /// <summary>Every save that the game writes is one that it would read back as it is.</summary>
+    private void CheckSave()
+    {
+        if (SavedFile.ProblemsIn(_game.DataFolder) is not { Length: > 0 } problems)
+            return;
+
+        _report.RefusedSaves++;
+        _output.WriteLine($"Refused save: {problems}");
     }
 
     private void TakeErrors()

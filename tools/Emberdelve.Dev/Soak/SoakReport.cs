@@ -25,13 +25,17 @@ public sealed class SoakReport
     /// <summary>The most scenes that were still in memory at one time, although they had been left.</summary>
     public int LeakedScenes { get; set; }
 
+    /// <summary>Rounds after which the save or its backup held what the game's own save check refuses.</summary>
+    public int RefusedSaves { get; set; }
+
     public int LevelsWon { get; set; }
 
-    public bool IsClean() => (Errors, Lockups, NegativeBalances, LeakedScenes) is (0, 0, 0, 0);
+    public bool IsClean() => (Errors, Lockups, NegativeBalances, LeakedScenes, RefusedSaves) is (0, 0, 0, 0, 0);
 
     public string Summary() =>
         $"{GameHours} game hours, {LevelsWon} levels won: {Errors} errors, {Lockups} lock-ups, "
-        + $"{NegativeBalances} negative balances, {LeakedScenes} leaked scenes, heap {HeapGrowthMb:+0.0;-0.0} MB";
+        + $"{NegativeBalances} negative balances, {LeakedScenes} leaked scenes, {RefusedSaves} refused saves, "
+        + $"heap {HeapGrowthMb:+0.0;-0.0} MB";
 
     public string ToJson() => JsonSerializer.Serialize(this, Format);
 }
