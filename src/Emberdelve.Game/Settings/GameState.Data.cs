@@ -1,3 +1,4 @@
+using System.Globalization;
 using Emberdelve.Advertising;
 using Emberdelve.Core;
 using Emberdelve.Engine.Storage;
@@ -75,6 +76,20 @@ public sealed partial class GameState
 
         void ICheckedRecord.Check(RecordCheck check)
         {
+            // The start of the free diamonds' period, as the timer writes it; empty while none runs.
+            if (
+                freeDiamondsTimeSpan.Length > 0
+                && !DateTime.TryParse(freeDiamondsTimeSpan, CultureInfo.InvariantCulture, out _)
+            )
+            {
+                check.Report(
+                    nameof(freeDiamondsTimeSpan),
+                    $"is '{freeDiamondsTimeSpan}', not a time",
+                    "no period runs"
+                );
+                freeDiamondsTimeSpan = "";
+            }
+
             conditionsStatus = check.Within(nameof(conditionsStatus), conditionsStatus, 0, int.MaxValue);
             freeDiamondsGetAmount = check.Within(nameof(freeDiamondsGetAmount), freeDiamondsGetAmount, 0, int.MaxValue);
             tutorialAnalyticsEnemyKilledCount = check.Within(

@@ -42,6 +42,7 @@ public sealed class SaveSnapshotTests
     [InlineData("a slot at level -1000")]
     [InlineData("a slot at level 2147483647")]
     [InlineData("an upgrade of type 99")]
+    [InlineData("the free diamonds' period starting 'soon'")]
     [InlineData("the save deleted")]
     public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage)
     {
@@ -227,6 +228,9 @@ public sealed class SaveSnapshotTests
                 game["equipmentUpgradesData"]!["UpgradesLevels"]!["_serializedList"]![0]!["Value"] = int.Parse(
                     damage.Split(' ')[^1]
                 );
+                break;
+            case "the free diamonds' period starting 'soon'":
+                game["freeDiamondsTimeSpan"] = "soon";
                 break;
             case "an upgrade of type 99":
                 progress["upgradeStates"]!
