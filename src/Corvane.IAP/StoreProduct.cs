@@ -68,7 +68,7 @@ public sealed class StoreProduct() : StoreListing
     public void LoadSegment() => SetSegment(Save.GetInt(SegmentKey, 0));
 
     /// <summary>The price points that the store is told about.</summary>
-    internal IEnumerable<StoreListing> Listings() => isSegmented ? segments : [this];
+    public IEnumerable<StoreListing> Listings() => isSegmented ? segments : [this];
 
     internal StoreProduct Copy()
     {

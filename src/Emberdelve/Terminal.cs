@@ -34,9 +34,15 @@ public static class Terminal
 
     public static int Refuse(string reason, int exitCode = Failure)
     {
-#pragma warning disable RS0030 // This is the one message that is meant for the terminal and not for the log.
-        Console.Error.WriteLine(reason);
-#pragma warning restore RS0030
+        Tell(reason);
         return exitCode;
+    }
+
+    /// <summary>Says what the player must know even when the log cannot hold it.</summary>
+    public static void Tell(string line)
+    {
+#pragma warning disable RS0030 // These are the messages that are meant for the terminal and not for the log.
+        Console.Error.WriteLine(line);
+#pragma warning restore RS0030
     }
 }

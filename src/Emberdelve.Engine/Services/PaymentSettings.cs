@@ -4,6 +4,7 @@ namespace Emberdelve.Engine.Services;
 public sealed class PaymentSettings
 {
     /// <summary>The service's base address, without <c>/v3/payments</c>.</summary>
+    [WebAddress]
     public string Address { get; set; } = "";
 
     public string ShopId { get; set; } = "";

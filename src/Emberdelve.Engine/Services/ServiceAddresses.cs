@@ -4,22 +4,18 @@ namespace Emberdelve.Engine.Services;
 public sealed class ServiceAddresses
 {
     /// <summary>Answers <c>/generate_204</c>.</summary>
+    [WebAddress]
     public string Connectivity { get; set; } = "";
 
     /// <summary>Mirrors that answer <c>/v1/currencies/usd.json</c>, tried in order.</summary>
+    [WebAddress]
     public string[] CurrencyRates { get; set; } = [];
 
     /// <summary>Shows an application's page at <c>/store/apps/details</c>.</summary>
+    [WebAddress]
     public string AppStore { get; set; } = "";
 
     /// <summary>Services that answer <c>/json</c> with the caller's country, tried in order.</summary>
+    [WebAddress]
     public string[] CountryLookup { get; set; } = [];
-
-    /// <summary>The addresses that requests go to, each with its member's name. The store's page only opens in a browser.</summary>
-    internal IEnumerable<(string Member, string Address)> Requested() =>
-        [
-            .. Connectivity is "" ? [] : new[] { (nameof(Connectivity), Connectivity) },
-            .. CurrencyRates.Select(address => (nameof(CurrencyRates), address)),
-            .. CountryLookup.Select(address => (nameof(CountryLookup), address)),
-        ];
 }

@@ -26,35 +26,37 @@ public static class ServiceSettingsReader
     public static ServiceSettings Read(string path, Func<string, string?> variable)
     {
         var settings = File.Exists(path) ? ReadFile(path) : new ServiceSettings();
-        CheckAddresses(
-            settings.Addresses,
-            member =>
-                $"{path}: 'addresses.{JsonNamingPolicy.CamelCase.ConvertName(member)}' {SafeAddressRule} (see docs/services.md)."
-        );
         foreach (var section in Members(typeof(ServiceSettings)))
         foreach (var setting in Members(section.PropertyType))
         {
+            var values = section.GetValue(settings);
             var name = VariablePrefix + JsonNamingPolicy.SnakeCaseUpper.ConvertName(section.Name + setting.Name);
-            if (variable(name) is not { } text)
-                continue;
+            var overridden = false;
+            if (variable(name) is { } text)
+            {
+                setting.SetValue(values, Parse(name, text, setting.PropertyType));
+                overridden = true;
+            }
 
-            setting.SetValue(section.GetValue(settings), Parse(name, text, setting.PropertyType));
-            // The file's addresses have passed already, so one that fails now came from this variable.
-            CheckAddresses(settings.Addresses, _ => $"{name} {SafeAddressRule}.");
+            // The value in force is checked, so a variable both mends a bad address of the file and answers for its own.
+            if (setting.IsDefined(typeof(WebAddressAttribute)) && !AreSafe(setting.GetValue(values)))
+                throw new DataFolderException(
+                    overridden
+                        ? $"{name} {SafeAddressRule}."
+                        : $"{path}: '{FileName(section)}.{FileName(setting)}' {SafeAddressRule} (see docs/services.md)."
+                );
         }
 
         return settings;
     }
 
-    /// <summary>Refuses an address that requests go to unless <see cref="WebAddress.IsSafe"/> accepts it, as for payments.</summary>
-    private static void CheckAddresses(ServiceAddresses addresses, Func<string, string> problem)
-    {
-        foreach (var (member, address) in addresses.Requested())
-        {
-            if (!WebAddress.IsSafe(address, out _))
-                throw new DataFolderException(problem(member));
-        }
-    }
+    /// <summary>Whether each address of a list, or a single one unless it is empty, passes <see cref="WebAddress.IsSafe"/>.</summary>
+    private static bool AreSafe(object? value) =>
+        value is string[] addresses
+            ? addresses.All(address => WebAddress.IsSafe(address, out _))
+            : value is "" || WebAddress.IsSafe(value as string, out _);
+
+    private static string FileName(PropertyInfo member) => JsonNamingPolicy.CamelCase.ConvertName(member.Name);
 
     private static ServiceSettings ReadFile(string path)
     {

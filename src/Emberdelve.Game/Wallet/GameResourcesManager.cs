@@ -86,6 +86,17 @@ public sealed partial class GameResourcesManager(ProgressState progressState, Ga
         Announce(type, value - before, entry.count - before, earned: false);
     }
 
+    /// <summary>Tells the listeners of counts that were put back in place, as when a failed purchase is taken back.</summary>
+    /// <param name="heard">Each count as the listeners last heard it.</param>
+    public void AnnounceRestored(IReadOnlyDictionary<ResourceType, float> heard)
+    {
+        foreach (var (type, count) in heard)
+        {
+            if (this[type] != count)
+                onChanged?.Invoke(type, this[type] - count);
+        }
+    }
+
     /// <summary>For testers: sets the count past the cap and without a milestone, and announces the new count.</summary>
     public void Overwrite(ResourceType type, float count)
     {

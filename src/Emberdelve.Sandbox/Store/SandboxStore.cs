@@ -1,5 +1,6 @@
 using Corvane.IAP;
 using Corvane.IAP.Billing;
+using Corvane.IAP.Internal;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Services;
 using static Emberdelve.Engine.Services.SandboxSettings;
@@ -13,13 +14,22 @@ public sealed class SandboxStore : Component, IBillingStore
     private const float LapseCheckSeconds = 1;
     private const string FailureReason = "The sandbox store is set to fail";
 
-    private readonly StoreLedger _ledger = new(Application.DataFolder, storeId => Shelf.Products.ContainsKey(storeId));
+    private readonly StoreLedger _ledger = new(Application.DataFolder, TypeOnSale);
     private readonly Dictionary<string, ProductType> _declared = [];
     private IStoreListener? _listener;
 
     private static SandboxSettings Settings => ServiceSettings.Current.Sandbox;
 
     private static StoreShelf Shelf => Assets.Get<StoreShelf>();
+
+    /// <summary>The catalogue's type of a product on the shelf; null for one that cannot be bought here.</summary>
+    private static ProductType? TypeOnSale(string storeId) =>
+        Shelf.Products.ContainsKey(storeId)
+            ? Assets
+                .Get<IAPData>()
+                .shopProducts.Find(product => product.Listings().Any(listing => listing.idGooglePlay == storeId))
+                ?.productType
+            : null;
 
     /// <summary>Why the store cannot serve: as it is set, or because it cannot tell what the player owns.</summary>
     private string? Failure => Settings.Store == StoreBehaviour.Failing ? FailureReason : _ledger.Damage;

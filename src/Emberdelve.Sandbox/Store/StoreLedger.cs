@@ -6,8 +6,11 @@ using Emberdelve.Engine.Storage;
 namespace Emberdelve.Sandbox.Store;
 
 /// <summary>The player's account at the sandbox store, in a file apart from the game's save. Deleting an entry refunds it.</summary>
-/// <param name="isOnSale">Whether a store id names a product of the shelf; an entry for any other is not counted.</param>
-public sealed class StoreLedger(string dataFolder, Func<string, bool>? isOnSale = null)
+/// <param name="catalogue">
+/// The type of the product that a store id names, or null for one that is not on sale, whose entries are not counted.
+/// Without it every product is on sale, and any may be owned.
+/// </param>
+public sealed class StoreLedger(string dataFolder, Func<string, ProductType?>? catalogue = null)
 {
     public const string FileName = "sandbox-store.json";
 
@@ -92,7 +95,7 @@ public sealed class StoreLedger(string dataFolder, Func<string, bool>? isOnSale 
         {
             if (item.Deserialize<LedgerEntry>(Format) is not { } entry)
                 problem = "it is null";
-            else if (isOnSale?.Invoke(entry.StoreId) == false)
+            else if (catalogue is not null && catalogue(entry.StoreId) is null)
                 problem = $"'{entry.StoreId}' is not on sale";
             else
                 return entry;
@@ -106,20 +109,14 @@ public sealed class StoreLedger(string dataFolder, Func<string, bool>? isOnSale 
         return null;
     }
 
-    /// <summary>Whether an unreadable item names a product on sale, as far as it can be read, that is not used up.</summary>
-    private bool MayBeOwned(JsonElement item)
-    {
-        if (
-            item.ValueKind != JsonValueKind.Object
-            || Member(item, "storeId") is not { ValueKind: JsonValueKind.String } id
-        )
-            return false;
-
-        var isUsedUp =
-            Member(item, "type") is { ValueKind: JsonValueKind.String } type
-            && string.Equals(type.GetString(), nameof(ProductType.Consumable), StringComparison.OrdinalIgnoreCase);
-        return !isUsedUp && isOnSale?.Invoke(id.GetString()!) != false;
-    }
+    /// <summary>
+    /// Whether an unreadable item names a product on sale that is not used up. Its type is the catalogue's, since the
+    /// item's own may be as damaged as the rest of it.
+    /// </summary>
+    private bool MayBeOwned(JsonElement item) =>
+        item.ValueKind == JsonValueKind.Object
+        && Member(item, "storeId") is { ValueKind: JsonValueKind.String } id
+        && (catalogue is null || catalogue(id.GetString()!) is { } type && type != ProductType.Consumable);
 
     // Names are matched as the entries are read, whatever their case.
     private static JsonElement? Member(JsonElement item, string name) =>

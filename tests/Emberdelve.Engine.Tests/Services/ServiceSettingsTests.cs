@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Emberdelve.Engine.Services;
 using Emberdelve.Engine.Storage;
 
@@ -42,26 +43,56 @@ public sealed class ServiceSettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("connectivity", "http://probe.example")]
-    [InlineData("connectivity", "http://127.0.0.1.probe.example")]
-    [InlineData("currencyRates", "file:///etc/hunter2")]
-    [InlineData("currencyRates", "ftp://rates.example/hunter2")]
-    [InlineData("countryLookup", "javascript:hunter2()")]
-    [InlineData("countryLookup", "geo.example/hunter2")]
-    public void An_address_that_requests_go_to_is_https_or_on_this_computer(string setting, string address)
+    [InlineData("addresses.connectivity", "http://probe.example")]
+    [InlineData("addresses.connectivity", "http://127.0.0.1.probe.example")]
+    [InlineData("addresses.currencyRates", "file:///etc/hunter2")]
+    [InlineData("addresses.currencyRates", "ftp://rates.example/hunter2")]
+    [InlineData("addresses.countryLookup", "javascript:hunter2()")]
+    [InlineData("addresses.countryLookup", "geo.example/hunter2")]
+    [InlineData("addresses.appStore", "http://store.example/hunter2")]
+    [InlineData("addresses.appStore", "javascript:hunter2()")]
+    [InlineData("payments.address", "http://pay.example/hunter2")]
+    [InlineData("payments.address", "file:///etc/hunter2")]
+    public void An_address_is_https_or_on_this_computer(string setting, string address)
     {
-        var value = setting == "connectivity" ? $"\"{address}\"" : $"[\"https://a.example\", \"{address}\"]";
-        var addresses = $$"""{"{{setting}}": {{value}}}""";
-        var inFile = Assert.Throws<DataFolderException>(() => Read($$"""{"addresses": {{addresses}} }"""));
+        var inFile = Assert.Throws<DataFolderException>(() => Read(SettingsFile(setting, address)));
 
-        var variable = "EMBERDELVE_ADDRESSES_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting);
+        var variable = Variable(setting);
         _variables[variable] = address;
         var inVariable = Assert.Throws<DataFolderException>(() => Read("{}"));
 
-        Assert.Contains($"'addresses.{setting}'", inFile.Message);
+        Assert.Contains($"'{setting}'", inFile.Message);
         Assert.Contains(variable, inVariable.Message);
         Assert.All([inFile.Message, inVariable.Message], message => Assert.DoesNotContain("hunter2", message));
     }
+
+    [Theory]
+    [InlineData("addresses.connectivity")]
+    [InlineData("addresses.appStore")]
+    [InlineData("payments.address")]
+    public void The_address_in_force_is_the_one_checked(string setting)
+    {
+        var variable = Variable(setting);
+        _variables[variable] = "https://good.example";
+        Read(SettingsFile(setting, "http://bad.example"));
+
+        _variables[variable] = "http://bad.example";
+        var problem = Assert.Throws<DataFolderException>(() => Read(SettingsFile(setting, "https://good.example")));
+        Assert.Contains(variable, problem.Message);
+    }
+
+    /// <summary>A file that gives one setting, named as in <c>addresses.currencyRates</c>, one address.</summary>
+    private static string SettingsFile(string setting, string address)
+    {
+        var (section, member) = (setting.Split('.')[0], setting.Split('.')[1]);
+        JsonNode value = member is "currencyRates" or "countryLookup"
+            ? new JsonArray("https://a.example", address)
+            : address;
+        return new JsonObject { [section] = new JsonObject { [member] = value } }.ToJsonString();
+    }
+
+    private static string Variable(string setting) =>
+        "EMBERDELVE_" + string.Join('_', setting.Split('.').Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName));
 
     private ServiceSettings Read(string json)
     {

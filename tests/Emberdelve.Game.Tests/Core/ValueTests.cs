@@ -26,6 +26,20 @@ public sealed class ValueTests
     }
 
     [Fact]
+    public void A_reactive_value_read_in_place_tells_its_listeners_as_a_change_would()
+    {
+        var field = new ReactiveField<int>(1);
+        var heard = new List<(int, int)>();
+        field.Changed += (old, now) => heard.Add((old, now));
+
+        RecordJson.Overwrite("""{"_value":5}""", field);
+        RecordJson.Overwrite("""{"_value":5}""", field);
+        field.Value = 2;
+
+        Assert.Equal([(1, 5), (5, 2)], heard);
+    }
+
+    [Fact]
     public void A_deck_is_drawn_from_the_top_and_keeps_its_order_in_a_save()
     {
         var deck = new Deck<int>([1]);

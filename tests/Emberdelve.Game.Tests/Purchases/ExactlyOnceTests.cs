@@ -5,6 +5,7 @@ using Emberdelve.Dev.Payments;
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Services;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Engine.UI;
 using Emberdelve.Purchases.Subscription;
 using Emberdelve.Sandbox.Store;
 using Emberdelve.Wallet;
@@ -128,6 +129,21 @@ public sealed class ExactlyOnceTests
     }
 
     [Fact]
+    public void The_counters_and_the_ads_show_what_a_failed_grant_took_back()
+    {
+        using var game = Customer.Boot().EnterLevel();
+        FailSkullGains(game);
+        Assert.True(Sight.Sees("Banner"));
+
+        game.OpenShop().Buy(StarterPack).Run(3);
+
+        Assert.Single(game.TakeErrors());
+        Assert.Equal(["0/1k"], Shown("RedstoneCounter"));
+        Assert.Equal(["0"], Shown("SkullCounter"));
+        Assert.True(Sight.Sees("Banner"));
+    }
+
+    [Fact]
     public void A_direct_payment_whose_grant_fails_when_it_is_replayed_arrives_whole_at_the_next_start()
     {
         using var server = new PaymentServer();
@@ -157,6 +173,10 @@ public sealed class ExactlyOnceTests
         (game.Has(ResourceType.Redstone), game.Has(ResourceType.Skull), game.Has(ResourceType.Diamond), HasAds(game));
 
     private static bool HasAds(TestGame game) => game.Get<AdsData>().IsActive;
+
+    /// <summary>What every counter of that name shows.</summary>
+    private static string[] Shown(string counter) =>
+        [.. Sight.FindAll(counter).Select(seen => seen.Widget.FindInChildren<Label>()?.Text ?? "").Distinct()];
 
     private static List<Disk> RecordPurchase(ShopProductNames product, PaymentServer? server, bool inLevel)
     {

@@ -89,21 +89,26 @@ public sealed class PurchaseTests
     [InlineData("null")]
     [InlineData("only unreadable entries")]
     [InlineData("an owned product's entry unreadable")]
+    [InlineData("an owned product's entry unreadable, and calling it consumable")]
     public void A_store_ledger_that_cannot_be_read_stops_the_store_and_takes_nothing_back(string damage)
     {
         using var game = Customer.Boot().OpenShop().Buy(StarterPack);
         var ledger = DamageLedger(
             game,
             whole =>
-                damage switch
+            {
+                var unreadable = whole.Replace("\"purchasedAt\": \"", "\"purchasedAt\": \"x")[1..];
+                return damage switch
                 {
                     "cut short" => whole[..(whole.Length / 2)],
                     "an object" => $$"""{ "entries": {{whole}} }""",
                     "only unreadable entries" => "[null]",
-                    "an owned product's entry unreadable" =>
-                        $"[{GemsOrder}, {whole.Replace("\"purchasedAt\": \"", "\"purchasedAt\": \"x")[1..]}",
+                    "an owned product's entry unreadable" => $"[{GemsOrder}, {unreadable}",
+                    "an owned product's entry unreadable, and calling it consumable" =>
+                        $"[{GemsOrder}, {unreadable.Replace("\"NonConsumable\"", "\"Consumable\"")}",
                     _ => "null",
-                }
+                };
+            }
         );
 
         game.Restart().OpenShop().Until("—");

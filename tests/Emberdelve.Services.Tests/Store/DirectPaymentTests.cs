@@ -214,8 +214,8 @@ public sealed class DirectPaymentTests : IDisposable
 
     [Theory]
     [InlineData("""{ "address": "https://pay.example" }""")]
-    [InlineData("""{ "address": "http://pay.example", "shopId": "1", "secretKey": "k" }""")]
-    public void Without_credentials_or_a_safe_address_the_store_takes_the_purchase(string payments)
+    [InlineData("""{ "shopId": "1", "secretKey": "k" }""")]
+    public void Without_credentials_or_an_address_the_store_takes_the_purchase(string payments)
     {
         File.WriteAllText(
             _shopper.Engine.DataFile("services.json"),

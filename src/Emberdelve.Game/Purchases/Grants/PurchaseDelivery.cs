@@ -1,6 +1,7 @@
 using Corvane.IAP;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Settings;
+using Emberdelve.Wallet;
 
 namespace Emberdelve.Purchases.Grants;
 
@@ -21,8 +22,12 @@ internal sealed class PurchaseDelivery(GameState gameState, ProgressState progre
         new BoostAndNoAdsPurchaseHandler(),
     ];
 
+    [Inject]
+    private readonly GameResourcesManager _wallet = null!;
+
     public void Initialize(Container container)
     {
+        container.Inject(this);
         foreach (var handler in _purchaseHandlers)
             container.Inject(handler);
     }
@@ -31,7 +36,7 @@ internal sealed class PurchaseDelivery(GameState gameState, ProgressState progre
     public void Deliver(StoreProduct product, bool isYooKassa)
     {
         using var hold = Preferences.HoldFlushes();
-        var rollback = new GrantRollback(gameState, progressState);
+        var rollback = new GrantRollback(gameState, progressState, _wallet);
         try
         {
             RecordOwnership(product, isYooKassa);
