@@ -26,12 +26,11 @@ public static class Network
                 {
                     Method = HttpMethod.Head,
                     Timeout = TimeSpan.FromSeconds(period),
-                    // A redirect is a hotel's sign-in page, not the internet.
-                    FollowsRedirects = false,
                 }
             );
             yield return probe.UntilDone();
 
+            // A redirect is a hotel's sign-in page, not the internet.
             hasConnection = probe.Response.Succeeded;
             yield return Wait.RealSeconds(period);
         }

@@ -14,10 +14,4 @@ public sealed class HttpRequest(string address)
 
     /// <summary>The default is a backstop for callers that set no limit of their own.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(100);
-
-    /// <summary>
-    /// Off unless the caller asks: an address is checked where it is set, and a redirect would lead to one that nobody
-    /// checked. A redirect that is not followed is the answer.
-    /// </summary>
-    public bool FollowsRedirects { get; init; }
 }

@@ -2,16 +2,22 @@ using System.Text;
 
 namespace Emberdelve.Engine.Network;
 
-/// <summary>Carries requests over the real network.</summary>
+/// <summary>
+/// Carries requests over the real network. A redirect is never followed: an address is checked where it is set, and a
+/// redirect would lead to one that nobody checked. The redirect itself is the answer.
+/// </summary>
 internal static class HttpTransport
 {
     private const int MaxBodyBytes = 4 << 20;
 
     [KeptBetweenRuns("It holds connections, and no cookies.")]
-    private static readonly HttpClient Following = CreateClient(followsRedirects: true);
-
-    [KeptBetweenRuns("It holds connections, and no cookies.")]
-    private static readonly HttpClient Direct = CreateClient(followsRedirects: false);
+    private static readonly HttpClient Client = new(
+        new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false }
+    )
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = MaxBodyBytes,
+    };
 
     public static async Task<HttpResponse> Send(HttpRequest request, CancellationToken cancellation)
     {
@@ -26,17 +32,9 @@ internal static class HttpTransport
                 message.Headers.Add(name, value);
         }
 
-        var client = request.FollowsRedirects ? Following : Direct;
-        using var answer = await client.SendAsync(message, cancellation).ConfigureAwait(false);
+        using var answer = await Client.SendAsync(message, cancellation).ConfigureAwait(false);
         var body = await answer.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false);
         var error = answer.IsSuccessStatusCode ? "" : answer.ReasonPhrase ?? "";
         return new HttpResponse((int)answer.StatusCode, body, error);
     }
-
-    private static HttpClient CreateClient(bool followsRedirects) =>
-        new(new SocketsHttpHandler { AllowAutoRedirect = followsRedirects, UseCookies = false })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-            MaxResponseContentBufferSize = MaxBodyBytes,
-        };
 }

@@ -123,6 +123,7 @@ public static class RecordJson
             field.Info.SetValue(record, Read(member, field.Info.FieldType, field.Info.GetValue(record)));
         }
 
+        (record as IRecordHooks)?.OnAfterRead();
         return record;
     }
 

@@ -8,28 +8,52 @@ public sealed class BuildScriptTests : IDisposable
 {
     private const string Program = "artifacts/bin/Tiny/release";
 
-    private readonly TemporaryFolder _repository = new();
+    /// <summary>Changes that make the program say "two", each after what it needs before the first build.</summary>
+    private static readonly Dictionary<string, Case> Changes = new()
+    {
+        ["an edit with an old time"] = new(
+            _ => { },
+            test =>
+            {
+                // As cp -p, rsync -t and tar leave it.
+                test.Write("Tiny/Program.cs", Says("two"));
+                File.SetLastWriteTimeUtc(test.Source, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+            }
+        ),
+        ["an edit of the file outside that a source links to"] = new(
+            test =>
+            {
+                File.Move(test.Source, test._outside.File("Program.cs"));
+                File.CreateSymbolicLink(test.Source, test._outside.File("Program.cs"));
+            },
+            test => File.WriteAllText(test._outside.File("Program.cs"), Says("two"))
+        ),
+        ["a Directory.Build.rsp in a folder above"] = new(
+            test => test.Write("Tiny/Program.cs", $"#if TWO\n{Says("two")}\n#else\n{Says("one")}\n#endif\n"),
+            test => File.WriteAllText(test._outside.File("Directory.Build.rsp"), "-p:DefineConstants=TWO")
+        ),
+    };
+
+    /// <summary>The repository's parent, where the files outside it are.</summary>
+    private readonly TemporaryFolder _outside = new();
     private readonly TemporaryFolder _bin = new();
+
+    public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    private string Repository => _outside.File("repository");
+
+    private string Source => Path.Combine(Repository, "Tiny", "Program.cs");
 
     public void Dispose()
     {
-        _repository.Dispose();
+        _outside.Dispose();
         _bin.Dispose();
     }
 
     [Fact]
     public void A_program_is_built_again_whenever_what_it_is_built_from_or_what_it_runs_has_changed()
     {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "The script is a POSIX shell's, and is tried where ./test runs.");
-        var dotnet = FindDotnet();
-        Assert.SkipWhen(dotnet is null, "There is no dotnet on the PATH.");
-        MakeRepository(says: "one");
-        // A dotnet that counts its builds, outside the repository, where nothing that it writes is an input.
-        File.WriteAllText(
-            _bin.File("dotnet"),
-            $"#!/bin/sh\n[ \"$1\" = build ] && echo >>\"$0.builds\"\nexec {dotnet} \"$@\"\n"
-        );
-        Run("chmod", "+x", _bin.File("dotnet"));
+        Start();
 
         Assert.Equal(("one", 1), BuildAndRun());
         Assert.Equal(("one", 1), BuildAndRun());
@@ -37,22 +61,65 @@ public sealed class BuildScriptTests : IDisposable
         MakeRepository(says: "two");
         Assert.Equal(("two", 2), BuildAndRun());
 
-        File.AppendAllText(_repository.File($"{Program}/Tiny.dll"), "\0");
+        File.AppendAllText(Path.Combine(Repository, Program, "Tiny.dll"), "\0");
         Assert.Equal(("two", 3), BuildAndRun());
         Assert.Equal(("two", 3), BuildAndRun());
     }
 
+    [Theory]
+    [MemberData(nameof(ChangeNames))]
+    public void The_next_call_runs_a_change_that_the_build_reads(string change)
+    {
+        Start();
+        Changes[change].Before(this);
+        Assert.Equal(("one", 1), BuildAndRun());
+
+        Changes[change].Change(this);
+        Assert.Equal(("two", 2), BuildAndRun());
+    }
+
+    [Fact]
+    public void An_edit_of_what_the_programs_read_as_they_run_costs_no_build()
+    {
+        Start();
+        Write("content/levels.yaml", "one");
+        Write("docs/levels.md", "one");
+        Assert.Equal(("one", 1), BuildAndRun());
+
+        Write("content/levels.yaml", "two");
+        Write("docs/levels.md", "two");
+        Assert.Equal(("one", 1), BuildAndRun());
+    }
+
+    /// <summary>A repository whose program says "one", and a dotnet that counts its builds.</summary>
+    private void Start()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The script is a POSIX shell's, and is tried where ./test runs.");
+        var dotnet = FindDotnet();
+        Assert.SkipWhen(dotnet is null, "There is no dotnet on the PATH.");
+        MakeRepository(says: "one");
+        // Outside the repository, where nothing that it writes is an input.
+        File.WriteAllText(
+            _bin.File("dotnet"),
+            $"#!/bin/sh\n[ \"$1\" = build ] && echo >>\"$0.builds\"\nexec {dotnet} \"$@\"\n"
+        );
+        Run("chmod", "+x", _bin.File("dotnet"));
+    }
+
     private void MakeRepository(string says)
     {
-        var tools = Directory.CreateDirectory(_repository.File("tools")).FullName;
-        File.Copy(Path.Combine(Assets.Library.Root, "..", "tools", "build"), Path.Combine(tools, "build"), true);
-        File.WriteAllText(
-            _repository.File("Directory.Build.props"),
+        Directory.CreateDirectory(Path.Combine(Repository, "tools"));
+        File.Copy(
+            Path.Combine(Assets.Library.Root, "..", "tools", "build"),
+            Path.Combine(Repository, "tools", "build"),
+            true
+        );
+        Write(
+            "Directory.Build.props",
             "<Project><PropertyGroup><ArtifactsPath>$(MSBuildThisFileDirectory)artifacts</ArtifactsPath></PropertyGroup></Project>"
         );
-        var project = Directory.CreateDirectory(_repository.File("Tiny")).FullName;
-        File.WriteAllText(
-            Path.Combine(project, "Tiny.csproj"),
+        Write(
+            "Tiny/Tiny.csproj",
             """
             <Project Sdk="Microsoft.NET.Sdk">
               <PropertyGroup>
@@ -63,13 +130,23 @@ public sealed class BuildScriptTests : IDisposable
             </Project>
             """
         );
-        File.WriteAllText(Path.Combine(project, "Program.cs"), $"System.Console.Write(\"{says}\");");
+        Write("Tiny/Program.cs", Says(says));
+    }
+
+    private static string Says(string text) => $"System.Console.Write(\"{text}\");";
+
+    /// <summary>Writes a file of the repository, and its folder if there is none.</summary>
+    private void Write(string name, string text)
+    {
+        var path = Path.Combine(Repository, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
     }
 
     private (string Output, int Builds) BuildAndRun()
     {
-        Run("sh", _repository.File("tools/build"), "--unless-built", Program, "Tiny");
-        var output = Run(_bin.File("dotnet"), _repository.File($"{Program}/Tiny.dll"));
+        Run("sh", Path.Combine(Repository, "tools", "build"), "--unless-built", Program, "Tiny");
+        var output = Run(_bin.File("dotnet"), Path.Combine(Repository, Program, "Tiny.dll"));
         var builds = File.ReadAllLines(_bin.File("dotnet.builds")).Length;
         return (output, builds);
     }
@@ -80,7 +157,7 @@ public sealed class BuildScriptTests : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            WorkingDirectory = _repository.Path,
+            WorkingDirectory = Repository,
         };
         start.Environment["PATH"] = $"{_bin.Path}:{Environment.GetEnvironmentVariable("PATH")}";
         using var process = new Process { StartInfo = start };
@@ -90,6 +167,8 @@ public sealed class BuildScriptTests : IDisposable
         Assert.True(process.ExitCode == 0, $"{program} failed: {errors.Result}{output.Result}");
         return output.Result;
     }
+
+    private sealed record Case(Action<BuildScriptTests> Before, Action<BuildScriptTests> Change);
 
     private static string? FindDotnet() =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")

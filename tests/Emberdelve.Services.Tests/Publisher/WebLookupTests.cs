@@ -25,8 +25,8 @@ public sealed class WebLookupTests
 
         Assert.False(Network.HasConnection);
         Assert.Equal(
-            Enumerable.Repeat(("https://probe.example/generate_204", HttpMethod.Head, false), 3),
-            _requests.Select(request => (request.Address, request.Method, request.FollowsRedirects))
+            Enumerable.Repeat(("https://probe.example/generate_204", HttpMethod.Head), 3),
+            _requests.Select(request => (request.Address, request.Method))
         );
     }
 

@@ -33,7 +33,6 @@ public sealed class LevelCheck : IContentCheck
         if (survey.CellsOf<Boundary>().Count == 0)
             yield return "The map has no wall.";
 
-        // A map without an enemy is refused as it loads.
         var enemies = survey.CellsOf<Character>();
 
         foreach (
