@@ -58,7 +58,10 @@ public sealed class SaveSnapshotTests
         Assert.EndsWith("the backup is used", warning.Message);
         var levels = game.Get<LevelProgressData>();
         Assert.Equal((3, 0), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
-        Assert.Contains(ShopProductNames.StarterPack, game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts);
+        Assert.Contains(
+            ShopProductNames.StarterPack,
+            game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts
+        );
         Assert.Equal("starter", Preferences.GetString(GrantedKey));
         Assert.Equal(2, game.Get<UpgradesRegistry>().GetUpgrade(UpgradeType.DwarfDamage).CurrentLevelIndex);
 
