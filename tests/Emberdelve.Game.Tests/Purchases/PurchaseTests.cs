@@ -172,6 +172,31 @@ public sealed class PurchaseTests
         Assert.Equal(1, Time.Scale);
     }
 
+    // A machine that manages one frame a second: game time gets a tenth of a second of each, so the store's own
+    // four seconds take forty frames. An answering store must not be given up for that; a silent one still must be.
+    [Theory]
+    [InlineData("normal", 60, false)]
+    [InlineData("silent", 100, false)]
+    [InlineData("silent", 200, true)]
+    public void The_store_is_given_fifteen_seconds_of_the_frames_time_however_slow_they_come(
+        string store,
+        int frames,
+        bool timedOut
+    )
+    {
+        using var game = Customer.Boot($$"""{ "sandbox": { "store": "{{store}}" } }""");
+
+        game.Step(frames, seconds: 1);
+
+        var purchases = game.Get<PurchasesService>();
+        Assert.Equal(timedOut, purchases.InitializationTimedOut);
+        Assert.Equal(timedOut ? 1 : 0, game.Reported("iap_init_timeout").Count);
+        Assert.Equal(
+            store == "normal",
+            purchases.InitializationStatus == PurchasesService.PurchasesInitializationStatus.Success
+        );
+    }
+
     [Fact]
     public void An_unanswered_payment_frees_its_button_and_still_arrives_late()
     {
