@@ -15,7 +15,9 @@ public sealed class RecordCheck
     /// <param name="member">The member's name within the record being checked.</param>
     /// <param name="problem">What is wrong, such as "is -1".</param>
     /// <param name="repair">What the game goes on with instead, such as "it is 0".</param>
-    public void Report(string member, string problem, string repair) => Add(Join(Path, member), problem, repair);
+    /// <param name="warning">The line that the game has always warned of this repair with, where it has one.</param>
+    public void Report(string member, string problem, string repair, string? warning = null) =>
+        _problems.Add(new RecordProblem($"{Join(Path, member)} {problem}", repair, warning));
 
     public int Within(string member, int value, int min, int max)
     {
@@ -66,7 +68,7 @@ public sealed class RecordCheck
 }
 
 /// <summary>One value that the game never writes: where it is and what it is, and what the game goes on with.</summary>
-public sealed record RecordProblem(string Problem, string Repair)
+public sealed record RecordProblem(string Problem, string Repair, string? Warning = null)
 {
     public override string ToString() => $"{Problem}; {Repair}";
 }

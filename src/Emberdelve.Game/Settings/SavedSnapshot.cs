@@ -65,7 +65,7 @@ public sealed class SavedSnapshot
         var reason = backup is null ? "there is no backup" : "the backup does not pass either";
         Logger.Info($"[Saves] The save is repaired, for {reason}; {KeptAs(Preferences.SetAside())}");
         foreach (var problem in save.Problems)
-            Logger.Warning($"[Saves] {problem}");
+            Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
         return save;
     }
 

@@ -1,4 +1,5 @@
 using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.Diagnostics;
 using Emberdelve.Engine.Storage;
 using Emberdelve.GameShop.Chests;
 using Emberdelve.Map.LevelProgress;
@@ -58,12 +59,26 @@ public sealed class LevelProgressTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_level_beyond_its_chapter_moves_into_a_later_one()
+    public void A_saved_level_beyond_its_chapter_moves_into_a_later_one_with_a_warning()
     {
         Data.SetLevel(Levels.GetGlobalLevelIndex(2, 1), chapter: 0);
         RestartWithoutBackup();
 
         Assert.Equal(((2, 1), (2, 1)), (Unlocked, Selected));
+        Assert.Contains(
+            "[LevelProgress] Unlocked level 21 is outside chapter 0; moved to level 1 of chapter 2",
+            Warnings()
+        );
+    }
+
+    [Fact]
+    public void A_selected_level_beyond_its_chapter_wraps_round_it_with_a_warning()
+    {
+        Data.SelectLevel(13, chapter: 0);
+        RestartWithoutBackup();
+
+        Assert.Equal(((0, 1), (0, 3)), (Unlocked, Selected));
+        Assert.Contains("[LevelProgress] Selected level 13 is outside chapter 0; wrapped to 3", Warnings());
     }
 
     [Fact]
@@ -79,8 +94,12 @@ public sealed class LevelProgressTests : IDisposable
 
         Assert.Equal((reached, warnings), (Levels.TotalLevelIndex, Corrections()));
 
-        int Corrections() => _game.Log.Count(entry => entry.Message.Contains(".levelProgressData."));
+        int Corrections() =>
+            Warnings().Count(line => line.Contains("levelProgressData.") || line.Contains("[LevelProgress]"));
     }
+
+    private IEnumerable<string> Warnings() =>
+        _game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
 
     /// <summary>As a save from an earlier build comes, with a backup that is no better.</summary>
     private void RestartWithoutBackup()

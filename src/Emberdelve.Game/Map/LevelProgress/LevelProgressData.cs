@@ -88,7 +88,9 @@ public sealed class LevelProgressData : IClearable, ICheckedRecord
             check.Report(
                 nameof(UnlockedLevelIndex),
                 $"is {UnlockedLevelIndex}, beyond chapter {UnlockedChapterIndex}",
-                $"level {level} of chapter {chapter} is unlocked and selected"
+                $"level {level} of chapter {chapter} is unlocked and selected",
+                $"[LevelProgress] Unlocked level {UnlockedLevelIndex} is outside chapter {UnlockedChapterIndex}; "
+                    + $"moved to level {level} of chapter {chapter}"
             );
             SetLevel(level, chapter);
         }
@@ -98,7 +100,9 @@ public sealed class LevelProgressData : IClearable, ICheckedRecord
             check.Report(
                 nameof(SelectedLevelIndex),
                 $"is {SelectedLevelIndex}, beyond chapter {SelectedChapterIndex}",
-                $"it is {wrapped}"
+                $"it is {wrapped}",
+                $"[LevelProgress] Selected level {SelectedLevelIndex} is outside chapter {SelectedChapterIndex}; "
+                    + $"wrapped to {wrapped}"
             );
             SelectedLevelIndex = wrapped;
         }
