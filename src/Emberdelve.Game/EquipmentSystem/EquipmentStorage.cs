@@ -105,8 +105,17 @@ public sealed class EquipmentStorage : IClearable, ICheckedRecord
         }
 
         foreach (var (slot, item) in ActiveEquipment)
+        {
+            var member = $"{nameof(_activeEquipment)}[{slot}]";
             if (!_equipmentInStorage.Contains(item))
-                _activeEquipment.Remove(slot);
+                check.Report(member, $"is '{item.StatsID}', which is not owned", "the slot is empty");
+            else if (item.Stats.Type != slot)
+                check.Report(member, $"is '{item.StatsID}', which is worn elsewhere", "the slot is empty");
+            else
+                continue;
+
+            _activeEquipment.Remove(slot);
+        }
     }
 
     private static EquipmentStats CraftResultOf(IReadOnlyList<EquipmentInstance> items)

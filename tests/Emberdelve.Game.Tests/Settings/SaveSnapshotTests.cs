@@ -43,6 +43,8 @@ public sealed class SaveSnapshotTests
     [InlineData("a slot at level 2147483647")]
     [InlineData("an upgrade of type 99")]
     [InlineData("the free diamonds' period starting 'soon'")]
+    [InlineData("a worn item that is not owned")]
+    [InlineData("a worn item in another item's slot")]
     [InlineData("the save deleted")]
     public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage)
     {
@@ -239,6 +241,25 @@ public sealed class SaveSnapshotTests
                 progress["upgradeStates"]!
                     .AsArray()
                     .Add(new JsonObject { [Index("Level")] = 3, [Index("UpgradeType")] = 99 });
+                break;
+            case "a worn item that is not owned" or "a worn item in another item's slot":
+                var pendant = new JsonObject
+                {
+                    [Index("InstanceID")] = "worn",
+                    [Index("StatsID")] = "Pendants/Fang_Blue",
+                };
+                var owned = damage.EndsWith("slot");
+                if (owned)
+                    game["equipmentData"]!["_equipmentInStorage"]!.AsArray().Add(pendant.DeepClone());
+                game["equipmentData"]!["_activeEquipment"]!["_serializedList"]!
+                    .AsArray()
+                    .Add(
+                        new JsonObject
+                        {
+                            ["Key"] = (int)(owned ? EquipmentType.Weapon : EquipmentType.Pendant),
+                            ["Value"] = pendant,
+                        }
+                    );
                 break;
             default:
                 throw new ArgumentException(damage);
