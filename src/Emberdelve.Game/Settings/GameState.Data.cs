@@ -9,6 +9,7 @@ using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.GameTime;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Purchases;
+using Emberdelve.Purchases.Shop;
 using Emberdelve.Purchases.Subscription;
 using Emberdelve.Tutorials;
 
@@ -90,8 +91,23 @@ public sealed partial class GameState
                 freeDiamondsTimeSpan = "";
             }
 
-            conditionsStatus = check.Within(nameof(conditionsStatus), conditionsStatus, 0, int.MaxValue);
-            freeDiamondsGetAmount = check.Within(nameof(freeDiamondsGetAmount), freeDiamondsGetAmount, 0, int.MaxValue);
+            var milestones = Enum.GetValues<ICondition.ConditionType>().Aggregate(0, (bits, flag) => bits | (int)flag);
+            if ((conditionsStatus & ~milestones) != 0)
+            {
+                check.Report(
+                    nameof(conditionsStatus),
+                    $"is {conditionsStatus}, with milestones that the game does not have",
+                    $"it is {conditionsStatus & milestones}"
+                );
+                conditionsStatus &= milestones;
+            }
+
+            freeDiamondsGetAmount = check.Within(
+                nameof(freeDiamondsGetAmount),
+                freeDiamondsGetAmount,
+                0,
+                GetDiamondsForAdButton.MaxGetAmount
+            );
             tutorialAnalyticsEnemyKilledCount = check.Within(
                 nameof(tutorialAnalyticsEnemyKilledCount),
                 tutorialAnalyticsEnemyKilledCount,

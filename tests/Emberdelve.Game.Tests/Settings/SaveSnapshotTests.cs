@@ -43,6 +43,8 @@ public sealed class SaveSnapshotTests
     [InlineData("a slot at level 2147483647")]
     [InlineData("an upgrade of type 99")]
     [InlineData("the free diamonds' period starting 'soon'")]
+    [InlineData("the milestones at 1073741824")]
+    [InlineData("the free diamonds taken 2147483647 times")]
     [InlineData("a worn item that is not owned")]
     [InlineData("a worn item in another item's slot")]
     [InlineData("the save deleted")]
@@ -233,6 +235,12 @@ public sealed class SaveSnapshotTests
                 game["equipmentUpgradesData"]!["UpgradesLevels"]!["_serializedList"]![0]!["Value"] = int.Parse(
                     damage.Split(' ')[^1]
                 );
+                break;
+            case "the milestones at 1073741824":
+                game["conditionsStatus"] = 1 << 30;
+                break;
+            case "the free diamonds taken 2147483647 times":
+                game["freeDiamondsGetAmount"] = int.MaxValue;
                 break;
             case "the free diamonds' period starting 'soon'":
                 game["freeDiamondsTimeSpan"] = "soon";
