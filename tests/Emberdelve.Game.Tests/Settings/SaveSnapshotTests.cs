@@ -124,6 +124,8 @@ public sealed class SaveSnapshotTests
         );
 
         var renewed = JsonNode.Parse(File.ReadAllText(game.DataFile(Backup)))!.AsObject();
+        var chest = JsonNode.Parse((string)renewed[GameState.Key]!)!["chestRewardData"]!["rewardClaimable"]!;
+        Assert.False(chest.GetValue<bool>(), "The backup still waits for the chest that the save has taken.");
         Assert.DoesNotContain("Settings.GameState.damaged.1", renewed.Select(value => value.Key));
         Assert.Equal("{\"lost", Preferences.GetString("Settings.GameState.damaged.1"));
         Assert.Empty(SavedSnapshot.Read(Values(renewed.ToJsonString())).Problems);
