@@ -68,10 +68,6 @@ public static class Preferences
     public static float GetFloat(string key, float fallback = 0) =>
         Find(key) as float? ?? Find(key) as int? ?? fallback;
 
-    /// <summary>Reads one text from the backup, for a caller whose own value turned out to be damaged.</summary>
-    public static string GetBackupString(string key, string fallback = "") =>
-        _files?.ReadBackup()?.GetValueOrDefault(key) as string ?? fallback;
-
     /// <summary>A copy of every value as it stands now.</summary>
     public static IReadOnlyDictionary<string, object> Snapshot() => new OrderedDictionary<string, object>(_values);
 

@@ -53,7 +53,7 @@ public sealed class PreferencesTests : IDisposable
         Preferences.Flush();
 
         Assert.Equal(1, flushes);
-        Assert.Equal("later", Preferences.GetBackupString("b"));
+        Assert.Equal("later", Preferences.ReadBackup()!["b"]);
     }
 
     [Theory]

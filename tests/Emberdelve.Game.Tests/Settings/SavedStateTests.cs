@@ -90,7 +90,7 @@ public sealed class SavedStateTests
 
         Assert.Equal(3, game.Get<GameState>().DataInstance.freeDiamondsGetAmount);
         Assert.Equal(15, game.Get<ProgressState>().DataInstance.upgradeStates.Count);
-        Assert.Equal("", Preferences.GetBackupString("Settings.GameState"));
+        Assert.Null(Preferences.ReadBackup());
     }
 
     [Fact]
