@@ -101,6 +101,17 @@ public sealed class LevelProgressTests : IDisposable
     private IEnumerable<string> Warnings() =>
         _game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
 
+    [Fact]
+    public void The_furthest_level_set_beyond_reach_and_a_chapter_chosen_past_it_save_what_the_check_takes()
+    {
+        Levels.TotalLevelIndex = 1_000_000;
+        Levels.SelectNextChapter();
+        _game.Get<GameState>().Save();
+
+        Assert.Empty(SavedSnapshot.Read(Preferences.Snapshot()).Problems);
+        Assert.Equal(LevelProgressData.MaxChapterIndex, Unlocked.Chapter);
+    }
+
     /// <summary>As a save from an earlier build comes, with a backup that is no better.</summary>
     private void RestartWithoutBackup()
     {

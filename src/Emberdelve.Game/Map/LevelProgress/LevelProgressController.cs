@@ -111,8 +111,9 @@ public sealed class LevelProgressController
 
     private void NavigateChapter(int offset)
     {
-        var chapter = Math.Max(0, CurrentChapterIndex + offset);
-        LevelProgress.SelectLevel(chapter >= Unlocked.Chapter ? Unlocked.Level : 0, chapter);
+        var chapter = Math.Clamp(CurrentChapterIndex + offset, 0, LevelProgressData.MaxChapterIndex);
+        var level = chapter >= Unlocked.Chapter ? Math.Min(Unlocked.Level, GetChapterMaxLevel(chapter)) : 0;
+        LevelProgress.SelectLevel(level, chapter);
     }
 
     /// <summary>Turns a level index that runs past its chapter into a level of a later one.</summary>

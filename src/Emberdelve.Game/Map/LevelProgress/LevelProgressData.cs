@@ -47,7 +47,8 @@ public sealed class LevelProgressData : IClearable, ICheckedRecord
         if (chapter < 0)
             Logger.Warning("Chapter can't be less then 1");
 
-        (SelectedLevelIndex, SelectedChapterIndex) = (Math.Max(0, level), Math.Max(0, chapter));
+        // No one plays that far; the limit only keeps the debug tools from saving a chapter that the save's check refuses.
+        (SelectedLevelIndex, SelectedChapterIndex) = (Math.Max(0, level), Math.Clamp(chapter, 0, MaxChapterIndex));
     }
 
     public void IncreaseLevelStartAmount()
