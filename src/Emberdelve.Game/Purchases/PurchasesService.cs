@@ -22,7 +22,6 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
     private readonly PurchaseDelivery _delivery = new(gameState, progressState);
     private readonly Dictionary<ShopProductNames, string> _lastValidPrices = [];
     private float _initializationStartedAt;
-    private float _initializationTimesOutAt;
     private bool _lateInitializationReported;
 
     /// <summary>Raised each time initialisation ends, which a late or a lost store makes happen more than once.</summary>
@@ -50,18 +49,11 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
 
     private static float Now => (float)Time.RealSinceStart;
 
-    /// <summary>
-    /// The time-out's clock: the frames' time, unscaled, which the store's own wait counts as well. By the wall clock, a
-    /// busy machine, whose slow frames give game time at most a tenth of a second each, gave up on stores that answered.
-    /// </summary>
-    private static float FrameTime => Time.UnscaledSinceStart;
-
     private bool IsStoreReady => InitializationStatus == PurchasesInitializationStatus.Success;
 
     public void Initialize()
     {
         _initializationStartedAt = Now;
-        _initializationTimesOutAt = FrameTime + InitializationTimeoutSeconds;
         FollowVisibility();
         _delivery.Initialize(container);
 
@@ -74,7 +66,9 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
 
     public void Tick()
     {
-        if (!IsInitialized && FrameTime >= _initializationTimesOutAt)
+        // The time-out is for a store that does not answer. One that has answered and only waits out its own few
+        // seconds of game time is not given up, however far a busy machine's slow frames stretch them.
+        if (!IsInitialized && !API.IsSettling && Now - _initializationStartedAt >= InitializationTimeoutSeconds)
             TimeOut();
         ReleaseAbandonedAttempt();
     }

@@ -173,12 +173,13 @@ public sealed class PurchaseTests
     }
 
     // A machine that manages one frame a second: game time gets a tenth of a second of each, so the store's own
-    // four seconds take forty frames. An answering store must not be given up for that; a silent one still must be.
+    // four seconds take forty frames. A store that has answered must not be given up for that; a silent one still is,
+    // after fifteen real seconds.
     [Theory]
     [InlineData("normal", 60, false)]
-    [InlineData("silent", 100, false)]
-    [InlineData("silent", 200, true)]
-    public void The_store_is_given_fifteen_seconds_of_the_frames_time_however_slow_they_come(
+    [InlineData("silent", 12, false)]
+    [InlineData("silent", 20, true)]
+    public void Only_a_store_that_does_not_answer_is_given_up_however_slow_the_frames(
         string store,
         int frames,
         bool timedOut
