@@ -90,8 +90,8 @@ public sealed class LevelProgressData : IClearable, ICheckedRecord
                 nameof(UnlockedLevelIndex),
                 $"is {UnlockedLevelIndex}, beyond chapter {UnlockedChapterIndex}",
                 $"level {level} of chapter {chapter} is unlocked and selected",
-                $"[LevelProgress] Unlocked level {UnlockedLevelIndex} is outside chapter {UnlockedChapterIndex}; "
-                    + $"moved to level {level} of chapter {chapter}"
+                $"[LevelProgress] Unlocked level {UnlockedLevelIndex} is outside chapter "
+                    + $"{UnlockedChapterIndex}; moved to level {level} of chapter {chapter}"
             );
             SetLevel(level, chapter);
         }
@@ -102,8 +102,8 @@ public sealed class LevelProgressData : IClearable, ICheckedRecord
                 nameof(SelectedLevelIndex),
                 $"is {SelectedLevelIndex}, beyond chapter {SelectedChapterIndex}",
                 $"it is {wrapped}",
-                $"[LevelProgress] Selected level {SelectedLevelIndex} is outside chapter {SelectedChapterIndex}; "
-                    + $"wrapped to {wrapped}"
+                $"[LevelProgress] Selected level {SelectedLevelIndex} is outside chapter "
+                    + $"{SelectedChapterIndex}; wrapped to {wrapped}"
             );
             SelectedLevelIndex = wrapped;
         }
