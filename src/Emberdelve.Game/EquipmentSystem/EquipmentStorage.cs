@@ -104,9 +104,15 @@ public sealed class EquipmentStorage : IClearable, ICheckedRecord
             _equipmentInStorage.Remove(item);
         }
 
-        foreach (var (slot, item) in ActiveEquipment)
-            if (!_equipmentInStorage.Contains(item))
-                _activeEquipment.Remove(slot);
+        foreach (var (slot, item) in ActiveEquipment.Where(worn => !_equipmentInStorage.Contains(worn.Value)))
+        {
+            check.Report(
+                $"{nameof(_activeEquipment)}[{slot}]",
+                $"is {item}, which is not in storage",
+                "it is taken off"
+            );
+            _activeEquipment.Remove(slot);
+        }
     }
 
     private static EquipmentStats CraftResultOf(IReadOnlyList<EquipmentInstance> items)
