@@ -1,6 +1,7 @@
 using Emberdelve.Core;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Perks.Cards;
 using Emberdelve.Settings;
 
 namespace Emberdelve.Perks;
@@ -33,6 +34,13 @@ public sealed partial class PerkActivator
             {
                 check.Report(nameof(expMultiplier), $"is {expMultiplier}, which multiplies no experience", "it is 1");
                 expMultiplier = 1;
+            }
+
+            var cards = Assets.Get<PerkItemsRepository.Settings>().allPerks;
+            foreach (var id in candidatesIDs.FindAll(id => !cards.Any(card => card.ID == id)))
+            {
+                check.Report(nameof(candidatesIDs), $"names the unknown card '{id}'", "it is dropped");
+                candidatesIDs.Remove(id);
             }
         }
     }

@@ -48,7 +48,8 @@ public sealed partial class PerkActivator(
         foreach (var threshold in settings.thresholds.Skip(ClaimedCount + ClaimAttempts))
             _thresholds.Enqueue(threshold);
 
-        DropUnknownCards();
+        if (ClaimAttempts > 0)
+            EnqueuePerks();
         SetExp(CurrentExp);
     }
 
@@ -127,16 +128,4 @@ public sealed partial class PerkActivator(
     }
 
     private void HandlePerkUpgrade(Perk perk) => (perk as GoldIncomePerk)?.Apply(ActivatorData);
-
-    private void DropUnknownCards()
-    {
-        foreach (var id in ActivatorData.candidatesIDs.FindAll(id => cards.Find(id) is null))
-        {
-            Logger.Warning($"[Perks] The saved offer names the unknown card '{id}'");
-            ActivatorData.candidatesIDs.Remove(id);
-        }
-
-        if (ClaimAttempts > 0)
-            EnqueuePerks();
-    }
 }

@@ -31,12 +31,16 @@ public sealed class LootBoxTests : IDisposable
     {
         var cards = _box.EquipmentStatsDecks[1].ToList();
         _box.EquipmentStatsDecks[1].PutOnTop("Hats/Lost");
+        var saved = new LootBoxData();
+        saved.LootBoxByID[_silver.ID] = _box;
 
-        var loaded = RecordJson.Copy(_box);
+        var check = new RecordCheck();
+        var loaded = RecordJson.Read<LootBoxData>(RecordJson.Write(saved), check, "boxes")!.LootBoxByID[_silver.ID];
         loaded.Initialize(_silver);
 
         Assert.Equal(_box.RaritiesTable, loaded.RaritiesTable);
         Assert.Equal(cards, loaded.EquipmentStatsDecks[1]);
+        Assert.Contains("'Hats/Lost'", Assert.Single(check.Problems).Problem);
     }
 
     [Fact]

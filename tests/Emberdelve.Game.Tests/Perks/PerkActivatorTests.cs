@@ -1,4 +1,5 @@
 using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.Storage;
 using Emberdelve.Perks;
 using Emberdelve.Perks.Cards;
 using Emberdelve.Settings;
@@ -56,12 +57,16 @@ public sealed class PerkActivatorTests : IDisposable
     {
         foreach (var card in _cards.GetAll().Where(card => card.PerkType != PerkType.GolemPerk))
             Perks.Upgrade(card.PerkType);
-        _game.Get<PerkActivator.Data>().claimAttempts = 1;
-        _game.Get<PerkActivator.Data>().candidatesIDs.Add("jetpack-1");
+        var saved = _game.Get<PerkActivator.Data>();
+        saved.claimAttempts = 1;
+        saved.candidatesIDs.Add("jetpack-1");
+        var check = new RecordCheck();
+        ((ICheckedRecord)saved).Check(check);
 
         using var activator = StartLevel();
 
         Assert.Equal("golem-1", Assert.Single(activator.Candidates).ID);
+        Assert.Contains("'jetpack-1'", Assert.Single(check.Problems).Problem);
     }
 
     [Fact]

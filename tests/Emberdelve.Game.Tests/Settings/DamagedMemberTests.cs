@@ -19,6 +19,9 @@ public sealed class DamagedMemberTests
 {
     private const string Backup = Preferences.FileName + ".bak";
 
+    /// <summary>A name that nothing in the content bears, given to each text.</summary>
+    private const string UnknownName = "\"nope\"";
+
     private static readonly string[] Damages = ["null", "wrong type", "-1", "2147483647", "1e308"];
 
     /// <summary>The saved files as the game wrote them, and what a start on them goes on with.</summary>
@@ -34,8 +37,11 @@ public sealed class DamagedMemberTests
     public static TheoryData<string, string, string, Spoilt> Members =>
         [
             .. from key in Keys
-            from path in PathsIn(RecordIn(Played.Value.File, key), "")
-            from damage in Damages
+            let record = RecordIn(Played.Value.File, key)
+            from path in PathsIn(record, "")
+            from damage in Find(record, path)?.GetValueKind() == JsonValueKind.String
+                ? [.. Damages, UnknownName]
+                : Damages
             from spoilt in Enum.GetValues<Spoilt>()
             select (key, path, damage, spoilt),
         ];
@@ -71,7 +77,9 @@ public sealed class DamagedMemberTests
 
         var kept = Find(JsonNode.Parse(RecordJson.Write(LiveRecord(game, key))), path);
         var expected = Find(Played.Value.Live[key], path);
-        var warnings = game.Log.Where(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("[Saves]"));
+        var warnings = game.Log.Where(entry =>
+            entry.Level == LogLevel.Warning && entry.Message.Split(' ')[0] is "[Saves]" or "[LevelProgress]"
+        );
         var backupNow = File.ReadAllText(game.DataFile(Backup));
         var backupHolds = Find(RecordIn(backupNow, key), path);
         switch (spoilt)

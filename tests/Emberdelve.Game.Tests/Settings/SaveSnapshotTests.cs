@@ -1,10 +1,12 @@
 using System.Text.Json.Nodes;
 using Corvane.IAP;
 using Emberdelve.Dev.Playing;
+using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.GameShop.Chests;
 using Emberdelve.GameShop.DailyOffers;
+using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Settings;
 using Emberdelve.Upgrades;
@@ -22,6 +24,9 @@ public sealed class SaveSnapshotTests
     private const string Backup = Preferences.FileName + ".bak";
     private const string GrantedKey = "purchases.granted_ids";
     private const int DiamondsBeforeChest = 25;
+    private const string ResourceOffer = "blueprints-1";
+    private const string ItemOffer = "item-1";
+    private const string Box = "Silver";
 
     [Theory]
     [InlineData("the game record emptied")]
@@ -47,6 +52,14 @@ public sealed class SaveSnapshotTests
     [InlineData("the free diamonds taken 2147483647 times")]
     [InlineData("a worn item that is not owned")]
     [InlineData("a worn item in another item's slot")]
+    [InlineData("a daily offer of the unknown id 'nope'")]
+    [InlineData("a daily offer of the unknown item 'Weapons/None'")]
+    [InlineData("a daily offer of Gold, which the wallet lacks")]
+    [InlineData("the daily offers refreshed 4 times")]
+    [InlineData("a box of the unknown id 'nope'")]
+    [InlineData("a box's rarities holding 99")]
+    [InlineData("a box's deck holding 'Weapons/None'")]
+    [InlineData("a perk offer of the unknown card 'nope'")]
     [InlineData("the save deleted")]
     public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage)
     {
@@ -77,12 +90,21 @@ public sealed class SaveSnapshotTests
     }
 
     [Theory]
-    [InlineData("resourcesData null", 0, 2)]
-    [InlineData("a slot at level -1000", 40, 2)]
-    [InlineData("a slot at level 2147483647", 40, 2)]
-    [InlineData("an upgrade of type 99", 40, 2)]
+    [InlineData("resourcesData null", "resourcesData", 0, 2)]
+    [InlineData("a slot at level -1000", "UpgradesLevels", 40, 2)]
+    [InlineData("a slot at level 2147483647", "UpgradesLevels", 40, 2)]
+    [InlineData("an upgrade of type 99", "upgradeStates", 40, 2)]
+    [InlineData("a daily offer of the unknown id 'nope'", "GeneratedEquipmentInstancesToSell[nope]", 40, 2)]
+    [InlineData("a daily offer of the unknown item 'Weapons/None'", "'Weapons/None'", 40, 2)]
+    [InlineData("a daily offer of Gold, which the wallet lacks", "GeneratedResourceTypesToSell[supplies]", 40, 2)]
+    [InlineData("the daily offers refreshed 4 times", "RefreshedCount", 40, 2)]
+    [InlineData("a box of the unknown id 'nope'", "LootBoxByID[nope]", 40, 2)]
+    [InlineData("a box's rarities holding 99", "rarity 99", 40, 2)]
+    [InlineData("a box's deck holding 'Weapons/None'", "'Weapons/None'", 40, 2)]
+    [InlineData("a perk offer of the unknown card 'nope'", "candidatesIDs", 40, 2)]
     public void When_the_backup_fails_too_the_save_keeps_what_reads_and_repairs_the_rest(
         string damage,
+        string warned,
         float diamonds,
         int damageLevel
     )
@@ -96,7 +118,11 @@ public sealed class SaveSnapshotTests
         Assert.Equal(diamonds, game.Wallet[ResourceType.Diamond]);
         Assert.Equal(damageLevel, game.Get<UpgradesRegistry>().GetUpgrade(UpgradeType.DwarfDamage).CurrentLevelIndex);
         Assert.Equal(7, game.Get<ProgressState>().DataInstance.perkActivatorData.exp);
-        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("[Saves]"));
+        Assert.Contains(
+            game.Log,
+            entry =>
+                entry.Level == LogLevel.Warning && entry.Message.StartsWith("[Saves]") && entry.Message.Contains(warned)
+        );
         Assert.Equal(Spoil(backup, damage), File.ReadAllText(game.DataFile(Backup)));
         Assert.True(File.Exists(game.DataFile(Preferences.FileName + ".damaged-1")));
 
@@ -110,6 +136,10 @@ public sealed class SaveSnapshotTests
         var saved = SavedSnapshot.Read(Values(File.ReadAllText(game.DataFile(Preferences.FileName))));
         Assert.Empty(saved.Problems);
         Assert.DoesNotContain(saved.Progress.upgradeStates, state => !Enum.IsDefined(state.UpgradeType));
+        var offers = saved.Game.dailyOffersData;
+        Assert.Equal(ResourceType.WeaponBlueprint, offers.GeneratedResourceTypesToSell[ResourceOffer]);
+        Assert.True(offers.GeneratedEquipmentInstancesToSell[ItemOffer].IsValid());
+        Assert.Contains(Box, saved.Game.lootBoxData.LootBoxByID.Keys);
     }
 
     [Fact]
@@ -167,6 +197,14 @@ public sealed class SaveSnapshotTests
                             UpgradeType.DwarfDamage
                         );
                         save.Progress.perkActivatorData.exp = 7;
+                        var offers = save.Game.dailyOffersData;
+                        offers.GeneratedResourceTypesToSell[ResourceOffer] = ResourceType.WeaponBlueprint;
+                        offers.GeneratedEquipmentInstancesToSell[ItemOffer] = new(
+                            DailyEquipmentOfferConfig.Stock.First()
+                        );
+                        var box = new LootBox();
+                        box.ForceInitialize(Assets.Get<LootBoxConfig>(Box));
+                        save.Game.lootBoxData.LootBoxByID[Box] = box;
                     }
                 )[Preferences.FileName]
             );
@@ -186,7 +224,11 @@ public sealed class SaveSnapshotTests
         var game = JsonNode.Parse((string)values[GameState.Key]!)!;
         var progress = JsonNode.Parse((string)values[ProgressState.Key]!)!;
         var levels = game["levelProgressData"]!;
+        var offers = game["dailyOffersData"]!;
+        var box = game["lootBoxData"]!["LootBoxByID"]!["_serializedList"]![0]!;
         string Index(string name) => $"<{name}>k__BackingField";
+        JsonArray Pairs(JsonNode dictionary) => dictionary["_serializedList"]!.AsArray();
+        JsonObject Pair(string key, JsonNode value) => new() { ["Key"] = key, ["Value"] = value };
 
         switch (damage)
         {
@@ -270,6 +312,37 @@ public sealed class SaveSnapshotTests
                             ["Value"] = pendant,
                         }
                     );
+                break;
+            case "a daily offer of the unknown id 'nope'":
+                var sold = Pairs(offers["GeneratedEquipmentInstancesToSell"]!);
+                sold.Add(Pair("nope", sold[0]!["Value"]!.DeepClone()));
+                break;
+            case "a daily offer of the unknown item 'Weapons/None'":
+                Pairs(offers["GeneratedEquipmentInstancesToSell"]!)
+                    .Add(
+                        Pair(
+                            "item-2",
+                            new JsonObject { [Index("InstanceID")] = "lost", [Index("StatsID")] = "Weapons/None" }
+                        )
+                    );
+                break;
+            case "a daily offer of Gold, which the wallet lacks":
+                Pairs(offers["GeneratedResourceTypesToSell"]!).Add(Pair("supplies", (int)ResourceType.Gold));
+                break;
+            case "the daily offers refreshed 4 times":
+                offers["RefreshedCount"] = 4;
+                break;
+            case "a box of the unknown id 'nope'":
+                box.Parent!.AsArray().Add(Pair("nope", box["Value"]!.DeepClone()));
+                break;
+            case "a box's rarities holding 99":
+                box["Value"]!["_raritiesTable"]!["_cards"]!.AsArray().Add(99);
+                break;
+            case "a box's deck holding 'Weapons/None'":
+                Pairs(box["Value"]!["_equipmentStatsDecks"]!)[0]!["Value"]!["_cards"]!.AsArray().Add("Weapons/None");
+                break;
+            case "a perk offer of the unknown card 'nope'":
+                progress["perkActivatorData"]!["candidatesIDs"]!.AsArray().Add("nope");
                 break;
             default:
                 throw new ArgumentException(damage);

@@ -1,4 +1,5 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
 using Emberdelve.Wallet;
@@ -31,6 +32,32 @@ public sealed class DailyOffersData : IClearable, ICheckedRecord
     {
         var endOfCalendar = DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
         NextUpdateDate = check.Within(nameof(NextUpdateDate), NextUpdateDate, 0, endOfCalendar);
-        RefreshedCount = check.Within(nameof(RefreshedCount), RefreshedCount, 0, int.MaxValue);
+        var refreshes = DailyOffersRefresher.FreeRefreshes + DailyOffersRefresher.AdRefreshes;
+        RefreshedCount = check.Within(nameof(RefreshedCount), RefreshedCount, 0, refreshes);
+
+        var settings = Assets.Get<DailyOffersSettings>();
+        foreach (var (id, item) in GeneratedEquipmentInstancesToSell.ToArray())
+        {
+            var member = $"{nameof(GeneratedEquipmentInstancesToSell)}[{id}]";
+            if (!settings.EquipmentOffers.Any(offer => offer.ID == id))
+                check.Report(member, "names an unknown offer", "it is dropped");
+            else if (!item.IsValid())
+                check.Report(member, $"names the unknown item '{item.StatsID}'", "it is dropped");
+            else
+                continue;
+            GeneratedEquipmentInstancesToSell.Remove(id);
+        }
+
+        foreach (var (id, type) in GeneratedResourceTypesToSell.ToArray())
+        {
+            var member = $"{nameof(GeneratedResourceTypesToSell)}[{id}]";
+            if (Array.Find(settings.ResourceOffers, offer => offer.ID == id) is not { } offer)
+                check.Report(member, "names an unknown offer", "it is dropped");
+            else if (!offer.PossibleResources.Contains(type))
+                check.Report(member, $"is {type}, which the offer does not sell", "it is dropped");
+            else
+                continue;
+            GeneratedResourceTypesToSell.Remove(id);
+        }
     }
 }

@@ -16,9 +16,6 @@ public sealed class DailyOffersInitializer(
     private readonly GameState _gameState = null!;
 
     [Inject]
-    private readonly GameResourcesManager _wallet = null!;
-
-    [Inject]
     private readonly DailyOffersData _record = null!;
 
     public float HoursToUpdate => hoursToUpdate;
@@ -79,12 +76,6 @@ public sealed class DailyOffersInitializer(
         var empty = resourceOffers.ToList();
         foreach (var (offer, type) in SavedGoods(resourceOffers, _record.GeneratedResourceTypesToSell))
         {
-            if (_wallet.GetResource(type) is null)
-            {
-                Logger.Warning($"[DailyOffers] The save names the unknown resource {type}");
-                continue;
-            }
-
             offer.Initialize(type);
             empty.Remove(offer);
         }

@@ -6,10 +6,13 @@ namespace Emberdelve.GameShop.DailyOffers;
 /// <summary>Draws a new row of offers before its time: free at first, then for an ad, then no more in this period.</summary>
 public sealed class DailyOffersRefresher(
     DailyOffersInitializer initializer,
-    int freeRefreshCount = 1,
-    int adsRefreshCount = 2
+    int freeRefreshCount = DailyOffersRefresher.FreeRefreshes,
+    int adsRefreshCount = DailyOffersRefresher.AdRefreshes
 ) : Component
 {
+    public const int FreeRefreshes = 1;
+    public const int AdRefreshes = 2;
+
     private const string Placement = "refresh_daily_offers";
 
     [Inject]

@@ -40,7 +40,6 @@ public sealed class LootBox
     public void Initialize(LootBoxConfig config)
     {
         _config = config;
-        DropUnknownCards();
         if (!_isInitialized || _lastBuildGUID != BuildId)
             ForceInitialize(config);
     }
@@ -88,13 +87,26 @@ public sealed class LootBox
         deck.Shuffle();
     }
 
-    private void DropUnknownCards()
+    /// <summary>Takes out of the saved decks the rarities that the box has not, and the items that the content lacks.</summary>
+    internal void Check(LootBoxConfig config, RecordCheck check, string member)
     {
-        _raritiesTable = new Deck<int>(_raritiesTable.Where(Config.EquipmentInDeckCountPerRarity.ContainsKey));
+        var rarities = config.EquipmentInDeckCountPerRarity;
+        foreach (var rarity in _raritiesTable.Distinct().Where(rarity => !rarities.ContainsKey(rarity)))
+            check.Report($"{member}._raritiesTable", $"holds the unknown rarity {rarity}", "it is taken out");
+        _raritiesTable = new Deck<int>(_raritiesTable.Where(rarities.ContainsKey));
+
         foreach (var (rarity, deck) in _equipmentStatsDecks.ToArray())
         {
+            var path = $"{member}._equipmentStatsDecks[{rarity}]";
+            if (!rarities.ContainsKey(rarity))
+            {
+                check.Report(path, "is a deck of an unknown rarity", "it is dropped");
+                _equipmentStatsDecks.Remove(rarity);
+                continue;
+            }
+
             foreach (var id in deck.Distinct().Where(id => !EquipmentStats.Exists(id)))
-                Logger.Warning($"[LootBox] A saved deck of box '{_id}' names the unknown item '{id}'");
+                check.Report(path, $"holds the unknown item '{id}'", "it is taken out");
             _equipmentStatsDecks[rarity] = new Deck<string>(deck.Where(EquipmentStats.Exists));
         }
     }

@@ -1,4 +1,5 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Wallet;
 
@@ -38,5 +39,18 @@ public sealed class LootBoxData : IClearable, ICheckedRecord
         var endOfCalendar = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
         foreach (var (id, seconds) in LastOpenDateByID.ToList())
             LastOpenDateByID[id] = check.Within($"{nameof(LastOpenDateByID)}[{id}]", seconds, 0, endOfCalendar);
+
+        var configs = Assets.All<LootBoxConfig>();
+        foreach (var (id, box) in LootBoxByID.ToArray())
+        {
+            var member = $"{nameof(LootBoxByID)}[{id}]";
+            if (configs.FirstOrDefault(config => config.ID == id) is { } config)
+                box.Check(config, check, member);
+            else
+            {
+                check.Report(member, "names an unknown box", "it is dropped");
+                LootBoxByID.Remove(id);
+            }
+        }
     }
 }

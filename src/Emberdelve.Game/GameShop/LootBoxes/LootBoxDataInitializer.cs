@@ -14,12 +14,7 @@ public sealed class LootBoxDataInitializer(IReadOnlyList<LootBoxConfig> allConfi
         InitializeBoxes();
     }
 
-    protected override void OnCreated()
-    {
-        foreach (var id in _data.LootBoxByID.Keys.Except(allConfigs.Select(config => config.ID)))
-            Logger.Warning($"[LootBox] The save names the unknown box '{id}'");
-        InitializeBoxes();
-    }
+    protected override void OnCreated() => InitializeBoxes();
 
     private void InitializeBoxes()
     {
