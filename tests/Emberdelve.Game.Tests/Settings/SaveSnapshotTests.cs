@@ -57,6 +57,7 @@ public sealed class SaveSnapshotTests
     [InlineData("a daily offer of Gold, which the wallet lacks")]
     [InlineData("the daily offers refreshed 4 times")]
     [InlineData("a box of the unknown id 'nope'")]
+    [InlineData("a box that calls itself 'Golden'")]
     [InlineData("a box's rarities holding 99")]
     [InlineData("a box's deck holding 'Weapons/None'")]
     [InlineData("a perk offer of the unknown card 'nope'")]
@@ -334,6 +335,9 @@ public sealed class SaveSnapshotTests
                 break;
             case "a box of the unknown id 'nope'":
                 box.Parent!.AsArray().Add(Pair("nope", box["Value"]!.DeepClone()));
+                break;
+            case "a box that calls itself 'Golden'":
+                box["Value"]!["_id"] = "Golden";
                 break;
             case "a box's rarities holding 99":
                 box["Value"]!["_raritiesTable"]!["_cards"]!.AsArray().Add(99);

@@ -87,9 +87,18 @@ public sealed class LootBox
         deck.Shuffle();
     }
 
-    /// <summary>Takes out of the saved decks the rarities that the box has not, and the items that the content lacks.</summary>
+    /// <summary>
+    /// Gives the box the id it is saved under, and takes out of its decks the rarities that it has not and the items that
+    /// the content lacks.
+    /// </summary>
     internal void Check(LootBoxConfig config, RecordCheck check, string member)
     {
+        if (_id != config.ID)
+        {
+            check.Report($"{member}._id", $"is '{_id}'", $"it is '{config.ID}'");
+            _id = config.ID;
+        }
+
         var rarities = config.EquipmentInDeckCountPerRarity;
         foreach (var rarity in _raritiesTable.Distinct().Where(rarity => !rarities.ContainsKey(rarity)))
             check.Report($"{member}._raritiesTable", $"holds the unknown rarity {rarity}", "it is taken out");
