@@ -110,7 +110,7 @@ public sealed class EquipmentStorage : IClearable, ICheckedRecord
             if (!_equipmentInStorage.Contains(item))
                 check.Report(member, $"is '{item.StatsID}', which is not owned", "the slot is empty");
             else if (item.Stats.Type != slot)
-                check.Report(member, $"is '{item.StatsID}', which is worn elsewhere", "the slot is empty");
+                check.Report(member, $"is '{item.StatsID}', which belongs to another slot", "the slot is empty");
             else
                 continue;
 

@@ -66,9 +66,7 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
 
     public void Tick()
     {
-        // The time-out is for a store that does not answer. One that has answered and only waits out its own few
-        // seconds of game time is not given up, however far a busy machine's slow frames stretch them.
-        if (!IsInitialized && !API.IsSettling && Now - _initializationStartedAt >= InitializationTimeoutSeconds)
+        if (!IsInitialized && Now - _initializationStartedAt >= InitializationTimeoutSeconds)
             TimeOut();
         ReleaseAbandonedAttempt();
     }

@@ -172,17 +172,18 @@ public sealed class PurchaseTests
         Assert.Equal(1, Time.Scale);
     }
 
-    // A machine that manages one frame a second: game time gets a tenth of a second of each, so the store's own
-    // four seconds take forty frames. A store that has answered must not be given up for that; a silent one still is,
-    // after fifteen real seconds.
+    // A machine that manages one frame a second: game time gets a tenth of a second of each, so the store's own four
+    // seconds take forty frames, and the fifteen real seconds run out first. The game goes on without the store, and
+    // takes it when it comes.
     [Theory]
-    [InlineData("normal", 60, false)]
-    [InlineData("silent", 12, false)]
-    [InlineData("silent", 20, true)]
-    public void Only_a_store_that_does_not_answer_is_given_up_however_slow_the_frames(
+    [InlineData("normal", 12, false, null)]
+    [InlineData("normal", 60, true, "success")]
+    [InlineData("silent", 60, true, null)]
+    public void A_store_late_on_a_slow_machine_is_given_up_at_fifteen_real_seconds_and_taken_when_it_comes(
         string store,
         int frames,
-        bool timedOut
+        bool timedOut,
+        string? late
     )
     {
         using var game = Customer.Boot($$"""{ "sandbox": { "store": "{{store}}" } }""");
@@ -190,10 +191,13 @@ public sealed class PurchaseTests
         game.Step(frames, seconds: 1);
 
         var purchases = game.Get<PurchasesService>();
-        Assert.Equal(timedOut, purchases.InitializationTimedOut);
-        Assert.Equal(timedOut ? 1 : 0, game.Reported("iap_init_timeout").Count);
         Assert.Equal(
-            store == "normal",
+            (timedOut, timedOut ? 1 : 0),
+            (purchases.InitializationTimedOut, game.Reported("iap_init_timeout").Count)
+        );
+        Assert.Equal(late, game.Reported("iap_init_late").SingleOrDefault()?["result"]);
+        Assert.Equal(
+            late == "success",
             purchases.InitializationStatus == PurchasesService.PurchasesInitializationStatus.Success
         );
     }

@@ -1,6 +1,5 @@
 using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Content;
-using Emberdelve.Purchases;
 using Emberdelve.Purchases.Shop;
 using static Emberdelve.Purchases.Shop.PurchaseScreenScroller;
 using static Emberdelve.Wallet.ResourceType;
@@ -72,10 +71,8 @@ public sealed class ShopTests
     {
         using var game = Customer.Boot();
 
-        // Stopped time holds the store's last seconds back, and a store that has answered is not given up on.
-        game.Click("Upgrades").Run(20);
+        game.Click("Upgrades").UntilStoreAnswers().Run(5);
         Assert.Equal(0, Time.Scale);
-        Assert.False(game.Get<PurchasesService>().InitializationTimedOut);
 
         game.Click("Shop").Until("$2.99", seconds: 6);
         Assert.Equal(0, Time.Scale);
