@@ -36,7 +36,7 @@ internal abstract class PairList
             return this;
         }
 
-        private sealed record Pair([field: Stored("Key")] TKey Key, [field: Stored("Value")] TValue Value)
+        private sealed record Pair([field: Stored("Key"), EntryKey] TKey Key, [field: Stored("Value")] TValue Value)
             : ICheckedRecord
         {
             public void Check(RecordCheck check)

@@ -12,12 +12,17 @@ public sealed class RecordCheck
     /// <summary>The path of the record whose check runs now, which starts the name of each member it reports.</summary>
     internal string Path { get; set; } = "";
 
+    /// <summary>Where the record whose check runs now is in the saved text, and its saved fields.</summary>
+    internal (IReadOnlyList<string> Member, RecordField[] Fields) Record { get; set; } = ([], []);
+
     /// <param name="member">The member's name within the record being checked.</param>
     /// <param name="problem">What is wrong, such as "is -1".</param>
     /// <param name="repair">What the game goes on with instead, such as "it is 0".</param>
     /// <param name="warning">The line that the game has always warned of this repair with, where it has one.</param>
     public void Report(string member, string problem, string repair, string? warning = null) =>
-        _problems.Add(new RecordProblem($"{Join(Path, member)} {problem}", repair, warning));
+        _problems.Add(
+            new RecordProblem($"{Join(Path, member)} {problem}", repair, warning) { Member = SavedMember(member) }
+        );
 
     public int Within(string member, int value, int min, int max)
     {
@@ -50,15 +55,29 @@ public sealed class RecordCheck
         return nearest;
     }
 
-    internal void Add(string path, string problem, string repair) =>
-        _problems.Add(new RecordProblem($"{path} {problem}", repair));
+    internal void Add(string path, IReadOnlyList<string> member, string problem, string repair) =>
+        _problems.Add(new RecordProblem($"{path} {problem}", repair) { Member = member });
 
     /// <summary>Replaces the problems found since <paramref name="start"/> by one about the entry that held them.</summary>
-    internal void Drop(int start, string path)
+    internal void Drop(int start, string path, IReadOnlyList<string> member)
     {
         var first = _problems[start].Problem;
         _problems.RemoveRange(start, _problems.Count - start);
-        Add(path, $"cannot be read ({first})", "the entry is dropped");
+        Add(path, member, $"cannot be read ({first})", "the entry is dropped");
+    }
+
+    /// <summary>
+    /// A member that a record's check names, as the field of that record that holds it; outside a record's check, the
+    /// member is a record of its own. A name that is no field is the record's as a whole.
+    /// </summary>
+    private IReadOnlyList<string> SavedMember(string member)
+    {
+        var (record, fields) = Record;
+        if (record.Count == 0)
+            return [member];
+
+        var name = member.Split('.', '[')[0];
+        return Array.Find(fields, field => field.ReadableName == name) is { } field ? [.. record, field.Name] : record;
     }
 
     internal static string Join(string path, string member) =>
@@ -70,5 +89,11 @@ public sealed class RecordCheck
 /// <summary>One value that the game never writes: where it is and what it is, and what the game goes on with.</summary>
 public sealed record RecordProblem(string Problem, string Repair, string? Warning = null)
 {
+    /// <summary>
+    /// Where the value is in the saved text: the record's name, then the saved names of the fields down to it. An entry
+    /// of a dictionary is named by its key as saved, in brackets; a list is one value, whatever entry holds the problem.
+    /// </summary>
+    public IReadOnlyList<string> Member { get; init; } = [];
+
     public override string ToString() => $"{Problem}; {Repair}";
 }

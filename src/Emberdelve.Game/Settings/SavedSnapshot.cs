@@ -11,10 +11,16 @@ public sealed class SavedSnapshot
 {
     private const int ProblemsNamed = 3;
 
-    private SavedSnapshot(GameState.Data game, ProgressState.Data progress, RecordCheck check, bool isComplete)
+    private readonly (bool Game, bool Progress) _there;
+
+    private SavedSnapshot(
+        GameState.Data game,
+        ProgressState.Data progress,
+        IReadOnlyList<RecordProblem> problems,
+        (bool Game, bool Progress) there
+    )
     {
-        (Game, Progress, Problems) = (game, progress, check.Problems);
-        IsComplete = isComplete;
+        (Game, Progress, Problems, _there) = (game, progress, problems, there);
     }
 
     public GameState.Data Game { get; }
@@ -23,7 +29,10 @@ public sealed class SavedSnapshot
     public bool Passed => Problems.Count == 0;
 
     /// <summary>Whether both records were there.</summary>
-    public bool IsComplete { get; }
+    public bool IsComplete => _there is (true, true);
+
+    /// <summary>Whether neither record was there, as at a first start.</summary>
+    public bool HoldsNoRecord => _there is (false, false);
 
     /// <summary>Whether the game goes on with the save just as it was read: the one start that may renew the backup.</summary>
     public bool IsSound { get; private set; }
@@ -38,35 +47,49 @@ public sealed class SavedSnapshot
         var check = new RecordCheck();
         var game = Read<GameState.Data>(GameState.Key, values, earlier, check);
         var progress = Read<ProgressState.Data>(ProgressState.Key, values, earlier, check);
-        return new SavedSnapshot(game.Record, progress.Record, check, game.WasThere && progress.WasThere);
+        return new SavedSnapshot(game.Record, progress.Record, check.Problems, (game.WasThere, progress.WasThere));
     }
 
     /// <summary>
     /// Reads the save that the preferences opened with. When it does not pass, the backup takes its place whole if it
-    /// passes; only otherwise is the save repaired, value by value. Either way the damaged file is kept aside.
+    /// passes. Only otherwise is the save repaired: each member that fails takes the backup's value where that one
+    /// passes, and what fails in both takes its default or nearest value. Damaged files are kept aside.
     /// </summary>
     public static SavedSnapshot Load()
     {
         var backup = Preferences.ReadBackup();
         var save = Read(Preferences.Snapshot(), backup);
+        if (save.Passed && save.HoldsNoRecord && !Preferences.OpenedEmpty)
+        {
+            Logger.Warning(
+                $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}, and the game starts anew"
+            );
+            return save;
+        }
         if (save.Passed)
         {
             save.IsSound = save.IsComplete && !Preferences.FellBack;
             return save;
         }
 
-        if (backup is not null && Read(backup) is { Passed: true } restored)
+        var earlier = backup is null ? null : Read(backup);
+        if (earlier is { Passed: true })
         {
             var copy = Preferences.RestoreBackup();
-            Logger.Warning($"[Saves] {Describe(save.Problems)}; {KeptAs(copy)}, and the backup is used");
-            return restored;
+            var what = Preferences.OpenedEmpty ? "The save was missing" : $"{Describe(save.Problems)}; {KeptAs(copy)}";
+            Logger.Warning($"[Saves] {what}, and the backup is used");
+            return earlier;
         }
 
         var reason = backup is null ? "there is no backup" : "the backup does not pass either";
-        Logger.Info($"[Saves] The save is repaired, for {reason}; {KeptAs(Preferences.SetAside())}");
-        foreach (var problem in save.Problems)
+        var kept = SaveKept();
+        if (Preferences.SetAsideBackup() is { } backupCopy)
+            kept += $"; the backup is kept as {backupCopy}";
+        Logger.Info($"[Saves] The save is repaired, for {reason}; {kept}");
+        var repaired = Merge(save, backup, earlier);
+        foreach (var problem in repaired.Problems)
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
-        return save;
+        return repaired;
     }
 
     /// <summary>Keeps the preferences as they stand as the backup, if their records pass.</summary>
@@ -79,6 +102,29 @@ public sealed class SavedSnapshot
             Logger.Error(
                 $"[Saves] The backup stays as it was, for the game has saved what it refuses: {Describe(now.Problems)}"
             );
+    }
+
+    /// <summary>The save with each member that fails in it and passes in the backup taken from there, read again.</summary>
+    private static SavedSnapshot Merge(
+        SavedSnapshot save,
+        IReadOnlyDictionary<string, object>? backup,
+        SavedSnapshot? earlier
+    )
+    {
+        if (backup is null || earlier is null)
+            return save;
+
+        var (values, taken) = RecordMerge.Merge(Preferences.Snapshot(), save.Problems, backup, earlier.Problems);
+        if (taken.Count == 0)
+            return save;
+
+        var merged = Read(values, backup);
+        IReadOnlyList<RecordProblem> problems =
+        [
+            .. taken.Select(problem => problem with { Repair = "the backup's value is used", Warning = null }),
+            .. merged.Problems,
+        ];
+        return new SavedSnapshot(merged.Game, merged.Progress, problems, merged._there);
     }
 
     private static (T Record, bool WasThere) Read<T>(
@@ -111,6 +157,9 @@ public sealed class SavedSnapshot
         var more = problems.Count - ProblemsNamed;
         return more > 0 ? $"{named}; and {more} more" : named;
     }
+
+    private static string SaveKept() =>
+        Preferences.OpenedEmpty ? "the save was missing" : KeptAs(Preferences.SetAside());
 
     private static string KeptAs(string? copy) =>
         copy is null ? "there is no file to keep" : $"the file is kept as {copy}";
