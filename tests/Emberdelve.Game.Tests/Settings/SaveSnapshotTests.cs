@@ -161,6 +161,7 @@ public sealed class SaveSnapshotTests
     [InlineData("the unlocked level at -1", "equipmentData null", 40)]
     [InlineData("the progress record {}; the game record emptied", "resourcesData null", 0)]
     [InlineData("resourcesData null", "chestRewardData null", DiamondsBeforeChest)]
+    [InlineData("a slot at level -1000", "chestRewardData null", 40)]
     public void When_both_fail_each_member_that_fails_in_the_save_takes_the_backups_value_where_that_one_passes(
         string saveDamage,
         string backupDamage,
