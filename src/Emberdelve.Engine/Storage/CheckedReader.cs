@@ -53,7 +53,7 @@ internal sealed class CheckedReader(RecordCheck check)
         {
             // A dictionary's list of pairs is the dictionary itself to whoever reads the problem.
             var member = record is PairList ? path : RecordCheck.Join(path, field.ReadableName);
-            IReadOnlyList<string> savedMember = [.. saved, field.Name];
+            IReadOnlyList<string> savedMember = saved.Count == 0 ? [] : [.. saved, field.Name];
             var isKey = IsKey(field);
             var expected = earlier is { ValueKind: JsonValueKind.Object } reference ? Member(reference, field) : null;
             if (Member(element, field) is not { } value)
@@ -86,7 +86,7 @@ internal sealed class CheckedReader(RecordCheck check)
         {
             (check.Path, check.Record) = (path, (saved, RecordField.Of(record.GetType())));
             checkedRecord.Check(check);
-            (check.Path, check.Record) = ("", ([], []));
+            (check.Path, check.Record) = ("", null);
         }
         return sound;
     }
@@ -148,11 +148,14 @@ internal sealed class CheckedReader(RecordCheck check)
             var itemPath = $"{path}[{index}]";
             var itemShape = shape.ValueKind == JsonValueKind.Undefined ? (JsonElement?)null : shape;
 
-            // A list is one value to the backup, but a dictionary's entries are each found there by their keys.
+            // A dictionary's entry is found in the backup by its key; nothing finds an entry of a list there.
             var itemSaved =
-                keyed && item.ValueKind == JsonValueKind.Object && item.TryGetProperty("Key", out var key)
+                keyed
+                && saved.Count > 0
+                && item.ValueKind == JsonValueKind.Object
+                && item.TryGetProperty("Key", out var key)
                     ? (IReadOnlyList<string>)[.. saved, $"[{key.GetRawText()}]"]
-                    : saved;
+                    : [];
             var outerKeyLost = _keyLost;
             _keyLost = false;
             var (value, sound) = Value(item, itemShape, itemType, null, itemPath, itemSaved, keepsRetired);
@@ -161,7 +164,7 @@ internal sealed class CheckedReader(RecordCheck check)
             if (stands)
                 items.Add(value);
             else
-                check.Drop(start, itemPath, _keyLost ? saved : itemSaved);
+                check.Drop(start, itemPath, _keyLost ? [] : itemSaved);
             _keyLost = outerKeyLost;
         }
 

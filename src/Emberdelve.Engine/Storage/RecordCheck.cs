@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Emberdelve.Engine.Storage;
 
 /// <summary>What a saved text holds that the game never writes, each with what took its place.</summary>
@@ -13,7 +15,7 @@ public sealed class RecordCheck
     internal string Path { get; set; } = "";
 
     /// <summary>Where the record whose check runs now is in the saved text, and its saved fields.</summary>
-    internal (IReadOnlyList<string> Member, RecordField[] Fields) Record { get; set; } = ([], []);
+    internal (IReadOnlyList<string> Member, RecordField[] Fields)? Record { get; set; }
 
     /// <param name="member">The member's name within the record being checked.</param>
     /// <param name="problem">What is wrong, such as "is -1".</param>
@@ -72,12 +74,24 @@ public sealed class RecordCheck
     /// </summary>
     private IReadOnlyList<string> SavedMember(string member)
     {
-        var (record, fields) = Record;
-        if (record.Count == 0)
+        if (Record is not { } checking)
             return [member];
 
+        var (record, fields) = checking;
         var name = member.Split('.', '[')[0];
-        return Array.Find(fields, field => field.ReadableName == name) is { } field ? [.. record, field.Name] : record;
+        if (record.Count == 0)
+            return [];
+        if (Array.Find(fields, field => field.ReadableName == name) is not { } found)
+            return record;
+        if (!member.AsSpan(name.Length).StartsWith("["))
+            return [.. record, found.Name];
+
+        // An entry: a dictionary's is found by its key, and a list's is put right where it is.
+        var key = member[(name.Length + 1)..member.IndexOf(']', name.Length)];
+        var type = found.Info.FieldType;
+        return type.IsAssignableTo(typeof(IDictionary)) && PairList.EntryOf(type, key) is { } entry
+            ? [.. record, found.Name, .. entry]
+            : [];
     }
 
     internal static string Join(string path, string member) =>
@@ -90,8 +104,9 @@ public sealed class RecordCheck
 public sealed record RecordProblem(string Problem, string Repair, string? Warning = null)
 {
     /// <summary>
-    /// Where the value is in the saved text: the record's name, then the saved names of the fields down to it. An entry
-    /// of a dictionary is named by its key as saved, in brackets; a list is one value, whatever entry holds the problem.
+    /// Where the value is in the saved text: the record's name, then the saved names of the fields down to it, an entry
+    /// of a dictionary named by its key as saved, in brackets. Empty within an entry of a list, which nothing finds in
+    /// another snapshot: such a value is put right where it is.
     /// </summary>
     public IReadOnlyList<string> Member { get; init; } = [];
 

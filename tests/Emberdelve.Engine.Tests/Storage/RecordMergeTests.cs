@@ -8,13 +8,13 @@ public sealed class RecordMergeTests
     private const string Key = "miner";
 
     [Fact]
-    public void Each_member_that_fails_in_the_save_takes_the_earlier_value_where_that_one_passes()
+    public void Each_member_that_fails_in_the_save_takes_the_earlier_value_where_that_one_passes_and_no_other()
     {
         var save = Values(
-            """{"name":"Ann","day":"late","bag":{"size":12},"counts":{"_serializedList":[{"Key":"ore","Value":"x"},{"Key":"gem","Value":2}]}}"""
+            """{"name":"Ann","day":"late","bag":{"size":12,"gems":[1,"x"]},"counts":{"_serializedList":[{"Key":"ore","Value":"x"},{"Key":"gem","Value":2}]}}"""
         );
         var earlier = Values(
-            """{"name":"Bob","day":2,"bag":{"size":40},"counts":{"_serializedList":[{"Key":"gem","Value":1},{"Key":"ore","Value":4}]}}"""
+            """{"name":"Bob","day":2,"bag":{"size":40,"gems":[5]},"counts":{"_serializedList":[{"Key":"gem","Value":1},{"Key":"ore","Value":4}]}}"""
         );
 
         var (values, taken) = RecordMerge.Merge(save, Problems(save), earlier, Problems(earlier));
@@ -27,7 +27,13 @@ public sealed class RecordMergeTests
         var miner = RecordJson.Read<Miner>((string)values[Key], check, Key)!;
         Assert.Equal(("Ann", DayOfWeek.Tuesday), (miner.name, miner.day));
         Assert.Equal([("ore", 4), ("gem", 2)], miner.counts.Select(count => (count.Key, count.Value)));
-        Assert.Equal("miner.bag.size is 12, outside 0 to 9; it is 9", Assert.Single(check.Problems).ToString());
+
+        // A list's entry is put right where it is, for nothing finds it among the earlier one's.
+        Assert.Equal([1f], miner.bag.gems);
+        Assert.Equal(
+            ["miner.bag.gems[1] cannot be read", "miner.bag.size is 12, outside 0 to 9"],
+            check.Problems.Select(problem => problem.Problem.Split(" (")[0])
+        );
     }
 
     [Fact]
