@@ -23,15 +23,15 @@ public sealed class SaveSnapshotTests
 {
     private const string Backup = Preferences.FileName + ".bak";
     private const string GrantedKey = "purchases.granted_ids";
-
-    /// <summary>The granted ids of a save that has been paid for a gem pack since the backup.</summary>
-    private const string Paid = "starter gems-1";
     private const int DiamondsBeforeChest = 25;
     private const string ResourceOffer = "blueprints-1";
     private const string ItemOffer = "item-1";
     private const string Box = "Silver";
 
-    /// <summary>What the save's files say of the content they were written with, as <see cref="WrittenWith"/> takes it.</summary>
+    /// <summary>The granted ids of a save that has been paid for a gem pack since the backup.</summary>
+    private const string Paid = "starter gems-1";
+
+    /// <summary>What the save's files say of the content they were written with, as <see cref="With"/> takes it.</summary>
     private const string InForce = "the content in force";
     private const string OtherContent = "other content";
     private const string EarlierBuild = "an earlier build";
@@ -249,7 +249,10 @@ public sealed class SaveSnapshotTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <returns>The save after the chest and a refresh of the offers, and the backup from before them.</returns>
+    /// <returns>
+    /// The save after the chest and a refresh of the offers, and the backup from before them, both written with the given
+    /// content.
+    /// </returns>
     private static (string Save, string Backup) Files(string written = InForce)
     {
         string Played(bool chestTaken) =>
