@@ -49,8 +49,6 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
         }
     }
 
-    /// <summary>Keeps a copy of the main file under a name that no earlier copy has.</summary>
-    /// <returns>The copy's path; null when there is no main file.</returns>
     /// <summary>Keeps a copy of the main file as it was read, under a name that no earlier copy has.</summary>
     /// <returns>The copy's path; null when there was no main file that read.</returns>
     public string? SetAside()
@@ -66,6 +64,7 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
         }
     }
 
+    /// <summary>Keeps a copy of the backup as it is on the disk, under a name that no earlier copy has.</summary>
     /// <returns>The copy's path; null when there is no backup file.</returns>
     public string? SetAsideBackup()
     {
