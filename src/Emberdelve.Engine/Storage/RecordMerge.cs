@@ -23,14 +23,17 @@ public static class RecordMerge
     )
     {
         var records = new Dictionary<string, JsonNode?>();
+        var earlierRecords = new Dictionary<string, JsonNode?>();
         var taken = new List<RecordProblem>();
         foreach (var problem in problems.Where(problem => problem.Member.Count > 0).OrderBy(p => p.Member.Count))
         {
             var (key, member) = (problem.Member[0], problem.Member.Skip(1).ToArray());
+            if (!earlierRecords.TryGetValue(key, out var earlierRecord))
+                earlierRecords[key] = earlierRecord = Parse(earlier.GetValueOrDefault(key));
             if (
                 taken.Exists(done => Within(problem.Member, done.Member))
                 || earlierProblems.Any(other => Within(problem.Member, other.Member))
-                || Find(Parse(earlier.GetValueOrDefault(key)), member) is not { } value
+                || Find(earlierRecord, member) is not { } value
             )
                 continue;
 
