@@ -47,6 +47,12 @@ public sealed class SavedSnapshot
     public bool IsOfOtherContent { get; }
 
     /// <summary>
+    /// Whether the records may be used: they pass, or they were written with other content and fail only where the
+    /// content in force lacks what that content had, which is put right in place.
+    /// </summary>
+    public bool Stands => Passed || (IsOfOtherContent && Problems.All(problem => problem.ByContent));
+
+    /// <summary>
     /// Whether the game goes on with the save as it was read, put right at most where the content has changed since it
     /// was written: the one start that may renew the backup.
     /// </summary>
@@ -92,21 +98,20 @@ public sealed class SavedSnapshot
 
         // What other content had and this one lacks is no damage: the save, newer than the backup, goes on put right where
         // it stands. It then passes whole, as a sound save does, and so it may renew the backup.
-        if (save.IsOfOtherContent && save.Problems.All(problem => problem.ByContent))
+        if (save.Stands)
         {
-            Logger.Info("[Saves] The save was written with other content, and is put right where this content differs");
-            foreach (var problem in save.Problems)
-                Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
+            WarnOfContent(save, "save");
             save.IsSound = save.IsComplete && !Preferences.FellBack;
             return save;
         }
 
         var earlier = backup is null ? null : Read(backup);
-        if (earlier is { Passed: true })
+        if (earlier is { Stands: true })
         {
             var copy = Preferences.RestoreBackup();
             var what = Preferences.OpenedEmpty ? "The save was missing" : $"{Describe(save.Problems)}; {KeptAs(copy)}";
             Logger.Warning($"[Saves] {what}, and the backup is used");
+            WarnOfContent(earlier, "backup");
             return earlier;
         }
 
@@ -119,6 +124,18 @@ public sealed class SavedSnapshot
         foreach (var problem in repaired.Problems)
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
         return repaired;
+    }
+
+    /// <summary>Says what of a snapshot that stands is put right, since the content it was written with had it.</summary>
+    /// <param name="name">What the snapshot is to the player: the save or the backup.</param>
+    private static void WarnOfContent(SavedSnapshot snapshot, string name)
+    {
+        if (snapshot.Passed)
+            return;
+
+        Logger.Info($"[Saves] The {name} was written with other content, and is put right where this content differs");
+        foreach (var problem in snapshot.Problems)
+            Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
     }
 
     /// <summary>Keeps the preferences as they stand as the backup, if their records pass.</summary>

@@ -173,6 +173,40 @@ public sealed class SaveSnapshotTests
         Assert.Equal(Paid, renewed[GrantedKey]);
     }
 
+    /// <summary>
+    /// The save is damaged after the content changed, and the backup, written with the content before, holds what the
+    /// content in force lacks: that is no damage, so the backup is used, put right in place.
+    /// </summary>
+    [Theory]
+    [InlineData("a box of the unknown id 'nope'", "LootBoxByID[nope]")]
+    [InlineData("a perk offer of the unknown card 'nope'", "candidatesIDs names the unknown card 'nope'")]
+    public void A_backup_from_other_content_is_put_right_in_place_when_the_save_gives_way_to_it(
+        string backupDamage,
+        string warned
+    )
+    {
+        var (save, backup) = Files();
+        var spoiltBackup = Spoil(With(OtherContent, backup), backupDamage);
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = Spoil(save, "the unlocked level at -1"),
+                [Backup] = spoiltBackup,
+            }
+        );
+
+        var warnings = game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+        Assert.Contains(warnings, warning => warning.EndsWith("the backup is used"));
+        Assert.Contains(warnings, warning => warning.Contains(warned));
+        Assert.False(File.Exists(game.DataFile(Backup + ".damaged-1")), "A backup of other content is not damaged.");
+        var levels = game.Get<LevelProgressData>();
+        Assert.Equal((3, 0), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
+        Assert.True(game.Get<ChestRewardController>().TryGetRewardItem(out _), "The backup's chest is lost.");
+        Assert.Equal(DiamondsBeforeChest, game.Wallet[ResourceType.Diamond]);
+        Assert.Equal(spoiltBackup, File.ReadAllText(game.DataFile(Backup)));
+        Assert.Empty(SavedSnapshot.Read(Values(File.ReadAllText(game.DataFile(Preferences.FileName)))).Problems);
+    }
+
     [Theory]
     [InlineData("resourcesData null", "resourcesData", 0, 2)]
     [InlineData("a slot at level -1000", "UpgradesLevels", 40, 2)]
