@@ -52,6 +52,10 @@ public sealed class SavedSnapshot
     /// </summary>
     public bool Stands => Passed || (IsOfOtherContent && Problems.All(problem => problem.ByContent));
 
+    /// <summary>What fails in the records: in records of other content, what only the content in force lacks does not.</summary>
+    private IReadOnlyList<RecordProblem> Damage =>
+        IsOfOtherContent ? [.. Problems.Where(problem => !problem.ByContent)] : Problems;
+
     /// <summary>
     /// Whether the game goes on with the save as it was read, put right at most where the content has changed since it
     /// was written: the one start that may renew the backup.
@@ -160,7 +164,7 @@ public sealed class SavedSnapshot
         if (backup is null || earlier is null)
             return save;
 
-        var (values, taken) = RecordMerge.Merge(Preferences.Snapshot(), save.Problems, backup, earlier.Problems);
+        var (values, taken) = RecordMerge.Merge(Preferences.Snapshot(), save.Damage, backup, earlier.Damage);
         if (taken.Count == 0)
             return save;
 

@@ -308,6 +308,53 @@ public sealed class SaveSnapshotTests
         Assert.Contains(ShopProductNames.StarterPack, renewed.Game.purchasesData.GooglePlayPurchasedProducts);
     }
 
+    /// <summary>
+    /// Both fail, and one of them was written with other content, under which its unlocked level was within a longer
+    /// first chapter: that level is no damage, so it is neither given up for the other file's nor lost, but walks on
+    /// into the next chapter where it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        OtherContent,
+        "the unlocked level beyond a shortened chapter, and the offers' period ending at -1",
+        InForce,
+        "equipmentData null"
+    )]
+    [InlineData(
+        InForce,
+        "the unlocked level at -1",
+        OtherContent,
+        "the unlocked level beyond a shortened chapter, and equipmentData null"
+    )]
+    public void When_both_fail_what_only_the_content_in_force_lacks_is_put_right_where_it_stands(
+        string saveWritten,
+        string saveDamage,
+        string backupWritten,
+        string backupDamage
+    )
+    {
+        var (save, backup) = Files();
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = Spoil(With(saveWritten, save), saveDamage),
+                [Backup] = Spoil(With(backupWritten, backup), backupDamage),
+            }
+        );
+
+        var levels = game.Get<LevelProgressData>();
+        Assert.Equal((3, 1), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
+        Assert.Contains(
+            game.Log,
+            entry => entry.Message.StartsWith("[LevelProgress] Unlocked level 13 is outside chapter 0")
+        );
+        Assert.Contains(
+            ShopProductNames.StarterPack,
+            game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts
+        );
+        Assert.Contains(game.Get<EquipmentStorage>().EquipmentInStorage, item => item.StatsID == OwnedItem);
+    }
+
     [Fact]
     public void A_returning_players_file_without_a_record_that_reads_is_no_quiet_first_start()
     {
