@@ -83,6 +83,7 @@ public sealed class SaveSnapshotTests
     [InlineData("the daily offers refreshed 4 times", OtherContent)]
     [InlineData("a worn item that is not owned", OtherContent)]
     [InlineData("a box that calls itself 'Golden'", OtherContent)]
+    [InlineData("a box's rarities holding 99", OtherContent)]
     [InlineData("a perk offer of the unknown card 'nope', and the unlocked level at -1", OtherContent)]
     public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage, string written = InForce)
     {
@@ -130,7 +131,7 @@ public sealed class SaveSnapshotTests
     [InlineData("a daily offer of the unknown item 'Weapons/None'", "'Weapons/None'", EarlierBuild)]
     [InlineData("a worn item of the unknown kind 'Weapons/None'", "_activeEquipment[Pendant] names the unknown")]
     [InlineData("a box of the unknown id 'nope'", "LootBoxByID[nope]")]
-    [InlineData("a box's rarities holding 99", "rarity 99")]
+    [InlineData("a box's rarities holding 4", "rarity 4")]
     [InlineData("a box's deck holding 'Weapons/None'", "'Weapons/None'")]
     [InlineData("a perk offer of the unknown card 'nope'", "candidatesIDs names the unknown card 'nope'", EarlierBuild)]
     [InlineData("the unlocked level beyond a shortened chapter", "Unlocked level 13 is outside chapter 0")]
@@ -632,8 +633,8 @@ public sealed class SaveSnapshotTests
             case "a box that calls itself 'Golden'":
                 box["Value"]!["_id"] = "Golden";
                 break;
-            case "a box's rarities holding 99":
-                box["Value"]!["_raritiesTable"]!["_cards"]!.AsArray().Add(99);
+            case "a box's rarities holding 99" or "a box's rarities holding 4":
+                box["Value"]!["_raritiesTable"]!["_cards"]!.AsArray().Add(int.Parse(damage.Split(' ')[^1]));
                 break;
             case "a box's deck holding 'Weapons/None'":
                 Pairs(box["Value"]!["_equipmentStatsDecks"]!)[0]!["Value"]!["_cards"]!.AsArray().Add("Weapons/None");
