@@ -14,13 +14,20 @@ public static class PaymentSaveHandler
 
     public static bool IsPending(string paymentId) => IndexOf(paymentId) >= 0;
 
-    public static List<PendingPayment> LoadPendingPayments() =>
-        [
-            .. Enumerable
-                .Range(0, GetPendingCount())
-                .Select(Read)
-                .Where(pair => pair is { PaymentId: not "", ProductId: not "" }),
-        ];
+    public static List<PendingPayment> LoadPendingPayments() => Listed(GetPendingCount(), Save.GetString);
+
+    /// <summary>
+    /// Lists again each payment that another state of the preferences lists and these do not. When the backup takes the
+    /// save's place, the backup's list stays, for its state lacks whatever the save has granted since; and the save's
+    /// payments are added, for the service holds them whatever state of the player the game goes back to.
+    /// </summary>
+    public static void CarryOver(IReadOnlyDictionary<string, object> other)
+    {
+        var count = Math.Max(0, other.GetValueOrDefault(PendingCountKey) as int? ?? 0);
+        var listed = Listed(count, (key, fallback) => other.GetValueOrDefault(key) as string ?? fallback);
+        foreach (var pair in listed.Where(pair => !IsPending(pair.PaymentId)))
+            SavePendingPayment(pair.PaymentId, pair.ProductId);
+    }
 
     public static void SavePendingPayment(string paymentId, string productId)
     {
@@ -42,19 +49,27 @@ public static class PaymentSaveHandler
         // One flush: a kill halfway through the move would pair a payment with another's product.
         using var hold = Preferences.HoldFlushes();
         var last = GetPendingCount() - 1;
-        Write(index, Read(last));
+        Write(index, Read(last, Save.GetString));
         Save.DeleteKey(Key(last, PaymentIdSuffix));
         Save.DeleteKey(Key(last, ProductIdSuffix));
         Save.SetInt(PendingCountKey, last);
     }
 
+    private static List<PendingPayment> Listed(int count, Func<string, string, string> text) =>
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(index => Read(index, text))
+                .Where(pair => pair is { PaymentId: not "", ProductId: not "" }),
+        ];
+
     private static int IndexOf(string paymentId) =>
         Enumerable
             .Range(0, GetPendingCount())
-            .FirstOrDefault(i => paymentId != "" && Read(i).PaymentId == paymentId, -1);
+            .FirstOrDefault(i => paymentId != "" && Read(i, Save.GetString).PaymentId == paymentId, -1);
 
-    private static PendingPayment Read(int index) =>
-        new(Save.GetString(Key(index, PaymentIdSuffix)), Save.GetString(Key(index, ProductIdSuffix)));
+    private static PendingPayment Read(int index, Func<string, string, string> text) =>
+        new(text(Key(index, PaymentIdSuffix), ""), text(Key(index, ProductIdSuffix), ""));
 
     private static void Write(int index, PendingPayment pair)
     {

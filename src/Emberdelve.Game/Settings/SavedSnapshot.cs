@@ -1,3 +1,4 @@
+using Corvane.IAP.Internal;
 using Emberdelve.Core;
 using Emberdelve.Engine.Storage;
 
@@ -57,7 +58,8 @@ public sealed class SavedSnapshot
 
         if (backup is not null && Read(backup) is { Passed: true } restored)
         {
-            var copy = Preferences.RestoreBackup();
+            // The player's state is the backup's, granted ids and all; the payments that the service holds stay.
+            var copy = Preferences.RestoreBackup(PaymentSaveHandler.CarryOver);
             Logger.Warning($"[Saves] {Describe(save.Problems)}; {KeptAs(copy)}, and the backup is used");
             return restored;
         }
