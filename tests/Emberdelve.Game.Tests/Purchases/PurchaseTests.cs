@@ -142,6 +142,21 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_ledger_entry_is_of_the_type_that_the_catalogue_gives_its_product_whatever_it_says()
+    {
+        using var game = Customer.Boot();
+        File.WriteAllText(
+            game.DataFile(StoreLedger.FileName),
+            """[{ "transactionId": "t", "storeId": "emberdelve.starter_pack", "type": "Consumable", "purchasedAt": "2025-01-01" }]"""
+        );
+
+        game.Restart().UntilStoreAnswers().Run(1);
+
+        Assert.Equal((true, 300), (IsOwned(game, StarterPack), game.Has(Skull)));
+        Assert.True(Assert.Single(new StoreLedger(game.DataFolder).Entries).IsConfirmed);
+    }
+
+    [Fact]
     public void A_restore_on_a_new_save_brings_back_ownership_and_no_goods()
     {
         string ledger;
