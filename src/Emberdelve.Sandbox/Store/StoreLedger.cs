@@ -52,6 +52,7 @@ public sealed class StoreLedger(string dataFolder, Func<string, ProductType?>? c
 
     private LedgerEntry[] Read()
     {
+        AtomicFile.RemoveLeftover(_path);
         if (!File.Exists(_path))
             return [];
 

@@ -157,6 +157,19 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void What_a_write_of_the_ledger_cut_short_left_beside_it_is_removed_at_the_next_start()
+    {
+        using var game = Customer.Boot().OpenShop().Buy(StarterPack);
+        var ledger = File.ReadAllText(game.DataFile(StoreLedger.FileName));
+        File.WriteAllText(game.DataFile(StoreLedger.FileName + ".tmp"), ledger[..(ledger.Length / 2)]);
+
+        game.Restart(kill: true).UntilStoreAnswers();
+
+        Assert.True(IsOwned(game, StarterPack));
+        Assert.False(File.Exists(game.DataFile(StoreLedger.FileName + ".tmp")));
+    }
+
+    [Fact]
     public void A_restore_on_a_new_save_brings_back_ownership_and_no_goods()
     {
         string ledger;
