@@ -122,6 +122,20 @@ public sealed class DirectPaymentTests : IDisposable
     }
 
     [Fact]
+    public void A_saved_count_that_runs_past_the_payments_listed_counts_only_those()
+    {
+        _shopper.Buy(BigGemsPack);
+        Preferences.SetInt("yookassa_pending_count", int.MaxValue);
+        Preferences.Flush();
+
+        Assert.Equal(1, PaymentSaveHandler.GetPendingCount());
+        _shopper.Restart();
+        Choose("pay").Run(2);
+
+        AssertOutcome("replayed BigGemsPack");
+    }
+
+    [Fact]
     public void Overlapping_checks_grant_an_abandoned_payment_and_a_live_one_once_each()
     {
         _shopper.Buy(SmallGemsPack).Buy(BigGemsPack);
