@@ -18,13 +18,14 @@ namespace Emberdelve.Game.Tests.Purchases;
 
 /// <summary>
 /// Boots the game on every state that the disk passes through during a purchase, as a kill would leave it: as it was
-/// left, with the save failing its check, so that the backup takes its place, and with the backup failing too, so that
-/// the save is repaired; and again on every state that such a start passes through.
+/// left; with the save unreadable, or failing its check, so that the backup takes its place; and with the backup failing
+/// too, so that the save is repaired. And again on every state that such a start passes through.
 /// </summary>
 public sealed class ExactlyOnceTests
 {
     private const string Backup = Preferences.FileName + ".bak";
     private const string AsLeft = "as left";
+    private const string SaveUnreadable = "the save unreadable";
     private const string SaveFails = "the save failing its check";
     private const string BothFail = "both files failing it";
 
@@ -36,7 +37,7 @@ public sealed class ExactlyOnceTests
         ServiceSettings.FileName,
     ];
 
-    private static readonly string[] Starts = [AsLeft, SaveFails, BothFail];
+    private static readonly string[] Starts = [AsLeft, SaveUnreadable, SaveFails, BothFail];
 
     [Theory]
     [InlineData(BigGemsPack, false, false)]
@@ -60,16 +61,19 @@ public sealed class ExactlyOnceTests
         var disks = RecordPurchase(product, paysDirectly ? server : null, inLevel, pay: true);
 
         Assert.True(disks.Count >= 2, "The disk should be seen both before and after the grant.");
-        foreach (var (start, disk) in StartsOn(disks))
+        foreach (var (name, _, _, disk) in StartsOn(disks))
         {
             using var game = TestGame.Boot(disk).UntilStoreAnswers().Restart(kill: true).UntilStoreAnswers();
-            Assert.True(Expected(product) == Goods(game), $"{product} after a start on {start}: {Goods(game)}");
+            Assert.True(Expected(product) == Goods(game), $"{product} after a start on {name}: {Goods(game)}");
             Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
             Assert.All(new StoreLedger(game.DataFolder).Entries, order => Assert.True(order.IsConfirmed));
         }
     }
 
-    /// <summary>From the press of the button until the page is open, and the service answering "pending" at every start.</summary>
+    /// <summary>
+    /// From the press of the button until the page is open, and the service answering "pending" at every start. Only
+    /// the backup is read when the save cannot be: it is renewed with the payment before the page opens.
+    /// </summary>
     [Theory]
     [InlineData(BigGemsPack)]
     [InlineData(NoAds)]
@@ -86,10 +90,10 @@ public sealed class ExactlyOnceTests
         var disks = RecordPurchase(product, server, inLevel: false, pay: false);
 
         Assert.Contains(disks, disk => disk[Backup].Contains(PendingPayment));
-        foreach (var (start, disk) in StartsOn(disks))
+        foreach (var (start, kind, left, disk) in StartsOn(disks))
         {
             paid = false;
-            var listed = disk.Any(file => file.Key == Preferences.FileName && file.Value.Contains(PendingPayment));
+            var listed = left[kind == SaveUnreadable ? Backup : Preferences.FileName].Contains(PendingPayment);
             using var game = TestGame.Boot(disk).UntilStoreAnswers().Run(2);
             Assert.True(
                 Goods(game) == Expected(null),
@@ -244,12 +248,14 @@ public sealed class ExactlyOnceTests
     }
 
     /// <summary>Each disk as each start finds it, and every state that such a start leaves on the way.</summary>
-    private static List<(string Start, Disk Disk)> StartsOn(List<Disk> disks) =>
+    /// <returns>Where each start is in the list, its kind, the disk as the kill left it, and as the start found it.</returns>
+    private static List<(string Name, string Start, Disk Left, Disk Seen)> StartsOn(List<Disk> disks) =>
         [
             .. disks.SelectMany(
-                (disk, moment) =>
+                (left, moment) =>
                     Starts.SelectMany(start =>
-                        Started(Spoil(disk, start)).Select((seen, step) => ($"{moment} {start}, at {step}", seen))
+                        Started(Spoil(left, start))
+                            .Select((seen, step) => ($"{moment} {start}, at {step}", start, left, seen))
                     )
             ),
         ];
@@ -257,6 +263,12 @@ public sealed class ExactlyOnceTests
     private static Disk Spoil(Disk disk, string start)
     {
         var spoilt = new Disk(disk);
+        if (start == SaveUnreadable)
+        {
+            spoilt[Preferences.FileName] = disk[Preferences.FileName][..(disk[Preferences.FileName].Length / 2)];
+            return spoilt;
+        }
+
         foreach (var name in (string[])(start == BothFail ? [Preferences.FileName, Backup] : [Preferences.FileName]))
         {
             if (start == AsLeft || !disk.TryGetValue(name, out var file))
