@@ -43,7 +43,7 @@ public sealed record LogEntry(LogLevel Level, string Message, object? Context, E
     private static string Details(Exception exception)
     {
         var details = exception.ToString();
-        foreach (var message in Chain(exception).Select(each => each.Message).Distinct())
+        foreach (var message in Chain(exception).Select(each => each.Message).Where(text => text != OneLine(text)))
             details = details.Replace(message, OneLine(message));
         return details;
     }

@@ -57,7 +57,8 @@ public sealed class LoggerTests : IDisposable
     {
         try
         {
-            throw new InvalidOperationException("Granting failed", new IOException("The reply:\n<html>\n</html>"));
+            var reply = new IOException("The reply:\n<html>\n</html>", new TimeoutException(""));
+            throw new InvalidOperationException("Granting failed", reply);
         }
         catch (InvalidOperationException error)
         {
@@ -67,8 +68,9 @@ public sealed class LoggerTests : IDisposable
         var lines = Assert.Single(_engine.TakeErrors()).ToString().Split('\n');
         Assert.Equal(@"[IAP] Granting NoAds failed,\nit stays owed", lines[0]);
         Assert.Equal("System.InvalidOperationException: Granting failed", lines[1]);
-        Assert.StartsWith(@" ---> System.IO.IOException: The reply:\n<html>\n</html>", lines[2]);
-        Assert.All(lines[3..], line => Assert.StartsWith("   ", line));
+        Assert.Equal(@" ---> System.IO.IOException: The reply:\n<html>\n</html>", lines[2]);
+        Assert.Equal(" ---> System.TimeoutException", lines[3]);
+        Assert.All(lines[4..], line => Assert.StartsWith("   ", line));
         Assert.Contains(
             lines,
             line =>
