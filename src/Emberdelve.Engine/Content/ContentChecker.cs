@@ -22,8 +22,9 @@ public static class ContentChecker
     public static IReadOnlyList<string> FindProblems(params IEnumerable<Assembly> assemblies)
     {
         var problems = FindBrokenFiles(assemblies).ToList();
-        foreach (var type in TypesOf(assemblies).Where(IsCheck))
-            if (Activator.CreateInstance(type, nonPublic: true) is IContentCheck check)
+        var code = TypesOf(assemblies).ToList();
+        foreach (var type in code.Where(IsCheck))
+            if (Create(type, code) is IContentCheck check)
                 Attempt(() => problems.AddRange(check.FindProblems()), problems);
 
         return [.. problems.Distinct()];
@@ -33,6 +34,16 @@ public static class ContentChecker
         assemblies.Append(typeof(Asset).Assembly).Distinct().SelectMany(assembly => assembly.GetTypes());
 
     private static bool IsCheck(Type type) => !type.IsAbstract && type.IsAssignableTo(typeof(IContentCheck));
+
+    /// <summary>A check that reads the code as well, as the texts' check reads the phrases, is given its types.</summary>
+    private static object? Create(Type check, IReadOnlyList<Type> code) =>
+        check.GetConstructor(
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
+            [typeof(IReadOnlyList<Type>)]
+        )
+            is { } reading
+            ? reading.Invoke([code])
+            : Activator.CreateInstance(check, nonPublic: true);
 
     private static void Attempt(Action step, List<string> problems)
     {
