@@ -17,15 +17,24 @@ public static class ContentChecker
         return [.. problems.Distinct()];
     }
 
-    /// <summary>Loads every asset, and then runs every <see cref="IContentCheck"/> of the assemblies.</summary>
-    /// <returns>Everything that is wrong, each problem once.</returns>
+    /// <summary>
+    /// Loads every asset, and then runs every <see cref="IContentCheck"/> of the assemblies; those marked
+    /// <see cref="RunsAsideAttribute"/> from the start, beside the rest.
+    /// </summary>
+    /// <returns>Everything that is wrong, each problem once, in the same order every time.</returns>
     public static IReadOnlyList<string> FindProblems(params IEnumerable<Assembly> assemblies)
     {
-        var problems = FindBrokenFiles(assemblies).ToList();
         var code = TypesOf(assemblies).ToList();
-        foreach (var type in code.Where(IsCheck))
-            if (Create(type, code) is IContentCheck check)
-                Attempt(() => problems.AddRange(check.FindProblems()), problems);
+        var checks = code.Where(IsCheck).Select(type => Create(type, code)).OfType<IContentCheck>().ToList();
+        var aside = checks
+            .Where(check => check.GetType().IsDefined(typeof(RunsAsideAttribute), inherit: false))
+            .ToDictionary(check => check, check => Task.Run(() => Run(check)));
+
+        List<string> problems = [.. FindBrokenFiles(assemblies)];
+        foreach (var check in checks)
+            problems.AddRange(
+                aside.TryGetValue(check, out var running) ? running.GetAwaiter().GetResult() : Run(check)
+            );
 
         return [.. problems.Distinct()];
     }
@@ -44,6 +53,13 @@ public static class ContentChecker
             is { } reading
             ? reading.Invoke([code])
             : Activator.CreateInstance(check, nonPublic: true);
+
+    private static List<string> Run(IContentCheck check)
+    {
+        var problems = new List<string>();
+        Attempt(() => problems.AddRange(check.FindProblems()), problems);
+        return problems;
+    }
 
     private static void Attempt(Action step, List<string> problems)
     {
