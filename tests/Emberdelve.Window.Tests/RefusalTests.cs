@@ -92,14 +92,19 @@ public sealed class RefusalTests : IDisposable
         string slip,
         int line,
         string problem
-    )
-    {
-        CopyProgram();
-        var path = Path.Combine(_programFolder, "content", file);
-        File.WriteAllText(path, File.ReadAllText(path).Replace(written, slip, StringComparison.Ordinal));
+    ) => AssertSlipRefused(file, written, slip, line, problem);
 
-        AssertRefused($"content/{file}:{line}: {problem}");
-    }
+    [Theory]
+    [InlineData("settings/game.yaml", "SmallGemsPack: 100", "SmallGemsPack: 0", 90, "SmallGemsPack must grant")]
+    [InlineData("texts/lobby.tsv", "Win all {1}", "Win all {3}", 2, "the text of 'Unlock' in 'en' holds {3}")]
+    [InlineData("tutorials/hand.yaml", "trigger: Click", "trigger: Clik", 4, "no code sets the trigger 'Clik'")]
+    public void A_slip_that_only_a_check_across_files_finds_stops_the_start_as_it_stops_the_check(
+        string file,
+        string written,
+        string slip,
+        int line,
+        string problem
+    ) => AssertSlipRefused(file, written, slip, line, problem);
 
     [Fact]
     public void A_level_without_an_enemy_stops_the_start_and_is_never_won_unplayed()
@@ -124,6 +129,15 @@ public sealed class RefusalTests : IDisposable
         AssertRefused(
             $"content/texts/ads.tsv:{lines.Length + 2}: the term '{lines[1].Split('\t')[0]}' is defined twice"
         );
+    }
+
+    private void AssertSlipRefused(string file, string written, string slip, int line, string problem)
+    {
+        CopyProgram();
+        var path = Path.Combine(_programFolder, "content", file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(written, slip, StringComparison.Ordinal));
+
+        AssertRefused($"content/{file}:{line}: {problem}");
     }
 
     private void CopyProgram()
