@@ -28,12 +28,17 @@ public static class Composition
             typeof(LocalAdTemplate).Assembly,
         ];
 
+    [KeptBetweenRuns("The content is read-only, so every start of a process finds the same.")]
+    private static readonly Lazy<IReadOnlyList<string>> Problems = new(() =>
+        ContentChecker.FindProblems(ContentReaders)
+    );
+
     /// <summary>
     /// Reads every file of the game and its services and runs every check across them, so that content the game cannot
-    /// use stops the start, and not what first needs it. <c>./dev check</c> runs the same.
+    /// use stops the start, and not what first needs it. <c>./dev check</c> runs the same. Checked once a process.
     /// </summary>
     /// <returns>Everything that is wrong, each problem once.</returns>
-    public static IReadOnlyList<string> FindProblems() => ContentChecker.FindProblems(ContentReaders);
+    public static IReadOnlyList<string> FindProblems() => Problems.Value;
 
     public static void PlugInServices()
     {

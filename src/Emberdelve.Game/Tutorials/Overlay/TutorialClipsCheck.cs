@@ -42,7 +42,7 @@ internal sealed class TutorialClipsCheck : IContentCheck
         foreach (var (index, clip) in asset.Clips.Index())
             if (clip.Trigger is { } trigger && !triggers.Contains(trigger))
                 yield return asset.Describe(
-                    $"no code sets the trigger '{trigger}'; it is {string.Join(" or ", triggers)}.",
+                    $"no code sets the trigger '{trigger}', only {string.Join(" or ", triggers)}.",
                     "clips",
                     index,
                     "trigger"
