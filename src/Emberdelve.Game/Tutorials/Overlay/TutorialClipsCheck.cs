@@ -17,14 +17,7 @@ internal sealed class TutorialClipsCheck : IContentCheck
     private const string Play = NarratedTutorial<SpawnTutorial>.PlayTrigger;
 
     public IEnumerable<string> FindProblems() =>
-        from asset in Assets.All<TutorialClips>()
-        from problem in TriggerProblems(asset)
-            .Concat(
-                from clip in asset.Clips.Index()
-                from found in ProblemsOf(clip.Item, asset.Id == SpawnTutorial.ClipsId ? [Icon, Hand] : [Hand])
-                select asset.Describe(found.Problem, ["clips", clip.Index, .. found.Path])
-            )
-        select problem;
+        Assets.All<TutorialClips>().SelectMany(asset => TriggerProblems(asset).Concat(ClipProblems(asset)));
 
     /// <summary>The triggers that the code sets on the animator of each file: a clip of another never plays.</summary>
     private static string[] TriggersOf(string clips) =>
@@ -51,6 +44,11 @@ internal sealed class TutorialClipsCheck : IContentCheck
         foreach (var unanswered in triggers.Where(trigger => !asset.Clips.Any(clip => clip.Trigger == trigger)))
             yield return asset.Describe($"no clip has the trigger {unanswered}, which the code sets.");
     }
+
+    private static IEnumerable<string> ClipProblems(TutorialClips asset) =>
+        from clip in asset.Clips.Index()
+        from found in ProblemsOf(clip.Item, asset.Id == SpawnTutorial.ClipsId ? [Icon, Hand] : [Hand])
+        select asset.Describe(found.Problem, ["clips", clip.Index, .. found.Path]);
 
     /// <param name="reveals">What a clip that speaks must call, or its tutorial holds the level still for ever.</param>
     /// <returns>Each problem with the path to its value within the clip.</returns>
