@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Reflection;
+using Emberdelve.Engine.Content;
 
 namespace Emberdelve.Dev;
 
@@ -25,7 +26,7 @@ public static class CheckVerb
     /// <summary>The game's own check, which its start runs, and the names that the code spells out, which only the sources show.</summary>
     private static int Check()
     {
-        List<string> problems = [.. Composition.FindProblems(), .. new NamesInCodeCheck().FindProblems()];
+        var problems = Composition.FindProblems().Union(ContentChecker.Run(new NamesInCodeCheck())).ToList();
         if (problems.Count > 0)
             return Terminal.Refuse(string.Join('\n', problems));
 

@@ -54,7 +54,8 @@ public static class ContentChecker
             ? reading.Invoke([code])
             : Activator.CreateInstance(check, nonPublic: true);
 
-    private static List<string> Run(IContentCheck check)
+    /// <summary>Runs one check; a file that it cannot read is one of its problems.</summary>
+    public static List<string> Run(IContentCheck check)
     {
         var problems = new List<string>();
         Attempt(() => problems.AddRange(check.FindProblems()), problems);

@@ -146,6 +146,24 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
         Assert.Contains(refusal, slips.Problems);
     }
 
+    [Fact]
+    public void A_broken_text_hides_no_other_slip_from_the_check()
+    {
+        using var tools = new CopiedTools();
+        tools.Spoil("texts/common.tsv", "Take", [0xFF, 0xFE]);
+        tools.Spoil("settings/game.yaml", "SmallGemsPack: 100", "SmallGemsPack: 0");
+
+        var (_, errors) = tools.Run("check");
+
+        Assert.Equal(
+            [
+                "content/texts/common.tsv:4: the file is not UTF-8 text",
+                "content/settings/game.yaml:90: SmallGemsPack must grant at least one gem",
+            ],
+            errors.Split('\n')
+        );
+    }
+
     private bool IsNamedAtItsPlace(string file, string line)
     {
         var (_, _, _, atLine, problem) = All.Single(slip => slip.File == file);
