@@ -1,3 +1,4 @@
+using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
 using Emberdelve.EquipmentSystem.Views;
@@ -56,28 +57,14 @@ internal sealed class EquipmentContentCheck : IContentCheck
 
         // Each stat is named where it is first raised: by an item, or else by a slot's upgrade.
         var display = Assets.Get<ProjectSettings>().characterStatsConfig;
-        var shown = items
-            .SelectMany(item =>
-                item.StatsInfluence.Keys.Select(stat =>
-                    (
-                        stat,
-                        Describe: (Func<string, string>)(problem => item.Describe(problem, "statsInfluence", stat.ID))
-                    )
-                )
-            )
-            .Concat(
-                config.StatInscrease.SelectMany(raised =>
-                    raised.Value.Select(stat =>
-                        (
-                            stat,
-                            Describe: (Func<string, string>)(
-                                problem => settings.Describe(problem, [.. slots, $"{raised.Key}"])
-                            )
-                        )
-                    )
-                )
-            )
-            .DistinctBy(raised => raised.stat);
+        var shown = new OrderedDictionary<CharacterStat, Func<string, string>>();
+        foreach (var item in items)
+        foreach (var stat in item.StatsInfluence.Keys)
+            shown.TryAdd(stat, problem => item.Describe(problem, "statsInfluence", stat.ID));
+        foreach (var (slot, raised) in config.StatInscrease)
+        foreach (var stat in raised)
+            shown.TryAdd(stat, problem => settings.Describe(problem, [.. slots, $"{slot}"]));
+
         foreach (var (stat, describe) in shown)
         {
             if (!settings.balanceDocument.DefaultValues.ContainsKey(stat))
