@@ -29,8 +29,20 @@ public static class AtomicFile
     /// <returns>The path of the copy.</returns>
     public static string SetAside(string path)
     {
-        var copy = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        var copy = FreeCopyName(path);
         File.Copy(path, copy);
         return copy;
     }
+
+    /// <summary>Keeps what a file held earlier under a name that no earlier copy has.</summary>
+    /// <returns>The path of the copy.</returns>
+    public static string SetAside(string path, ReadOnlySpan<byte> contents)
+    {
+        var copy = FreeCopyName(path);
+        Write(copy, contents);
+        return copy;
+    }
+
+    private static string FreeCopyName(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
 }
