@@ -3,10 +3,11 @@ using Emberdelve.Engine.Content;
 
 namespace Emberdelve.Game.Tests.Tools;
 
-/// <summary>The script through which ./dev and ./run build what they are about to run.</summary>
+/// <summary>The script through which ./dev, ./run, ./test and ./dev publish build what they run or ship.</summary>
 public sealed class BuildScriptTests : IDisposable
 {
     private const string Program = "artifacts/bin/Tiny/release";
+    private const string NuGetConfig = ".nuget/NuGet/NuGet.Config";
 
     /// <summary>Changes that make the program say "two", each after what it needs before the first build.</summary>
     private static readonly Dictionary<string, Case> Changes = new()
@@ -106,8 +107,6 @@ public sealed class BuildScriptTests : IDisposable
         ["./test"] = (["Tiny"], Program),
         ["./dev publish"] = (["--publish", "Tiny", "-p:PublishDir=../artifacts/published/"], "artifacts/published"),
     };
-
-    private const string NuGetConfig = ".nuget/NuGet/NuGet.Config";
 
     /// <summary>The repository's parent, where the files outside it are.</summary>
     private readonly TemporaryFolder _outside = new();
@@ -281,12 +280,8 @@ public sealed class BuildScriptTests : IDisposable
     private void HideFlock()
     {
         var tools = Directory.CreateDirectory(_bin.File("tools")).FullName;
-        string[] commands =
-        [
-            "sh", "awk", "cat", "cut", "dirname", "env", "find", "grep", "head", "mkdir", "mv", "rm", "sed",
-            "sha256sum", "sleep", "sort", "touch", "tr", "xargs",
-        ];
-        foreach (var command in commands)
+        var commands = "sh awk cat cut dirname env find grep mkdir mv rm sed sha256sum sleep sort touch tr xargs";
+        foreach (var command in commands.Split(' '))
             File.CreateSymbolicLink(Path.Combine(tools, command), Run("sh", "-c", $"command -v {command}").Trim());
         _environment["PATH"] = $"{_bin.Path}:{tools}";
     }
@@ -395,7 +390,8 @@ public sealed class BuildScriptTests : IDisposable
     );
 
     private static string? FindDotnet() =>
-        SearchPath.Split(':', StringSplitOptions.RemoveEmptyEntries)
+        SearchPath
+            .Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Select(folder => Path.Combine(folder, "dotnet"))
             .FirstOrDefault(File.Exists);
 }
