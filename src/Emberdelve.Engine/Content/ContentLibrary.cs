@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Emberdelve.Engine.Content.Yaml;
 
 namespace Emberdelve.Engine.Content;
@@ -7,8 +9,15 @@ public sealed class ContentLibrary(string root)
 {
     private readonly Lock _gate = new();
     private readonly Dictionary<Type, AssetShelf> _shelves = [];
+    private readonly Lazy<string> _mark = new(() => MarkOf(root));
 
     public string Root => root;
+
+    /// <summary>
+    /// A digest of every file of the folder, by its path and its bytes: the same content gives the same mark on every
+    /// machine, whatever the files' times or the order they are listed or read in. Computed once, when first asked for.
+    /// </summary>
+    public string Mark => _mark.Value;
 
     public T Get<T>(string id)
         where T : Asset => Get(typeof(T), id) as T ?? throw new ContentException($"'{id}' is not a {typeof(T).Name}.");
@@ -137,5 +146,22 @@ public sealed class ContentLibrary(string root)
             asset.Read(text);
             return asset;
         }
+    }
+
+    private static string MarkOf(string root)
+    {
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var files = Directory
+            .EnumerateFiles(root, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            var bytes = File.ReadAllBytes(Path.Combine(root, file));
+            digest.AppendData(Encoding.UTF8.GetBytes($"{file}\n{bytes.Length}\n"));
+            digest.AppendData(bytes);
+        }
+
+        return Convert.ToHexStringLower(digest.GetHashAndReset(), 0, 16);
     }
 }

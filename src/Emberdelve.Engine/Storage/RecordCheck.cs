@@ -19,6 +19,13 @@ public sealed class RecordCheck
     public void Report(string member, string problem, string repair, string? warning = null) =>
         _problems.Add(new RecordProblem($"{Join(Path, member)} {problem}", repair, warning));
 
+    /// <summary>
+    /// Reports a value that only the content in force lacks, such as an id that it does not name or a level beyond its
+    /// table: the content that the save was written with may have had it. Takes the same arguments as <see cref="Report"/>.
+    /// </summary>
+    public void ReportByContent(string member, string problem, string repair, string? warning = null) =>
+        _problems.Add(new RecordProblem($"{Join(Path, member)} {problem}", repair, warning) { ByContent = true });
+
     public int Within(string member, int value, int min, int max)
     {
         if (value >= min && value <= max)
@@ -27,6 +34,16 @@ public sealed class RecordCheck
         var nearest = Math.Clamp(value, min, max);
         Report(member, $"is {value}, outside {min} to {max}", $"it is {nearest}");
         return nearest;
+    }
+
+    /// <summary>As <see cref="Within(string, int, int, int)"/>, for a table of the content that sets the highest value.</summary>
+    public int WithinTable(string member, int value, int min, int max)
+    {
+        if (value <= max)
+            return Within(member, value, min, max);
+
+        ReportByContent(member, $"is {value}, outside {min} to {max}", $"it is {max}");
+        return max;
     }
 
     public long Within(string member, long value, long min, long max)
@@ -70,5 +87,8 @@ public sealed class RecordCheck
 /// <summary>One value that the game never writes: where it is and what it is, and what the game goes on with.</summary>
 public sealed record RecordProblem(string Problem, string Repair, string? Warning = null)
 {
+    /// <summary>Whether the value is one that other content may have, and only the content in force lacks.</summary>
+    public bool ByContent { get; init; }
+
     public override string ToString() => $"{Problem}; {Repair}";
 }

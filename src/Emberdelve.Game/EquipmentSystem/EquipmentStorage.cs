@@ -100,17 +100,27 @@ public sealed class EquipmentStorage : IClearable, ICheckedRecord
     {
         foreach (var item in _equipmentInStorage.FindAll(item => !item.IsValid()))
         {
-            check.Report(nameof(_equipmentInStorage), $"names the unknown item '{item.StatsID}'", "it is dropped");
+            check.ReportByContent(
+                nameof(_equipmentInStorage),
+                $"names the unknown item '{item.StatsID}'",
+                "it is dropped"
+            );
             _equipmentInStorage.Remove(item);
         }
 
         foreach (var (slot, item) in ActiveEquipment)
         {
             var member = $"{nameof(_activeEquipment)}[{slot}]";
-            if (!_equipmentInStorage.Contains(item))
+            if (!item.IsValid())
+                check.ReportByContent(member, $"names the unknown item '{item.StatsID}'", "the slot is empty");
+            else if (!_equipmentInStorage.Contains(item))
                 check.Report(member, $"is '{item.StatsID}', which is not owned", "the slot is empty");
             else if (item.Stats.Type != slot)
-                check.Report(member, $"is '{item.StatsID}', which belongs to another slot", "the slot is empty");
+                check.ReportByContent(
+                    member,
+                    $"is '{item.StatsID}', which belongs to another slot",
+                    "the slot is empty"
+                );
             else
                 continue;
 

@@ -16,6 +16,6 @@ public sealed class EquipmentUpgradesData : IClearable, ICheckedRecord
     {
         var last = Assets.Get<GameSettings>().EquipmentUpgradesConfig.MaxUpgradeLevel - 1;
         foreach (var (slot, level) in UpgradesLevels.ToList())
-            UpgradesLevels[slot] = check.Within($"{nameof(UpgradesLevels)}[{slot}]", level, 0, last);
+            UpgradesLevels[slot] = check.WithinTable($"{nameof(UpgradesLevels)}[{slot}]", level, 0, last);
     }
 }

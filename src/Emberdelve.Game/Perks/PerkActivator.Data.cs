@@ -28,7 +28,7 @@ public sealed partial class PerkActivator
         {
             // A chapter has no more choices to earn than it has thresholds.
             var choices = Assets.Get<GameSettings>().perkSettings.thresholds.Count;
-            claimAttempts = check.Within(nameof(claimAttempts), claimAttempts, 0, choices);
+            claimAttempts = check.WithinTable(nameof(claimAttempts), claimAttempts, 0, choices);
             exp = check.Within(nameof(exp), exp, 0, float.MaxValue);
             if (!(expMultiplier > 0 && float.IsFinite(expMultiplier)))
             {
@@ -39,7 +39,7 @@ public sealed partial class PerkActivator
             var cards = Assets.Get<PerkItemsRepository.Settings>().allPerks;
             foreach (var id in candidatesIDs.FindAll(id => !cards.Any(card => card.ID == id)))
             {
-                check.Report(nameof(candidatesIDs), $"names the unknown card '{id}'", "it is dropped");
+                check.ReportByContent(nameof(candidatesIDs), $"names the unknown card '{id}'", "it is dropped");
                 candidatesIDs.Remove(id);
             }
         }

@@ -61,7 +61,7 @@ public sealed partial class PerkProvider
         void ICheckedRecord.Check(RecordCheck check)
         {
             foreach (var perk in Assets.Get<Settings>().CreatePerks())
-                this[perk.PerkType] = check.Within(
+                this[perk.PerkType] = check.WithinTable(
                     $"{perk.PerkType}",
                     this[perk.PerkType],
                     Perk.NotTaken,

@@ -76,12 +76,12 @@ public sealed class ProgressState() : SavableState<ProgressState.Data>(Key)
                     upgradeStates.RemoveAt(index);
                 }
                 else if (tables.GetValueOrDefault(state.UpgradeType) is { } table)
-                    state.Level = check.Within($"{member}.{state.UpgradeType}", state.Level, 0, table.MaxLevel);
+                    state.Level = check.WithinTable($"{member}.{state.UpgradeType}", state.Level, 0, table.MaxLevel);
             }
 
             foreach (var type in tables.Keys.Where(type => !upgradeStates.Exists(state => state.UpgradeType == type)))
             {
-                check.Report(nameof(upgradeStates), $"lack {type}", "it is at level 0");
+                check.ReportByContent(nameof(upgradeStates), $"lack {type}", "it is at level 0");
                 upgradeStates.Add(new UpgradeState(0, type));
             }
         }

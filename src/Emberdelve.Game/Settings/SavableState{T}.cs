@@ -23,5 +23,10 @@ public abstract class SavableState<T>(string prefsKey) : SavableState(prefsKey)
     /// <summary>An independent copy of what is saved: no listeners, nothing shared.</summary>
     public T CreateCopy() => RecordJson.Copy(DataInstance);
 
-    protected void Write(T record) => Preferences.SetString(PrefsKey, RecordJson.Write(record));
+    /// <summary>Writes the record, and beside it the mark of the content that it was checked with.</summary>
+    protected void Write(T record)
+    {
+        Preferences.SetString(PrefsKey, RecordJson.Write(record));
+        Preferences.SetString(SavedSnapshot.ContentKey, SavedSnapshot.ContentMark);
+    }
 }

@@ -1,4 +1,5 @@
 using Emberdelve.Core;
+using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
 
 namespace Emberdelve.Settings;
@@ -9,13 +10,25 @@ namespace Emberdelve.Settings;
 /// </summary>
 public sealed class SavedSnapshot
 {
+    /// <summary>The key of the mark of the content that the records were written with. A save of an earlier build has none.</summary>
+    public const string ContentKey = "Settings.ContentMark";
+
     private const int ProblemsNamed = 3;
 
-    private SavedSnapshot(GameState.Data game, ProgressState.Data progress, RecordCheck check, bool isComplete)
+    private SavedSnapshot(
+        GameState.Data game,
+        ProgressState.Data progress,
+        RecordCheck check,
+        bool isComplete,
+        bool isOfOtherContent
+    )
     {
         (Game, Progress, Problems) = (game, progress, check.Problems);
-        IsComplete = isComplete;
+        (IsComplete, IsOfOtherContent) = (isComplete, isOfOtherContent);
     }
+
+    /// <summary>The mark of the content in force, which is saved with the records each time one is written.</summary>
+    public static string ContentMark => Assets.Library.Mark;
 
     public GameState.Data Game { get; }
     public ProgressState.Data Progress { get; }
@@ -25,7 +38,13 @@ public sealed class SavedSnapshot
     /// <summary>Whether both records were there.</summary>
     public bool IsComplete { get; }
 
-    /// <summary>Whether the game goes on with the save just as it was read: the one start that may renew the backup.</summary>
+    /// <summary>Whether the records were written with other content than the content in force, or by an earlier build.</summary>
+    public bool IsOfOtherContent { get; }
+
+    /// <summary>
+    /// Whether the game goes on with the save as it was read, put right at most where the content has changed since it
+    /// was written: the one start that may renew the backup.
+    /// </summary>
     public bool IsSound { get; private set; }
 
     /// <param name="values">The preferences of the snapshot.</param>
@@ -38,12 +57,14 @@ public sealed class SavedSnapshot
         var check = new RecordCheck();
         var game = Read<GameState.Data>(GameState.Key, values, earlier, check);
         var progress = Read<ProgressState.Data>(ProgressState.Key, values, earlier, check);
-        return new SavedSnapshot(game.Record, progress.Record, check, game.WasThere && progress.WasThere);
+        var otherContent = values.GetValueOrDefault(ContentKey) as string != ContentMark;
+        return new SavedSnapshot(game.Record, progress.Record, check, game.WasThere && progress.WasThere, otherContent);
     }
 
     /// <summary>
-    /// Reads the save that the preferences opened with. When it does not pass, the backup takes its place whole if it
-    /// passes; only otherwise is the save repaired, value by value. Either way the damaged file is kept aside.
+    /// Reads the save that the preferences opened with. A save written with other content is put right in place where
+    /// only the content in force lacks what it holds. Any other save that does not pass gives way to the backup whole if
+    /// that passes; only otherwise is it repaired, value by value. Either way the damaged file is kept aside.
     /// </summary>
     public static SavedSnapshot Load()
     {
@@ -51,6 +72,17 @@ public sealed class SavedSnapshot
         var save = Read(Preferences.Snapshot(), backup);
         if (save.Passed)
         {
+            save.IsSound = save.IsComplete && !Preferences.FellBack;
+            return save;
+        }
+
+        // What other content had and this one lacks is no damage: the save, newer than the backup, goes on put right where
+        // it stands. It then passes whole, as a sound save does, and so it may renew the backup.
+        if (save.IsOfOtherContent && save.Problems.All(problem => problem.ByContent))
+        {
+            Logger.Info("[Saves] The save was written with other content, and is put right where this content differs");
+            foreach (var problem in save.Problems)
+                Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
             save.IsSound = save.IsComplete && !Preferences.FellBack;
             return save;
         }

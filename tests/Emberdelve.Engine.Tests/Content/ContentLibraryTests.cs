@@ -88,6 +88,38 @@ public sealed class ContentLibraryTests : IDisposable
         Assert.Equal("content/beasts/bat.yaml: no rival", bat.Describe("no rival"));
     }
 
+    [Fact]
+    public void The_mark_of_a_folder_follows_its_files_paths_and_bytes_and_nothing_else()
+    {
+        var bat = ("beasts/bat.yaml", "name: Bat\n");
+        var rat = ("rat.yaml", "name: Rat\n");
+        var mark = Folder("first", new DateTime(2020, 1, 1), bat, rat).Mark;
+
+        // The same on every machine and at every run, wherever the folder is and whenever its files were written.
+        Assert.Equal("3957ef8c76ecbcb7020a2af5b114f480", mark);
+        Assert.Equal(mark, Folder("second", DateTime.UtcNow, rat, bat).Mark);
+        Assert.NotEqual(mark, Folder("edited", DateTime.UtcNow, ("beasts/bat.yaml", "name: Bat \n"), rat).Mark);
+        Assert.NotEqual(mark, Folder("renamed", DateTime.UtcNow, bat, ("rats.yaml", "name: Rat\n")).Mark);
+        Assert.NotEqual(
+            mark,
+            Folder("moved", DateTime.UtcNow, ("beasts/bat.yaml", "name: Bat\nname: Rat\n"), ("rat.yaml", "")).Mark
+        );
+    }
+
+    private ContentLibrary Folder(string name, DateTime written, params (string Path, string Text)[] files)
+    {
+        var root = Path.Combine(_folder.Path, name);
+        foreach (var (path, text) in files)
+        {
+            var file = new FileInfo(Path.Combine(root, path));
+            file.Directory?.Create();
+            File.WriteAllText(file.FullName, text);
+            file.LastWriteTimeUtc = written;
+        }
+
+        return new ContentLibrary(root);
+    }
+
     private ContentLibrary With(params (string Id, string Yaml)[] beasts)
     {
         foreach (var (id, yaml) in beasts)

@@ -28,6 +28,14 @@ public sealed class SaveSnapshotTests
     private const string ItemOffer = "item-1";
     private const string Box = "Silver";
 
+    /// <summary>The granted ids of a save that has been paid for a gem pack since the backup.</summary>
+    private const string Paid = "starter gems-1";
+
+    /// <summary>What the save's files say of the content they were written with, as <see cref="With"/> takes it.</summary>
+    private const string InForce = "the content in force";
+    private const string OtherContent = "other content";
+    private const string EarlierBuild = "an earlier build";
+
     [Theory]
     [InlineData("the game record emptied")]
     [InlineData("the progress record emptied")]
@@ -62,9 +70,21 @@ public sealed class SaveSnapshotTests
     [InlineData("a box's deck holding 'Weapons/None'")]
     [InlineData("a perk offer of the unknown card 'nope'")]
     [InlineData("the save deleted")]
-    public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage)
+    [InlineData("every level index at 2147483647", OtherContent)]
+    [InlineData("the unlocked level at -1", EarlierBuild)]
+    [InlineData("the unlocked chapter at 1000000000", OtherContent)]
+    [InlineData("levelProgressData deleted", OtherContent)]
+    [InlineData("the game record {}", OtherContent)]
+    [InlineData("the offers' period ending at 9200000000000000000", OtherContent)]
+    [InlineData("a slot at level -1000", OtherContent)]
+    [InlineData("an upgrade of type 99", EarlierBuild)]
+    [InlineData("the daily offers refreshed 4 times", OtherContent)]
+    [InlineData("a worn item that is not owned", OtherContent)]
+    [InlineData("a box that calls itself 'Golden'", OtherContent)]
+    [InlineData("a perk offer of the unknown card 'nope', and the unlocked level at -1", OtherContent)]
+    public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage, string written = InForce)
     {
-        var (save, backup) = Files();
+        var (save, backup) = Files(written);
         var files = new Dictionary<string, string> { [Backup] = backup };
         if (damage != "the save deleted")
             files[Preferences.FileName] = Spoil(save, damage);
@@ -88,6 +108,59 @@ public sealed class SaveSnapshotTests
         chests.ClaimReward();
         Assert.Equal(DiamondsBeforeChest + chest.Count, game.Wallet[ResourceType.Diamond]);
         Assert.Equal(1, game.Get<EquipmentUpgrader>().GetEquipmentLevel(EquipmentType.Weapon));
+    }
+
+    /// <summary>
+    /// The content has changed since both files were written, and the save alone holds what the content in force lacks,
+    /// as a save does when the offers were refreshed after the win, and then a blueprint was taken out of the offers.
+    /// </summary>
+    [Theory]
+    [InlineData("a daily offer of Gold, which the wallet lacks", "GeneratedResourceTypesToSell[supplies] is Gold")]
+    [InlineData("a daily offer of the unknown id 'nope'", "GeneratedEquipmentInstancesToSell[nope]")]
+    [InlineData("a daily offer of the unknown item 'Weapons/None'", "'Weapons/None'", EarlierBuild)]
+    [InlineData("a worn item of the unknown kind 'Weapons/None'", "_activeEquipment[Pendant] names the unknown")]
+    [InlineData("a box of the unknown id 'nope'", "LootBoxByID[nope]")]
+    [InlineData("a box's rarities holding 99", "rarity 99")]
+    [InlineData("a box's deck holding 'Weapons/None'", "'Weapons/None'")]
+    [InlineData("a perk offer of the unknown card 'nope'", "candidatesIDs names the unknown card 'nope'", EarlierBuild)]
+    [InlineData("the unlocked level beyond a shortened chapter", "Unlocked level 13 is outside chapter 0")]
+    [InlineData("a slot at level 2147483647", "UpgradesLevels[Weapon] is 2147483647")]
+    [InlineData(
+        "a box of the unknown id 'nope', and a perk offer of the unknown card 'nope'",
+        "candidatesIDs names the unknown card"
+    )]
+    public void A_save_from_other_content_is_put_right_in_place_and_keeps_all_that_came_after_the_backup(
+        string damage,
+        string warned,
+        string written = OtherContent
+    )
+    {
+        var (save, backup) = Files(written);
+        var paid = JsonNode.Parse(Spoil(save, damage))!;
+        paid[GrantedKey] = Paid;
+        using var game = TestGame
+            .Boot(new Dictionary<string, string> { [Preferences.FileName] = paid.ToJsonString(), [Backup] = backup })
+            .OpenShop();
+
+        var warnings = game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+        Assert.Contains(warnings, warning => warning.Contains(warned));
+        Assert.DoesNotContain(warnings, warning => warning.EndsWith("the backup is used"));
+        Assert.False(File.Exists(game.DataFile(Preferences.FileName + ".damaged-1")));
+        Assert.Equal(Paid, Preferences.GetString(GrantedKey));
+        var offers = game.Get<DailyOffersData>();
+        Assert.Equal(1, offers.RefreshedCount);
+        Assert.Equal(ResourceType.WeaponBlueprint, offers.GeneratedResourceTypesToSell[ResourceOffer]);
+        Assert.False(game.Get<ChestRewardController>().TryGetRewardItem(out _), "The taken chest is offered again.");
+        Assert.Equal(40, game.Wallet[ResourceType.Diamond]);
+
+        // Put right, the save passes whole with the content in force, and so it is the backup now.
+        var renewed = Values(File.ReadAllText(game.DataFile(Backup)));
+        Assert.Equal(SavedSnapshot.ContentMark, renewed[SavedSnapshot.ContentKey]);
+        var kept = SavedSnapshot.Read(renewed);
+        Assert.Empty(kept.Problems);
+        Assert.Equal(1, kept.Game.dailyOffersData.RefreshedCount);
+        Assert.False(kept.Game.chestRewardData.rewardClaimable);
+        Assert.Equal(Paid, renewed[GrantedKey]);
     }
 
     [Theory]
@@ -176,11 +249,15 @@ public sealed class SaveSnapshotTests
         Assert.Empty(game.TakeErrors());
     }
 
-    /// <returns>The save after the chest, and the backup from before it.</returns>
-    private static (string Save, string Backup) Files()
+    /// <returns>
+    /// The save after the chest and a refresh of the offers, and the backup from before them, both written with the given
+    /// content.
+    /// </returns>
+    private static (string Save, string Backup) Files(string written = InForce)
     {
         string Played(bool chestTaken) =>
             With(
+                written,
                 Saves.AtLevel(
                     4,
                     save =>
@@ -189,9 +266,10 @@ public sealed class SaveSnapshotTests
                         save.Game.chestRewardData.rewardClaimable = !chestTaken;
                         save.Game.purchasesData.GooglePlayPurchasedProducts.Add(ShopProductNames.StarterPack);
                         save.Game.equipmentUpgradesData.UpgradesLevels[EquipmentType.Weapon] = 1;
-                        save.Game.dailyOffersData.NextUpdateDate = DateTimeOffset
-                            .UtcNow.AddHours(3)
+                        save.Game.dailyOffersData.NextUpdateDate = new SimulationOptions()
+                            .StartTime.AddHours(3)
                             .ToUnixTimeMilliseconds();
+                        save.Game.dailyOffersData.RefreshedCount = chestTaken ? 1 : 0;
                         var states = save.Progress.upgradeStates;
                         states[states.FindIndex(state => state.UpgradeType == UpgradeType.DwarfDamage)] = new(
                             2,
@@ -212,15 +290,22 @@ public sealed class SaveSnapshotTests
         return (Played(chestTaken: true), Played(chestTaken: false));
     }
 
-    private static string With(string file)
+    private static string With(string written, string file)
     {
-        var values = JsonNode.Parse(file)!;
+        var values = JsonNode.Parse(file)!.AsObject();
         values[GrantedKey] = "starter";
+        if (written == EarlierBuild)
+            values.Remove(SavedSnapshot.ContentKey);
+        else if (written == OtherContent)
+            values[SavedSnapshot.ContentKey] = "0f1e2d3c4b5a69788796a5b4c3d2e1f0";
         return values.ToJsonString();
     }
 
     private static string Spoil(string file, string damage)
     {
+        if (damage.Split(", and ") is [var first, var second])
+            return Spoil(Spoil(file, first), second);
+
         var values = JsonNode.Parse(file)!;
         var game = JsonNode.Parse((string)values[GameState.Key]!)!;
         var progress = JsonNode.Parse((string)values[ProgressState.Key]!)!;
@@ -251,6 +336,9 @@ public sealed class SaveSnapshotTests
                 break;
             case "the unlocked level at -1":
                 levels[Index("UnlockedLevelIndex")] = -1;
+                break;
+            case "the unlocked level beyond a shortened chapter":
+                levels[Index("UnlockedLevelIndex")] = Assets.Get<GameSettings>().GetChapter(0).Levels.Count + 3;
                 break;
             case "the unlocked chapter at 1000000000":
                 levels[Index("UnlockedChapterIndex")] = 1_000_000_000;
@@ -294,6 +382,12 @@ public sealed class SaveSnapshotTests
                 progress["upgradeStates"]!
                     .AsArray()
                     .Add(new JsonObject { [Index("Level")] = 3, [Index("UpgradeType")] = 99 });
+                break;
+            case "a worn item of the unknown kind 'Weapons/None'":
+                var unknown = new JsonObject { [Index("InstanceID")] = "gone", [Index("StatsID")] = "Weapons/None" };
+                game["equipmentData"]!["_equipmentInStorage"]!.AsArray().Add(unknown.DeepClone());
+                Pairs(game["equipmentData"]!["_activeEquipment"]!)
+                    .Add(new JsonObject { ["Key"] = (int)EquipmentType.Pendant, ["Value"] = unknown });
                 break;
             case "a worn item that is not owned" or "a worn item in another item's slot":
                 var pendant = new JsonObject

@@ -48,6 +48,7 @@ public sealed record Save(GameState.Data Game, ProgressState.Data Progress)
                 {
                     [new GameState().PrefsKey] = RecordJson.Write(Game),
                     [new ProgressState().PrefsKey] = RecordJson.Write(Progress),
+                    [SavedSnapshot.ContentKey] = SavedSnapshot.ContentMark,
                 }
             ),
         };

@@ -40,9 +40,9 @@ public sealed class DailyOffersData : IClearable, ICheckedRecord
         {
             var member = $"{nameof(GeneratedEquipmentInstancesToSell)}[{id}]";
             if (!settings.EquipmentOffers.Any(offer => offer.ID == id))
-                check.Report(member, "names an unknown offer", "it is dropped");
+                check.ReportByContent(member, "names an unknown offer", "it is dropped");
             else if (!item.IsValid())
-                check.Report(member, $"names the unknown item '{item.StatsID}'", "it is dropped");
+                check.ReportByContent(member, $"names the unknown item '{item.StatsID}'", "it is dropped");
             else
                 continue;
             GeneratedEquipmentInstancesToSell.Remove(id);
@@ -52,9 +52,9 @@ public sealed class DailyOffersData : IClearable, ICheckedRecord
         {
             var member = $"{nameof(GeneratedResourceTypesToSell)}[{id}]";
             if (Array.Find(settings.ResourceOffers, offer => offer.ID == id) is not { } offer)
-                check.Report(member, "names an unknown offer", "it is dropped");
+                check.ReportByContent(member, "names an unknown offer", "it is dropped");
             else if (!offer.PossibleResources.Contains(type))
-                check.Report(member, $"is {type}, which the offer does not sell", "it is dropped");
+                check.ReportByContent(member, $"is {type}, which the offer does not sell", "it is dropped");
             else
                 continue;
             GeneratedResourceTypesToSell.Remove(id);

@@ -101,7 +101,7 @@ public sealed class LootBox
 
         var rarities = config.EquipmentInDeckCountPerRarity;
         foreach (var rarity in _raritiesTable.Distinct().Where(rarity => !rarities.ContainsKey(rarity)))
-            check.Report($"{member}._raritiesTable", $"holds the unknown rarity {rarity}", "it is taken out");
+            check.ReportByContent($"{member}._raritiesTable", $"holds the unknown rarity {rarity}", "it is taken out");
         _raritiesTable = new Deck<int>(_raritiesTable.Where(rarities.ContainsKey));
 
         foreach (var (rarity, deck) in _equipmentStatsDecks.ToArray())
@@ -109,13 +109,13 @@ public sealed class LootBox
             var path = $"{member}._equipmentStatsDecks[{rarity}]";
             if (!rarities.ContainsKey(rarity))
             {
-                check.Report(path, "is a deck of an unknown rarity", "it is dropped");
+                check.ReportByContent(path, "is a deck of an unknown rarity", "it is dropped");
                 _equipmentStatsDecks.Remove(rarity);
                 continue;
             }
 
             foreach (var id in deck.Distinct().Where(id => !EquipmentStats.Exists(id)))
-                check.Report(path, $"holds the unknown item '{id}'", "it is taken out");
+                check.ReportByContent(path, $"holds the unknown item '{id}'", "it is taken out");
             _equipmentStatsDecks[rarity] = new Deck<string>(deck.Where(EquipmentStats.Exists));
         }
     }

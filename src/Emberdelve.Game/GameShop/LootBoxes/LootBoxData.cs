@@ -48,7 +48,7 @@ public sealed class LootBoxData : IClearable, ICheckedRecord
                 box.Check(config, check, member);
             else
             {
-                check.Report(member, "names an unknown box", "it is dropped");
+                check.ReportByContent(member, "names an unknown box", "it is dropped");
                 LootBoxByID.Remove(id);
             }
         }

@@ -86,7 +86,7 @@ public sealed class LevelProgressData : IClearable, ICheckedRecord
 
         if ((level, chapter) != (UnlockedLevelIndex, UnlockedChapterIndex))
         {
-            check.Report(
+            check.ReportByContent(
                 nameof(UnlockedLevelIndex),
                 $"is {UnlockedLevelIndex}, beyond chapter {UnlockedChapterIndex}",
                 $"level {level} of chapter {chapter} is unlocked and selected",
@@ -98,7 +98,7 @@ public sealed class LevelProgressData : IClearable, ICheckedRecord
         else if (SelectedLevelIndex >= LevelsIn(SelectedChapterIndex))
         {
             var wrapped = SelectedLevelIndex % LevelsIn(SelectedChapterIndex);
-            check.Report(
+            check.ReportByContent(
                 nameof(SelectedLevelIndex),
                 $"is {SelectedLevelIndex}, beyond chapter {SelectedChapterIndex}",
                 $"it is {wrapped}",

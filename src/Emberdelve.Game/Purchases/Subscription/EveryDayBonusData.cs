@@ -56,11 +56,12 @@ public sealed class EveryDayBonusData : IClearable, ICheckedRecord
         var days = Assets.Get<GameSettings>().EveryDayBonusConfig.DayBonuses.Length;
         if (BonusIndex.Value < 0 || BonusIndex.Value >= days)
         {
-            check.Report(
-                nameof(BonusIndex),
-                $"is {BonusIndex.Value}, not among the {days} days",
-                "the next is the first"
-            );
+            // Another table of days may have had it; none has a day before the first.
+            var problem = $"is {BonusIndex.Value}, not among the {days} days";
+            if (BonusIndex.Value < 0)
+                check.Report(nameof(BonusIndex), problem, "the next is the first");
+            else
+                check.ReportByContent(nameof(BonusIndex), problem, "the next is the first");
             BonusIndex.Value = 0;
         }
 
