@@ -31,13 +31,40 @@ public sealed class Release(string platform)
     /// <returns>The path of the archive. The folder that it holds lies beside it.</returns>
     public string Publish()
     {
-        Build();
+        using var turn = WaitForTurn();
+        MakeFolder();
         return Pack();
     }
 
     /// <summary>Makes the folder alone.</summary>
     /// <returns>The path of the program in it.</returns>
     public string Build()
+    {
+        using var turn = WaitForTurn();
+        return MakeFolder();
+    }
+
+    /// <summary>Waits until no other publish runs, since each makes the same folders and archives.</summary>
+    /// <returns>What to dispose of when this one is done.</returns>
+    private static FileStream WaitForTurn()
+    {
+        Directory.CreateDirectory(Output);
+        var path = Path.Combine(Output, "publishing");
+        while (true)
+        {
+            try
+            {
+                // Held by the system while the file is open, and let go however the process ends.
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+                Thread.Sleep(200);
+            }
+        }
+    }
+
+    private string MakeFolder()
     {
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
