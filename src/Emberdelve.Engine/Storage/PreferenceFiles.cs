@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Emberdelve.Engine.Storage;
 
 /// <summary>The preferences file of one data folder and its backup, locked for as long as this object lives.</summary>
@@ -7,18 +9,28 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
     private readonly string _main = Path.Combine(folder, Preferences.FileName);
     private readonly string _backup = Path.Combine(folder, Preferences.FileName + ".bak");
 
+    /// <summary>The main file as it was read, before this start wrote anything to it.</summary>
+    private byte[]? _opened;
+
     /// <summary>Whether the main file could not be read, and <see cref="Read"/> gave the backup in its place.</summary>
     public bool FellBack { get; private set; }
 
     /// <summary>Reads the main file or, when that is damaged, sets it aside and falls back on the backup.</summary>
     public OrderedDictionary<string, object> Read()
     {
+        AtomicFile.RemoveLeftover(_main);
+        AtomicFile.RemoveLeftover(_backup);
         try
         {
             if (!Path.Exists(_main))
                 return [];
 
-            return PreferenceJson.Read(File.ReadAllText(_main)) ?? Recover();
+            var bytes = File.ReadAllBytes(_main);
+            if (PreferenceJson.Read(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')) is not { } values)
+                return Recover();
+
+            _opened = bytes;
+            return values;
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -39,17 +51,32 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
         }
     }
 
-    /// <summary>Keeps a copy of the main file under a name that no earlier copy has.</summary>
-    /// <returns>The copy's path; null when there is no main file.</returns>
+    /// <summary>Keeps a copy of the main file as it was read, under a name that no earlier copy has.</summary>
+    /// <returns>The copy's path; null when there was no main file that read.</returns>
     public string? SetAside()
     {
         try
         {
-            return Path.Exists(_main) ? AtomicFile.SetAside(_main) : null;
+            return _opened is null ? null : AtomicFile.SetAside(_main, _opened);
         }
         catch (Exception error) when (IsFileError(error))
         {
             Logger.Error($"[Preferences] Cannot keep a copy of {_main}: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Keeps a copy of the backup as it is on the disk, under a name that no earlier copy has.</summary>
+    /// <returns>The copy's path; null when there is no backup file.</returns>
+    public string? SetAsideBackup()
+    {
+        try
+        {
+            return Path.Exists(_backup) ? AtomicFile.SetAside(_backup) : null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Logger.Error($"[Preferences] Cannot keep a copy of {_backup}: {error.Message}");
             return null;
         }
     }

@@ -28,6 +28,9 @@ public static class Preferences
     /// <summary>Whether the file could not be read at all when it was opened, and the backup took its place.</summary>
     public static bool FellBack => _files?.FellBack ?? false;
 
+    /// <summary>Whether the store held nothing when it was opened: there was no file, or one with nothing that reads.</summary>
+    public static bool OpenedEmpty { get; private set; } = true;
+
     /// <summary>Whether a kill at this moment would lose something.</summary>
     public static bool HasUnflushedChanges { get; private set; }
 
@@ -40,6 +43,7 @@ public static class Preferences
         try
         {
             _values = _files.Read();
+            OpenedEmpty = _values.Count == 0;
         }
         catch (DataFolderException)
         {
@@ -55,6 +59,7 @@ public static class Preferences
         _files = null;
         _values = [];
         _holds = 0;
+        OpenedEmpty = true;
         HasUnflushedChanges = _flushWanted = _backupWanted = false;
     }
 
@@ -75,20 +80,33 @@ public static class Preferences
     public static IReadOnlyDictionary<string, object>? ReadBackup() => _files?.ReadBackup();
 
     /// <summary>Replaces every value by the backup's, and writes them, once the file is kept aside.</summary>
+    /// <param name="carryOver">
+    /// Given the values that the file held, writes again what no fallback takes back: what outside services hold.
+    /// </param>
     /// <returns>The path of the copy of the file; null when there was none, or no copy could be made.</returns>
-    public static string? RestoreBackup()
+    public static string? RestoreBackup(Action<IReadOnlyDictionary<string, object>>? carryOver = null)
     {
         var backup = _files?.ReadBackup() ?? throw new InvalidOperationException("There is no backup to restore.");
         var copy = SetAside();
-        _values = backup;
-        HasUnflushedChanges = true;
-        Flush();
+        var saved = _values;
+        using (HoldFlushes())
+        {
+            _values = backup;
+            HasUnflushedChanges = true;
+            carryOver?.Invoke(saved);
+            Flush();
+        }
+
         return copy;
     }
 
-    /// <summary>Keeps a copy of the file as it is on the disk, under a name that no earlier copy has.</summary>
-    /// <returns>The copy's path; null when there is no file, or no copy could be made.</returns>
+    /// <summary>Keeps a copy of the file as it was when the store opened, under a name that no earlier copy has.</summary>
+    /// <returns>The copy's path; null when there was no file that read, or no copy could be made.</returns>
     public static string? SetAside() => _files?.SetAside();
+
+    /// <summary>Keeps a copy of the backup as it is on the disk, before a later start renews it.</summary>
+    /// <returns>The copy's path; null when there is no backup file, or no copy could be made.</returns>
+    public static string? SetAsideBackup() => _files?.SetAsideBackup();
 
     public static void SetString(string key, string value) => Set(key, value);
 

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Emberdelve.Engine.Storage;
 
 /// <summary>What a saved text holds that the game never writes, each with what took its place.</summary>
@@ -12,19 +14,30 @@ public sealed class RecordCheck
     /// <summary>The path of the record whose check runs now, which starts the name of each member it reports.</summary>
     internal string Path { get; set; } = "";
 
+    /// <summary>Where the record whose check runs now is in the saved text, and its saved fields.</summary>
+    internal (IReadOnlyList<string> Member, RecordField[] Fields)? Record { get; set; }
+
     /// <param name="member">The member's name within the record being checked.</param>
     /// <param name="problem">What is wrong, such as "is -1".</param>
     /// <param name="repair">What the game goes on with instead, such as "it is 0".</param>
     /// <param name="warning">The line that the game has always warned of this repair with, where it has one.</param>
     public void Report(string member, string problem, string repair, string? warning = null) =>
-        _problems.Add(new RecordProblem($"{Join(Path, member)} {problem}", repair, warning));
+        _problems.Add(
+            new RecordProblem($"{Join(Path, member)} {problem}", repair, warning) { Member = SavedMember(member) }
+        );
 
     /// <summary>
     /// Reports a value that only the content in force lacks, such as an id that it does not name or a level beyond its
     /// table: the content that the save was written with may have had it. Takes the same arguments as <see cref="Report"/>.
     /// </summary>
     public void ReportByContent(string member, string problem, string repair, string? warning = null) =>
-        _problems.Add(new RecordProblem($"{Join(Path, member)} {problem}", repair, warning) { ByContent = true });
+        _problems.Add(
+            new RecordProblem($"{Join(Path, member)} {problem}", repair, warning)
+            {
+                Member = SavedMember(member),
+                ByContent = true,
+            }
+        );
 
     public int Within(string member, int value, int min, int max)
     {
@@ -67,15 +80,41 @@ public sealed class RecordCheck
         return nearest;
     }
 
-    internal void Add(string path, string problem, string repair) =>
-        _problems.Add(new RecordProblem($"{path} {problem}", repair));
+    internal void Add(string path, IReadOnlyList<string> member, string problem, string repair) =>
+        _problems.Add(new RecordProblem($"{path} {problem}", repair) { Member = member });
 
     /// <summary>Replaces the problems found since <paramref name="start"/> by one about the entry that held them.</summary>
-    internal void Drop(int start, string path)
+    internal void Drop(int start, string path, IReadOnlyList<string> member)
     {
         var first = _problems[start].Problem;
         _problems.RemoveRange(start, _problems.Count - start);
-        Add(path, $"cannot be read ({first})", "the entry is dropped");
+        Add(path, member, $"cannot be read ({first})", "the entry is dropped");
+    }
+
+    /// <summary>
+    /// A member that a record's check names, as the field of that record that holds it; outside a record's check, the
+    /// member is a record of its own. A name that is no field is the record's as a whole.
+    /// </summary>
+    private IReadOnlyList<string> SavedMember(string member)
+    {
+        if (Record is not { } checking)
+            return [member];
+
+        var (record, fields) = checking;
+        var name = member.Split('.', '[')[0];
+        if (record.Count == 0)
+            return [];
+        if (Array.Find(fields, field => field.ReadableName == name) is not { } found)
+            return record;
+        if (!member.AsSpan(name.Length).StartsWith("["))
+            return [.. record, found.Name];
+
+        // An entry: a dictionary's is found by its key, and a list's is put right where it is.
+        var key = member[(name.Length + 1)..member.IndexOf(']', name.Length)];
+        var type = found.Info.FieldType;
+        return type.IsAssignableTo(typeof(IDictionary)) && PairList.EntryOf(type, key) is { } entry
+            ? [.. record, found.Name, .. entry]
+            : [];
     }
 
     internal static string Join(string path, string member) =>
@@ -87,6 +126,13 @@ public sealed class RecordCheck
 /// <summary>One value that the game never writes: where it is and what it is, and what the game goes on with.</summary>
 public sealed record RecordProblem(string Problem, string Repair, string? Warning = null)
 {
+    /// <summary>
+    /// Where the value is in the saved text: the record's name, then the saved names of the fields down to it, an entry
+    /// of a dictionary named by its key as saved, in brackets. Empty within an entry of a list, which nothing finds in
+    /// another snapshot: such a value is put right where it is.
+    /// </summary>
+    public IReadOnlyList<string> Member { get; init; } = [];
+
     /// <summary>Whether the value is one that other content may have, and only the content in force lacks.</summary>
     public bool ByContent { get; init; }
 

@@ -17,7 +17,7 @@ public sealed record EquipmentInstance
     [field: Stored]
     public string InstanceID { get; }
 
-    [field: Stored]
+    [field: Stored, EntryKey]
     public string StatsID { get; }
 
     public EquipmentStats Stats => EquipmentStats.ByID(StatsID);

@@ -108,6 +108,15 @@ public sealed class EquipmentStorage : IClearable, ICheckedRecord
             _equipmentInStorage.Remove(item);
         }
 
+        // An item whose own id did not read is still the player's.
+        foreach (var (index, item) in _equipmentInStorage.Index().ToArray())
+        {
+            if (!string.IsNullOrEmpty(item.InstanceID))
+                continue;
+            check.Report($"{nameof(_equipmentInStorage)}[{index}]", $"'{item.StatsID}' has no id", "it is given one");
+            _equipmentInStorage[index] = new EquipmentInstance(item.Stats);
+        }
+
         foreach (var (slot, item) in ActiveEquipment)
         {
             var member = $"{nameof(_activeEquipment)}[{slot}]";

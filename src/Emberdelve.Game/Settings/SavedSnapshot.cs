@@ -1,3 +1,4 @@
+using Corvane.IAP.Internal;
 using Emberdelve.Core;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
@@ -15,16 +16,18 @@ public sealed class SavedSnapshot
 
     private const int ProblemsNamed = 3;
 
+    private readonly (bool Game, bool Progress) _there;
+
     private SavedSnapshot(
         GameState.Data game,
         ProgressState.Data progress,
-        RecordCheck check,
-        bool isComplete,
+        IReadOnlyList<RecordProblem> problems,
+        (bool Game, bool Progress) there,
         bool isOfOtherContent
     )
     {
-        (Game, Progress, Problems) = (game, progress, check.Problems);
-        (IsComplete, IsOfOtherContent) = (isComplete, isOfOtherContent);
+        (Game, Progress, Problems, _there) = (game, progress, problems, there);
+        IsOfOtherContent = isOfOtherContent;
     }
 
     /// <summary>The mark of the content in force, which is saved with the records each time one is written.</summary>
@@ -36,10 +39,19 @@ public sealed class SavedSnapshot
     public bool Passed => Problems.Count == 0;
 
     /// <summary>Whether both records were there.</summary>
-    public bool IsComplete { get; }
+    public bool IsComplete => _there is (true, true);
+
+    /// <summary>Whether neither record was there, as at a first start.</summary>
+    public bool HoldsNoRecord => _there is (false, false);
 
     /// <summary>Whether the records were written with other content than the content in force, or by an earlier build.</summary>
     public bool IsOfOtherContent { get; }
+
+    /// <summary>
+    /// Whether the records may be used: they pass, or they were written with other content and fail only where the
+    /// content in force lacks what that content had, which is put right in place.
+    /// </summary>
+    public bool Stands => Passed || (IsOfOtherContent && Problems.All(problem => problem.ByContent));
 
     /// <summary>
     /// Whether the game goes on with the save as it was read, put right at most where the content has changed since it
@@ -58,18 +70,27 @@ public sealed class SavedSnapshot
         var game = Read<GameState.Data>(GameState.Key, values, earlier, check);
         var progress = Read<ProgressState.Data>(ProgressState.Key, values, earlier, check);
         var otherContent = values.GetValueOrDefault(ContentKey) as string != ContentMark;
-        return new SavedSnapshot(game.Record, progress.Record, check, game.WasThere && progress.WasThere, otherContent);
+        var there = (game.WasThere, progress.WasThere);
+        return new SavedSnapshot(game.Record, progress.Record, check.Problems, there, otherContent);
     }
 
     /// <summary>
     /// Reads the save that the preferences opened with. A save written with other content is put right in place where
     /// only the content in force lacks what it holds. Any other save that does not pass gives way to the backup whole if
-    /// that passes; only otherwise is it repaired, value by value. Either way the damaged file is kept aside.
+    /// that passes. Only otherwise is it repaired: each member that fails takes the backup's value where that one
+    /// passes, and what fails in both takes its default or nearest value. Damaged files are kept aside.
     /// </summary>
     public static SavedSnapshot Load()
     {
         var backup = Preferences.ReadBackup();
         var save = Read(Preferences.Snapshot(), backup);
+        if (save.Passed && save.HoldsNoRecord && !Preferences.OpenedEmpty)
+        {
+            Logger.Warning(
+                $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}, and the game starts anew"
+            );
+            return save;
+        }
         if (save.Passed)
         {
             save.IsSound = save.IsComplete && !Preferences.FellBack;
@@ -78,27 +99,45 @@ public sealed class SavedSnapshot
 
         // What other content had and this one lacks is no damage: the save, newer than the backup, goes on put right where
         // it stands. It then passes whole, as a sound save does, and so it may renew the backup.
-        if (save.IsOfOtherContent && save.Problems.All(problem => problem.ByContent))
+        if (save.Stands)
         {
-            Logger.Info("[Saves] The save was written with other content, and is put right where this content differs");
-            foreach (var problem in save.Problems)
-                Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
+            WarnOfContent(save, "save");
             save.IsSound = save.IsComplete && !Preferences.FellBack;
             return save;
         }
 
-        if (backup is not null && Read(backup) is { Passed: true } restored)
+        var earlier = backup is null ? null : Read(backup);
+        if (earlier is { Stands: true })
         {
-            var copy = Preferences.RestoreBackup();
-            Logger.Warning($"[Saves] {Describe(save.Problems)}; {KeptAs(copy)}, and the backup is used");
-            return restored;
+            // The player's state is the backup's, granted ids and all; the payments that the service holds stay.
+            var copy = Preferences.RestoreBackup(PaymentSaveHandler.CarryOver);
+            var what = Preferences.OpenedEmpty ? "The save was missing" : $"{Describe(save.Problems)}; {KeptAs(copy)}";
+            Logger.Warning($"[Saves] {what}, and the backup is used");
+            WarnOfContent(earlier, "backup");
+            return earlier;
         }
 
         var reason = backup is null ? "there is no backup" : "the backup does not pass either";
-        Logger.Info($"[Saves] The save is repaired, for {reason}; {KeptAs(Preferences.SetAside())}");
-        foreach (var problem in save.Problems)
+        var kept = SaveKept();
+        if (Preferences.SetAsideBackup() is { } backupCopy)
+            kept += $"; the backup is kept as {backupCopy}";
+        Logger.Info($"[Saves] The save is repaired, for {reason}; {kept}");
+        var repaired = Merge(save, backup, earlier);
+        foreach (var problem in repaired.Problems)
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
-        return save;
+        return repaired;
+    }
+
+    /// <summary>Says what of a snapshot that stands is put right, since the content it was written with had it.</summary>
+    /// <param name="name">What the snapshot is to the player: the save or the backup.</param>
+    private static void WarnOfContent(SavedSnapshot snapshot, string name)
+    {
+        if (snapshot.Passed)
+            return;
+
+        Logger.Info($"[Saves] The {name} was written with other content, and is put right where this content differs");
+        foreach (var problem in snapshot.Problems)
+            Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
     }
 
     /// <summary>Keeps the preferences as they stand as the backup, if their records pass.</summary>
@@ -111,6 +150,29 @@ public sealed class SavedSnapshot
             Logger.Error(
                 $"[Saves] The backup stays as it was, for the game has saved what it refuses: {Describe(now.Problems)}"
             );
+    }
+
+    /// <summary>The save with each member that fails in it and passes in the backup taken from there, read again.</summary>
+    private static SavedSnapshot Merge(
+        SavedSnapshot save,
+        IReadOnlyDictionary<string, object>? backup,
+        SavedSnapshot? earlier
+    )
+    {
+        if (backup is null || earlier is null)
+            return save;
+
+        var (values, taken) = RecordMerge.Merge(Preferences.Snapshot(), save.Problems, backup, earlier.Problems);
+        if (taken.Count == 0)
+            return save;
+
+        var merged = Read(values, backup);
+        IReadOnlyList<RecordProblem> problems =
+        [
+            .. taken.Select(problem => problem with { Repair = "the backup's value is used", Warning = null }),
+            .. merged.Problems,
+        ];
+        return new SavedSnapshot(merged.Game, merged.Progress, problems, merged._there, merged.IsOfOtherContent);
     }
 
     private static (T Record, bool WasThere) Read<T>(
@@ -143,6 +205,9 @@ public sealed class SavedSnapshot
         var more = problems.Count - ProblemsNamed;
         return more > 0 ? $"{named}; and {more} more" : named;
     }
+
+    private static string SaveKept() =>
+        Preferences.OpenedEmpty ? "the save was missing" : KeptAs(Preferences.SetAside());
 
     private static string KeptAs(string? copy) =>
         copy is null ? "there is no file to keep" : $"the file is kept as {copy}";

@@ -8,6 +8,6 @@ public sealed class UpgradeState(int level, UpgradeType type)
     [field: Stored]
     public int Level { get; internal set; } = level;
 
-    [field: Stored]
+    [field: Stored, EntryKey]
     public UpgradeType UpgradeType { get; } = type;
 }

@@ -68,7 +68,7 @@ public sealed class RecordJsonTests
     [InlineData(
         """{"counts":{"_serializedList":[{"Value":4},{"Key":"ore","Value":5}]}}""",
         null,
-        "miner.counts[0].Key is missing; the entry is dropped"
+        "miner.counts[0] cannot be read (miner.counts[0].Key is missing); the entry is dropped"
     )]
     [InlineData("""{"bag":{"size":-4}}""", null, "miner.bag.size is -4, outside 0 to 9; it is 0")]
     public void A_checked_read_keeps_what_reads_and_names_each_value_that_does_not(

@@ -7,6 +7,7 @@ using Emberdelve.EquipmentSystem;
 using Emberdelve.GameShop.Chests;
 using Emberdelve.GameShop.DailyOffers;
 using Emberdelve.GameShop.LootBoxes;
+using Emberdelve.Harness;
 using Emberdelve.Map.LevelProgress;
 using Emberdelve.Settings;
 using Emberdelve.Upgrades;
@@ -27,6 +28,7 @@ public sealed class SaveSnapshotTests
     private const string ResourceOffer = "blueprints-1";
     private const string ItemOffer = "item-1";
     private const string Box = "Silver";
+    private const string OwnedItem = "Boots/Treads_Gold";
 
     /// <summary>The granted ids of a save that has been paid for a gem pack since the backup.</summary>
     private const string Paid = "starter gems-1";
@@ -94,6 +96,14 @@ public sealed class SaveSnapshotTests
         Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
         var warning = Assert.Single(game.Log, entry => entry.Level == LogLevel.Warning);
         Assert.EndsWith("the backup is used", warning.Message);
+        var copy = game.DataFile(Preferences.FileName + ".damaged-1");
+        if (damage == "the save deleted")
+        {
+            Assert.Equal("[Saves] The save was missing, and the backup is used", warning.Message);
+            Assert.False(File.Exists(copy), "A file that the game wrote at this start is kept as the damaged save.");
+        }
+        else
+            Assert.Contains($"the file is kept as {copy}", warning.Message);
         var levels = game.Get<LevelProgressData>();
         Assert.Equal((3, 0), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
         Assert.Contains(
@@ -163,6 +173,40 @@ public sealed class SaveSnapshotTests
         Assert.Equal(Paid, renewed[GrantedKey]);
     }
 
+    /// <summary>
+    /// The save is damaged after the content changed, and the backup, written with the content before, holds what the
+    /// content in force lacks: that is no damage, so the backup is used, put right in place.
+    /// </summary>
+    [Theory]
+    [InlineData("a box of the unknown id 'nope'", "LootBoxByID[nope]")]
+    [InlineData("a perk offer of the unknown card 'nope'", "candidatesIDs names the unknown card 'nope'")]
+    public void A_backup_from_other_content_is_put_right_in_place_when_the_save_gives_way_to_it(
+        string backupDamage,
+        string warned
+    )
+    {
+        var (save, backup) = Files();
+        var spoiltBackup = Spoil(With(OtherContent, backup), backupDamage);
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = Spoil(save, "the unlocked level at -1"),
+                [Backup] = spoiltBackup,
+            }
+        );
+
+        var warnings = game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
+        Assert.Contains(warnings, warning => warning.EndsWith("the backup is used"));
+        Assert.Contains(warnings, warning => warning.Contains(warned));
+        Assert.False(File.Exists(game.DataFile(Backup + ".damaged-1")), "A backup of other content is not damaged.");
+        var levels = game.Get<LevelProgressData>();
+        Assert.Equal((3, 0), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
+        Assert.True(game.Get<ChestRewardController>().TryGetRewardItem(out _), "The backup's chest is lost.");
+        Assert.Equal(DiamondsBeforeChest, game.Wallet[ResourceType.Diamond]);
+        Assert.Equal(spoiltBackup, File.ReadAllText(game.DataFile(Backup)));
+        Assert.Empty(SavedSnapshot.Read(Values(File.ReadAllText(game.DataFile(Preferences.FileName)))).Problems);
+    }
+
     [Theory]
     [InlineData("resourcesData null", "resourcesData", 0, 2)]
     [InlineData("a slot at level -1000", "UpgradesLevels", 40, 2)]
@@ -176,6 +220,7 @@ public sealed class SaveSnapshotTests
     [InlineData("a box's rarities holding 99", "rarity 99", 40, 2)]
     [InlineData("a box's deck holding 'Weapons/None'", "'Weapons/None'", 40, 2)]
     [InlineData("a perk offer of the unknown card 'nope'", "candidatesIDs", 40, 2)]
+    [InlineData("an owned item whose id is 7", "InstanceID", 40, 2)]
     public void When_the_backup_fails_too_the_save_keeps_what_reads_and_repairs_the_rest(
         string damage,
         string warned,
@@ -198,7 +243,9 @@ public sealed class SaveSnapshotTests
                 entry.Level == LogLevel.Warning && entry.Message.StartsWith("[Saves]") && entry.Message.Contains(warned)
         );
         Assert.Equal(Spoil(backup, damage), File.ReadAllText(game.DataFile(Backup)));
-        Assert.True(File.Exists(game.DataFile(Preferences.FileName + ".damaged-1")));
+        Assert.Equal(spoilt, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+        Assert.Equal(Spoil(backup, damage), File.ReadAllText(game.DataFile(Backup + ".damaged-1")));
+        Assert.Contains(game.Get<EquipmentStorage>().EquipmentInStorage, item => item.StatsID == OwnedItem);
 
         var slots = game.Get<EquipmentUpgrader>();
         Assert.InRange(
@@ -214,6 +261,95 @@ public sealed class SaveSnapshotTests
         Assert.Equal(ResourceType.WeaponBlueprint, offers.GeneratedResourceTypesToSell[ResourceOffer]);
         Assert.True(offers.GeneratedEquipmentInstancesToSell[ItemOffer].IsValid());
         Assert.Contains(Box, saved.Game.lootBoxData.LootBoxByID.Keys);
+    }
+
+    [Theory]
+    [InlineData("the game record emptied", "the offers' period ending at -1", 40)]
+    [InlineData("the unlocked level at -1", "equipmentData null", 40)]
+    [InlineData("the progress record {}, and the game record emptied", "resourcesData null", 0)]
+    [InlineData("resourcesData null", "chestRewardData null", DiamondsBeforeChest)]
+    [InlineData("a slot at level -1000", "chestRewardData null", 40)]
+    public void When_both_fail_each_member_that_fails_in_the_save_takes_the_backups_value_where_that_one_passes(
+        string saveDamage,
+        string backupDamage,
+        float diamonds
+    )
+    {
+        var (save, backup) = Files();
+        var (spoiltSave, spoiltBackup) = (Spoil(save, saveDamage), Spoil(backup, backupDamage));
+        Dictionary<string, string> after;
+        using (
+            var game = TestGame.Boot(
+                new Dictionary<string, string> { [Preferences.FileName] = spoiltSave, [Backup] = spoiltBackup }
+            )
+        )
+        {
+            AssertPlayed(game, diamonds);
+            Assert.Contains(
+                game.Log,
+                entry => entry.Level == LogLevel.Warning && entry.Message.EndsWith("the backup's value is used")
+            );
+            Assert.Equal(spoiltSave, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+            Assert.Equal(spoiltBackup, File.ReadAllText(game.DataFile(Backup + ".damaged-1")));
+            Assert.Equal(spoiltBackup, File.ReadAllText(game.DataFile(Backup)));
+            after = new[] { Preferences.FileName, Backup }.ToDictionary(
+                name => name,
+                name => File.ReadAllText(game.DataFile(name))
+            );
+        }
+
+        // The next start is sound, so it renews the backup: from what the repair kept of both files.
+        using var again = TestGame.Boot(after);
+        Assert.DoesNotContain(again.Log, entry => entry.Level >= LogLevel.Warning);
+        AssertPlayed(again, diamonds);
+        var renewed = SavedSnapshot.Read(Values(File.ReadAllText(again.DataFile(Backup))));
+        Assert.Empty(renewed.Problems);
+        Assert.Equal(3, renewed.Game.levelProgressData.UnlockedLevelIndex);
+        Assert.Contains(ShopProductNames.StarterPack, renewed.Game.purchasesData.GooglePlayPurchasedProducts);
+    }
+
+    [Fact]
+    public void A_returning_players_file_without_a_record_that_reads_is_no_quiet_first_start()
+    {
+        var file =
+            $$"""{"Installed": 1, "{{GrantedKey}}": "starter", "{{GameState.Key}}": "", "{{ProgressState.Key}}": ""}""";
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string> { [Preferences.FileName] = file, [Backup] = "\u0007\u00ff\u0000 random" }
+        );
+
+        var warning = Assert.Single(game.Log, entry => entry.Level >= LogLevel.Warning);
+        Assert.StartsWith("[Saves]", warning.Message);
+        Assert.Equal(file, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+    }
+
+    [Fact]
+    public void A_save_that_does_not_read_at_all_gives_way_to_the_backup_which_stays_as_it_was()
+    {
+        var (_, backup) = Files();
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = "{\"Settings.GameState\": \"{",
+                [Backup] = backup,
+            }
+        );
+
+        Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
+        Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        Assert.Equal("starter", Preferences.GetString(GrantedKey));
+    }
+
+    [Fact]
+    public void The_campaign_and_the_soak_check_a_saved_file_against_its_backup()
+    {
+        var (save, backup) = Files();
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.File(Preferences.FileName), Spoil(save, "resourcesData deleted"));
+        File.WriteAllText(folder.File(Backup), backup);
+
+        Assert.Contains("Settings.ProgressState.resourcesData is missing", SavedFile.ProblemsIn(folder.Path));
     }
 
     [Fact]
@@ -249,6 +385,21 @@ public sealed class SaveSnapshotTests
         Assert.Empty(game.TakeErrors());
     }
 
+    private static void AssertPlayed(TestGame game, float diamonds)
+    {
+        var levels = game.Get<LevelProgressData>();
+        Assert.Equal((3, 0), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
+        Assert.Contains(
+            ShopProductNames.StarterPack,
+            game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts
+        );
+        Assert.Equal(2, game.Get<UpgradesRegistry>().GetUpgrade(UpgradeType.DwarfDamage).CurrentLevelIndex);
+        Assert.Equal(7, game.Get<ProgressState>().DataInstance.perkActivatorData.exp);
+        Assert.Equal(1, game.Get<EquipmentUpgrader>().GetEquipmentLevel(EquipmentType.Weapon));
+        Assert.Contains(game.Get<EquipmentStorage>().EquipmentInStorage, item => item.StatsID == OwnedItem);
+        Assert.Equal(diamonds, game.Wallet[ResourceType.Diamond]);
+    }
+
     /// <returns>
     /// The save after the chest and a refresh of the offers, and the backup from before them, both written with the given
     /// content.
@@ -276,6 +427,7 @@ public sealed class SaveSnapshotTests
                             UpgradeType.DwarfDamage
                         );
                         save.Progress.perkActivatorData.exp = 7;
+                        save.Own(OwnedItem);
                         var offers = save.Game.dailyOffersData;
                         offers.GeneratedResourceTypesToSell[ResourceOffer] = ResourceType.WeaponBlueprint;
                         offers.GeneratedEquipmentInstancesToSell[ItemOffer] = new(
@@ -438,6 +590,11 @@ public sealed class SaveSnapshotTests
                 break;
             case "a box's deck holding 'Weapons/None'":
                 Pairs(box["Value"]!["_equipmentStatsDecks"]!)[0]!["Value"]!["_cards"]!.AsArray().Add("Weapons/None");
+                break;
+            case "an owned item whose id is 7":
+                game["equipmentData"]!["_equipmentInStorage"]!
+                    .AsArray()
+                    .Single(item => (string?)item![Index("StatsID")] == OwnedItem)![Index("InstanceID")] = 7;
                 break;
             case "a perk offer of the unknown card 'nope'":
                 progress["perkActivatorData"]!["candidatesIDs"]!.AsArray().Add("nope");

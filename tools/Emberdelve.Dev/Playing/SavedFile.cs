@@ -19,17 +19,27 @@ public static class SavedFile
             );
 
     /// <summary>What the save check refuses in the file, one problem a line; empty when it passes or is not there.</summary>
-    public static string Problems(string path) =>
-        File.Exists(path)
-            ? string.Join('\n', SavedSnapshot.Read(Values(path)).Problems.Select(problem => $"{path}: {problem}"))
-            : "";
+    /// <param name="earlier">The file's backup: each member that it holds must be there, as at a start.</param>
+    public static string Problems(string path, string? earlier = null)
+    {
+        if (!File.Exists(path))
+            return "";
 
-    /// <summary>What the save check refuses in the save and in its backup.</summary>
-    public static string ProblemsIn(string folder) =>
-        string.Join(
-            '\n',
-            new[] { Preferences.FileName, Preferences.FileName + ".bak" }
-                .Select(name => Problems(Path.Combine(folder, name)))
-                .Where(problems => problems.Length > 0)
+        var reference = earlier is not null && File.Exists(earlier) ? Values(earlier) : null;
+        var problems = SavedSnapshot.Read(Values(path), reference).Problems;
+        return string.Join('\n', problems.Select(problem => $"{path}: {problem}"));
+    }
+
+    /// <summary>What the save check refuses in the save, read against its backup as a start reads it, and in the backup.</summary>
+    public static string ProblemsIn(string folder)
+    {
+        var (save, backup) = (
+            Path.Combine(folder, Preferences.FileName),
+            Path.Combine(folder, Preferences.FileName + ".bak")
         );
+        return string.Join(
+            '\n',
+            new[] { Problems(save, backup), Problems(backup) }.Where(problems => problems.Length > 0)
+        );
+    }
 }

@@ -1,0 +1,110 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Emberdelve.Engine.Storage;
+
+/// <summary>
+/// Mends saved records from an earlier snapshot, such as the backup, when both fail their check: each member that fails
+/// in the save takes the earlier snapshot's value where that one passes. What fails in both stays, for the check to put
+/// right when the merged records are read again.
+/// </summary>
+public static class RecordMerge
+{
+    /// <param name="values">The save's preferences.</param>
+    /// <param name="problems">What the save's check found.</param>
+    /// <param name="earlier">The earlier snapshot's preferences.</param>
+    /// <param name="earlierProblems">What the earlier snapshot's check found.</param>
+    /// <returns>The save's preferences with the members taken, and the problems of the members that were taken.</returns>
+    public static (IReadOnlyDictionary<string, object> Values, IReadOnlyList<RecordProblem> Taken) Merge(
+        IReadOnlyDictionary<string, object> values,
+        IReadOnlyList<RecordProblem> problems,
+        IReadOnlyDictionary<string, object> earlier,
+        IReadOnlyList<RecordProblem> earlierProblems
+    )
+    {
+        var records = new Dictionary<string, JsonNode?>();
+        var earlierRecords = new Dictionary<string, JsonNode?>();
+        var taken = new List<RecordProblem>();
+        foreach (var problem in problems.Where(problem => problem.Member.Count > 0).OrderBy(p => p.Member.Count))
+        {
+            var (key, member) = (problem.Member[0], problem.Member.Skip(1).ToArray());
+            if (!earlierRecords.TryGetValue(key, out var earlierRecord))
+                earlierRecords[key] = earlierRecord = Parse(earlier.GetValueOrDefault(key));
+            if (
+                taken.Exists(done => Within(problem.Member, done.Member))
+                || earlierProblems.Any(other => Within(problem.Member, other.Member))
+                || Find(earlierRecord, member) is not { } value
+            )
+                continue;
+
+            var record = records.TryGetValue(key, out var read) ? read : Parse(values.GetValueOrDefault(key));
+            if (Put(record, member, value.DeepClone()) is not { } merged)
+                continue;
+
+            records[key] = merged;
+            taken.Add(problem);
+        }
+
+        var result = new OrderedDictionary<string, object>(values);
+        foreach (var (key, record) in records)
+            result[key] = record!.ToJsonString();
+        return (result, taken);
+    }
+
+    /// <summary>Whether a member is the other or lies within it.</summary>
+    private static bool Within(IReadOnlyList<string> member, IReadOnlyList<string> other) =>
+        other.Count > 0 && other.Count <= member.Count && other.SequenceEqual(member.Take(other.Count));
+
+    /// <returns>The record with the value put at the member; null when the record has no place for it.</returns>
+    private static JsonNode? Put(JsonNode? record, string[] member, JsonNode value)
+    {
+        if (member.Length == 0)
+            return value;
+
+        switch (Find(record, member[..^1]))
+        {
+            case JsonObject parent:
+                parent[member[^1]] = value;
+                return record;
+            case JsonArray entries when IndexOf(entries, member[^1]) is var index and >= 0:
+                entries[index] = value;
+                return record;
+            default:
+                return null;
+        }
+    }
+
+    private static JsonNode? Find(JsonNode? node, IEnumerable<string> member) =>
+        member.Aggregate(
+            node,
+            (at, name) =>
+                at switch
+                {
+                    JsonObject fields => fields[name],
+                    JsonArray entries when IndexOf(entries, name) is var index and >= 0 => entries[index],
+                    _ => null,
+                }
+        );
+
+    /// <summary>The entry of a dictionary's saved pairs whose key is the one named, as "[key]".</summary>
+    private static int IndexOf(JsonArray entries, string name)
+    {
+        if (!name.StartsWith('['))
+            return -1;
+
+        var key = Parse(name[1..^1]);
+        return entries.ToList().FindIndex(entry => entry is JsonObject pair && JsonNode.DeepEquals(pair["Key"], key));
+    }
+
+    private static JsonNode? Parse(object? text)
+    {
+        try
+        {
+            return text is string json ? JsonNode.Parse(json) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}
