@@ -98,6 +98,9 @@ public static partial class API
     public static void RemoveOnEntitlementsUpdatedCallback(Action<StoreProduct> callback) =>
         Manager.OnEntitlementsUpdated -= callback;
 
+    /// <summary>Hears of each direct payment once it is saved, before the player can pay it.</summary>
+    public static void AddOnPaymentListedCallback(Action callback) => Manager.OnPaymentListed += callback;
+
     /// <summary>Despite its name, the hook is offered unclaimed orders of every kind.</summary>
     public static void AddOnPendingConsumableOrderCallback(PendingOrderHook hook) =>
         Manager.PendingOrderHooks.Add(hook);

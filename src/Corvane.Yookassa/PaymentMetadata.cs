@@ -27,7 +27,7 @@ internal static class PaymentMetadata
         }
         catch (Exception error)
         {
-            Logger.Error($"[YooKassa] attribution provider failed, payment goes without metadata: {error}");
+            Logger.Error("[YooKassa] attribution provider failed, payment goes without metadata", error);
         }
 
         return null;

@@ -19,7 +19,7 @@ public static class Composition
             ProjectInstallers = () => [new SandboxInstaller(), .. EmberdelveGame.Definition.ProjectInstallers()],
         };
 
-    /// <summary>Whose files are read at the start: the services' too, which read theirs only once first used.</summary>
+    /// <summary>Whose files are checked at the start: the services' too, which read theirs only once first used.</summary>
     private static Assembly[] ContentReaders =>
         [
             typeof(EmberdelveGame).Assembly,
@@ -28,9 +28,17 @@ public static class Composition
             typeof(LocalAdTemplate).Assembly,
         ];
 
-    /// <summary>Reads every file of the game and its services, so that a broken one stops the start, not what first needs it.</summary>
-    /// <returns>Why files cannot be loaded, each problem once.</returns>
-    public static IReadOnlyList<string> FindBrokenFiles() => ContentChecker.FindBrokenFiles(ContentReaders);
+    [KeptBetweenRuns("The content is read-only, so every start of a process finds the same.")]
+    private static readonly Lazy<IReadOnlyList<string>> Problems = new(() =>
+        ContentChecker.FindProblems(ContentReaders)
+    );
+
+    /// <summary>
+    /// Reads every file of the game and its services and runs every check across them, so that content the game cannot
+    /// use stops the start, and not what first needs it. <c>./dev check</c> runs the same. Checked once a process.
+    /// </summary>
+    /// <returns>Everything that is wrong, each problem once.</returns>
+    public static IReadOnlyList<string> FindProblems() => Problems.Value;
 
     public static void PlugInServices()
     {

@@ -32,10 +32,10 @@ public static class Launcher
             if (options.FindLanguageProblem() is { } unknownLanguage)
                 return Terminal.Refuse(unknownLanguage, Terminal.BadUsage);
 
-            // Read while the window opens, so that a broken file stops the start and not the level that first needs it.
-            var brokenFiles = Task.Run(Composition.FindBrokenFiles);
+            // Checked while the window opens, so that broken content stops the start and not the level that first needs it.
+            var problems = Task.Run(Composition.FindProblems);
             using var window = GameWindow.Open(options.Size);
-            if (brokenFiles.GetAwaiter().GetResult() is [var problem, ..])
+            if (problems.GetAwaiter().GetResult() is [var problem, ..])
                 return Terminal.Refuse(problem);
 
             Play(window, options, dataFolder, log);

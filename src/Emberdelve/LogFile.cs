@@ -5,7 +5,6 @@ using Serilog.Events;
 namespace Emberdelve;
 
 /// <summary>Writes the game's log to a few files of limited size, and its errors to the terminal as well.</summary>
-/// <param name="showsErrors">False for a caller that tells of the errors itself.</param>
 public sealed class LogFile : IDisposable
 {
     private const long LargestFile = 2 << 20;
@@ -15,6 +14,7 @@ public sealed class LogFile : IDisposable
     private readonly LostLines _lost;
     private readonly Lazy<Serilog.Core.Logger> _log;
 
+    /// <param name="showsErrors">False for a caller that tells of the errors itself.</param>
     public LogFile(string folder, bool showsErrors = true)
     {
         var file = Path.Combine(folder, "emberdelve.log");

@@ -77,6 +77,7 @@ public sealed class RefusalTests : IDisposable
         AssertRefused("content/models/block-dirt.yaml:");
     }
 
+    /// <summary>A file that only a service reads, and slips that only a check across files finds, as ./dev check does.</summary>
     [Theory]
     [InlineData("services/sandbox-store.yaml", "usd: 0.99", "usd: -0.99", 8, "a price cannot be below 0")]
     [InlineData(
@@ -86,7 +87,10 @@ public sealed class RefusalTests : IDisposable
         5,
         "there is no Sprite 'units/gnome'"
     )]
-    public void A_broken_file_that_only_a_service_reads_stops_the_start(
+    [InlineData("settings/game.yaml", "SmallGemsPack: 100", "SmallGemsPack: 0", 90, "SmallGemsPack must grant")]
+    [InlineData("texts/lobby.tsv", "Win all {1}", "Win all {3}", 2, "the text of 'Unlock' in 'en' holds {3}")]
+    [InlineData("tutorials/hand.yaml", "trigger: Click", "trigger: Clik", 4, "no code sets the trigger 'Clik'")]
+    public void A_slip_that_the_game_would_meet_only_later_stops_the_start(
         string file,
         string written,
         string slip,

@@ -23,9 +23,10 @@ public static class CheckVerb
             .Order(StringComparer.Ordinal)
             .Select(Assembly.Load);
 
+    /// <summary>The game's own check, which its start runs, and the names that the code spells out, which only the sources show.</summary>
     private static int Check()
     {
-        var problems = ContentChecker.FindProblems(OwnAssemblies());
+        var problems = Composition.FindProblems().Union(ContentChecker.Run(new NamesInCodeCheck())).ToList();
         if (problems.Count > 0)
             return Terminal.Refuse(string.Join('\n', problems));
 

@@ -31,7 +31,7 @@ internal sealed partial class IAPManager
 
         _productsReady = true;
         OnProductsReady?.Invoke();
-        Attempt(Store.FetchPurchases, error => Logger.Error($"FetchPurchases failed: {error}"));
+        Attempt(Store.FetchPurchases, error => Logger.Error("FetchPurchases failed", error));
         TryCompleteInitialization();
     }
 
@@ -134,7 +134,7 @@ internal sealed partial class IAPManager
             () => Store.FetchProducts(DeclareCatalogue()),
             error =>
             {
-                Logger.Error($"FetchProducts failed: {error}");
+                Logger.Error("FetchProducts failed", error);
                 OnInitializeFailed(error.Message);
             }
         );

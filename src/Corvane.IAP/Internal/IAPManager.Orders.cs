@@ -188,7 +188,7 @@ internal sealed partial class IAPManager
 
     /// <summary>A receiver that throws has granted nothing, so the order or payment is left to ask again.</summary>
     private static void ReportFailedGrant(StoreProduct entry, Exception error) =>
-        Logger.Error($"[IAP] Granting {entry.productName} failed, it stays owed until the next start: {error}");
+        Logger.Error($"[IAP] Granting {entry.productName} failed, it stays owed until the next start", error);
 
     private void ConfirmPending(StoreProduct entry, Order order)
     {

@@ -21,6 +21,9 @@ internal sealed partial class IAPManager
 
     public Action<StoreProduct>? OnPendingRestoredMethodYookassa { get; set; }
 
+    /// <summary>Raised once a new payment is on the disk, before the player can pay it.</summary>
+    public event Action? OnPaymentListed;
+
     public bool YookassaTestShop { get; set; }
 
     public bool YookassaEnabled { get; set; } = true;
@@ -128,6 +131,7 @@ internal sealed partial class IAPManager
             PaymentSaveHandler.SavePendingPayment(paymentId, storeId);
             if (!TryFlush())
                 throw new IOException("A payment that cannot be remembered must not be paid.");
+            OnPaymentListed?.Invoke();
         }
 
         // A live poll has no limit, so a payment that ends unpaid was cancelled or never offered.

@@ -10,17 +10,32 @@ public static class PaymentSaveHandler
     private const string ProductIdSuffix = "_product";
     private const string PendingCountKey = "yookassa_pending_count";
 
-    public static int GetPendingCount() => Math.Max(0, Save.GetInt(PendingCountKey));
+    private static readonly Source Saved = new(
+        key => Save.GetInt(key),
+        key => Save.HasKey(key) ? Save.GetString(key) : null
+    );
+
+    /// <summary>The saved count, but only as far as the list goes: a damaged count may run past its end.</summary>
+    public static int GetPendingCount() => Count(Saved);
 
     public static bool IsPending(string paymentId) => IndexOf(paymentId) >= 0;
 
-    public static List<PendingPayment> LoadPendingPayments() =>
-        [
-            .. Enumerable
-                .Range(0, GetPendingCount())
-                .Select(Read)
-                .Where(pair => pair is { PaymentId: not "", ProductId: not "" }),
-        ];
+    public static List<PendingPayment> LoadPendingPayments() => Listed(Saved);
+
+    /// <summary>
+    /// Lists again each payment that another state of the preferences lists and these do not. When the backup takes the
+    /// save's place, the backup's list stays, for its state lacks whatever the save has granted since; and the save's
+    /// payments are added, for the service holds them whatever state of the player the game goes back to.
+    /// </summary>
+    public static void CarryOver(IReadOnlyDictionary<string, object> other)
+    {
+        var source = new Source(
+            key => other.GetValueOrDefault(key) as int? ?? 0,
+            key => other.TryGetValue(key, out var value) ? value as string ?? "" : null
+        );
+        foreach (var pair in Listed(source).Where(pair => !IsPending(pair.PaymentId)))
+            SavePendingPayment(pair.PaymentId, pair.ProductId);
+    }
 
     public static void SavePendingPayment(string paymentId, string productId)
     {
@@ -42,19 +57,33 @@ public static class PaymentSaveHandler
         // One flush: a kill halfway through the move would pair a payment with another's product.
         using var hold = Preferences.HoldFlushes();
         var last = GetPendingCount() - 1;
-        Write(index, Read(last));
+        Write(index, Read(last, Saved));
         Save.DeleteKey(Key(last, PaymentIdSuffix));
         Save.DeleteKey(Key(last, ProductIdSuffix));
         Save.SetInt(PendingCountKey, last);
     }
 
+    private static int Count(Source source) =>
+        Enumerable
+            .Range(0, Math.Max(0, source.Number(PendingCountKey)))
+            .TakeWhile(index => source.Text(Key(index, PaymentIdSuffix)) is not null)
+            .Count();
+
+    private static List<PendingPayment> Listed(Source source) =>
+        [
+            .. Enumerable
+                .Range(0, Count(source))
+                .Select(index => Read(index, source))
+                .Where(pair => pair is { PaymentId: not "", ProductId: not "" }),
+        ];
+
     private static int IndexOf(string paymentId) =>
         Enumerable
             .Range(0, GetPendingCount())
-            .FirstOrDefault(i => paymentId != "" && Read(i).PaymentId == paymentId, -1);
+            .FirstOrDefault(i => paymentId != "" && Read(i, Saved).PaymentId == paymentId, -1);
 
-    private static PendingPayment Read(int index) =>
-        new(Save.GetString(Key(index, PaymentIdSuffix)), Save.GetString(Key(index, ProductIdSuffix)));
+    private static PendingPayment Read(int index, Source source) =>
+        new(source.Text(Key(index, PaymentIdSuffix)) ?? "", source.Text(Key(index, ProductIdSuffix)) ?? "");
 
     private static void Write(int index, PendingPayment pair)
     {
@@ -63,6 +92,9 @@ public static class PaymentSaveHandler
     }
 
     private static string Key(int index, string suffix) => $"{PendingPrefix}{index}{suffix}";
+
+    /// <summary>Where a list is read: the preferences, or another state of them. A missing text is null.</summary>
+    private readonly record struct Source(Func<string, int> Number, Func<string, string?> Text);
 
     /// <summary>A payment and the store id of the product it buys.</summary>
     public readonly record struct PendingPayment(string PaymentId, string ProductId);

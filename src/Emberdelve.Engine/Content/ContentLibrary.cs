@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Unicode;
 using Emberdelve.Engine.Content.Yaml;
 
 namespace Emberdelve.Engine.Content;
@@ -84,12 +86,30 @@ public sealed class ContentLibrary(string root)
         }
     }
 
+    /// <summary>Reads a file of UTF-8 text, with or without its mark, and refuses other bytes, which would show as boxes.</summary>
+    private static string ReadUtf8(string path, string file)
+    {
+        ReadOnlySpan<byte> bytes = File.ReadAllBytes(path);
+        if (bytes.StartsWith(Encoding.UTF8.Preamble))
+            bytes = bytes[Encoding.UTF8.Preamble.Length..];
+
+        var text = new char[bytes.Length];
+        if (
+            Utf8.ToUtf16(bytes, text, out var read, out var written, replaceInvalidSequences: false)
+            is OperationStatus.Done
+        )
+            return new string(text, 0, written);
+
+        var line = bytes[..read].Count((byte)'\n') + 1;
+        throw new ContentException(file, line, "the file is not UTF-8 text");
+    }
+
     private Asset Load(Type type, string id, AssetShelf.Slot slot)
     {
         try
         {
             var path = Path.Combine(root, slot.File);
-            var text = File.ReadAllText(path);
+            var text = ReadUtf8(path, slot.File);
             var asset = type.IsAssignableTo(typeof(TextFileAsset)) ? ReadText(text) : ReadYaml(text);
             try
             {

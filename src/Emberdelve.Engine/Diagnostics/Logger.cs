@@ -14,6 +14,10 @@ public static class Logger
 
     public static void Error(string message, object? context = null) => Write(LogLevel.Error, message, context);
 
+    /// <summary>An error whose details, the exception's type, message and stack trace, follow its line.</summary>
+    public static void Error(string message, Exception exception, object? context = null) =>
+        Logged?.Invoke(new LogEntry(LogLevel.Error, message, context, exception));
+
     public static void Exception(Exception exception, object? context = null) =>
         Logged?.Invoke(new LogEntry(LogLevel.Error, exception.Message, context, exception));
 

@@ -33,11 +33,12 @@ public static class Translations
 
     public static bool Has(string term) => Find(term) is not null;
 
-    /// <summary>
-    /// A term's text, with each <c>{name}</c> replaced by the parameter of that name. An unknown term is an error in
-    /// the log and is shown as it stands.
-    /// </summary>
-    public static string Get(string term, params ReadOnlySpan<(string Name, object Value)> parameters)
+    /// <summary>A term's text. An unknown term is an error in the log and is shown as it stands.</summary>
+    /// <remarks>A text that the game fills in is a <see cref="Phrase"/>, so that the check knows what it fills in.</remarks>
+    public static string Get(string term) => Get(term, []);
+
+    /// <summary>A term's text, with each <c>{name}</c> replaced by the parameter of that name.</summary>
+    internal static string Get(string term, ReadOnlySpan<(string Name, object Value)> parameters)
     {
         if (Find(term) is not { } text)
         {

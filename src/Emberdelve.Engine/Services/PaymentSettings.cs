@@ -16,6 +16,7 @@ public sealed class PaymentSettings
     public string TestSecretKey { get; set; } = "";
 
     /// <summary>Where the browser goes once the player has paid.</summary>
+    [WebAddress]
     public string ReturnUrl { get; set; } = "";
 
     public string ReceiptEmail { get; set; } = "";

@@ -5,7 +5,7 @@ public static class AtomicFile
 {
     public static void Write(string path, ReadOnlySpan<byte> contents)
     {
-        var temporary = path + ".tmp";
+        var temporary = Temporary(path);
         try
         {
             using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
@@ -23,6 +23,19 @@ public static class AtomicFile
                 File.Delete(temporary);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Removes what a write that a kill cut short left beside the file: new contents that nothing reads. One that cannot
+    /// be removed now is left to the next write, which replaces it.
+    /// </summary>
+    public static void RemoveLeftover(string path)
+    {
+        try
+        {
+            File.Delete(Temporary(path));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>Copies a damaged file to a name that no earlier copy has.</summary>
@@ -45,4 +58,6 @@ public static class AtomicFile
 
     private static string FreeCopyName(string path) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+
+    private static string Temporary(string path) => path + ".tmp";
 }

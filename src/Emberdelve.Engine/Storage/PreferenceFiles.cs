@@ -21,6 +21,8 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
     /// <summary>Reads the main file or, when that is damaged, sets it aside and falls back on the backup.</summary>
     public OrderedDictionary<string, object> Read()
     {
+        AtomicFile.RemoveLeftover(_main);
+        AtomicFile.RemoveLeftover(_backup);
         try
         {
             if (!Path.Exists(_main))

@@ -80,14 +80,23 @@ public static class Preferences
     public static IReadOnlyDictionary<string, object>? ReadBackup() => _files?.ReadBackup();
 
     /// <summary>Replaces every value by the backup's, and writes them, once the file is kept aside.</summary>
+    /// <param name="carryOver">
+    /// Given the values that the file held, writes again what no fallback takes back: what outside services hold.
+    /// </param>
     /// <returns>The path of the copy of the file; null when there was none, or no copy could be made.</returns>
-    public static string? RestoreBackup()
+    public static string? RestoreBackup(Action<IReadOnlyDictionary<string, object>>? carryOver = null)
     {
         var backup = _files?.ReadBackup() ?? throw new InvalidOperationException("There is no backup to restore.");
         var copy = SetAside();
-        _values = backup;
-        HasUnflushedChanges = true;
-        Flush();
+        var saved = _values;
+        using (HoldFlushes())
+        {
+            _values = backup;
+            HasUnflushedChanges = true;
+            carryOver?.Invoke(saved);
+            Flush();
+        }
+
         return copy;
     }
 

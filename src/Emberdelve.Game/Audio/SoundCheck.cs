@@ -12,9 +12,10 @@ public sealed class SoundCheck : IContentCheck
 
     public IEnumerable<string> FindProblems()
     {
-        var music = Assets.Get<ProjectSettings>().audioConfig.ChapterTracks;
+        var settings = Assets.Get<ProjectSettings>();
+        var music = settings.audioConfig.ChapterTracks;
         if (music.Count == 0)
-            yield return "The audio config lists no chapter track.";
+            yield return settings.Describe("The audio config lists no chapter track.", "audioConfig", "chapterTracks");
 
         foreach (
             var track in music.Where(track =>

@@ -1,3 +1,4 @@
+using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
 using Emberdelve.EquipmentSystem.Views;
@@ -16,39 +17,62 @@ internal sealed class EquipmentContentCheck : IContentCheck
 
         foreach (var item in items)
         {
-            if (item.CraftResult is { } result && (result.Type != item.Type || result.Rarity <= item.Rarity))
-                yield return $"The item '{item.ID}' must merge into a rarer item of its own slot.";
-            if (!Translations.Has(item.LocalizedName))
-                yield return $"The item '{item.ID}' lacks the text '{item.LocalizedName}'.";
             if (!ItemLooks.RarityTones.ContainsKey(item.Rarity))
-                yield return $"The item '{item.ID}' has the unknown rarity {item.Rarity}.";
+                yield return item.Describe($"The item '{item.ID}' has the unknown rarity {item.Rarity}.", "rarity");
+            if (item.CraftResult is { } result && (result.Type != item.Type || result.Rarity <= item.Rarity))
+                yield return item.Describe(
+                    $"The item '{item.ID}' must merge into a rarer item of its own slot.",
+                    "craftResult"
+                );
+            if (!Translations.Has(item.LocalizedName))
+                yield return item.Describe(
+                    $"The item '{item.ID}' lacks the text '{item.LocalizedName}'.",
+                    "localizedName"
+                );
             if (item is { IsDebugItem: true, Rarity: 1 })
-                yield return $"The debug item '{item.ID}' has rarity 1, so the daily offers could sell it.";
+                yield return item.Describe(
+                    $"The debug item '{item.ID}' has rarity 1, so the daily offers could sell it.",
+                    "rarity"
+                );
         }
 
+        object[] slots = ["equipmentUpgradesConfig", "statInscrease"];
         foreach (var slot in Enum.GetValues<EquipmentType>())
         {
             if (!config.ResourceTypePerUpgrade.ContainsKey(slot))
-                yield return $"The slot {slot} has no blueprint to be upgraded with.";
+                yield return settings.Describe(
+                    $"The slot {slot} has no blueprint to be upgraded with.",
+                    "equipmentUpgradesConfig",
+                    "resourceTypePerUpgrade"
+                );
             if (
                 config.StatInscrease.GetValueOrDefault(slot) is not { Count: > 0 } raised
                 || !raised.All(stat => stat.ID.Contains("multiplier"))
             )
-                yield return $"The slot {slot} must raise at least one stat, and only multipliers.";
+                yield return settings.Describe(
+                    $"The slot {slot} must raise at least one stat, and only multipliers.",
+                    config.StatInscrease.ContainsKey(slot) ? [.. slots, $"{slot}"] : slots
+                );
         }
 
+        // Each stat is named where it is first raised: by an item, or else by a slot's upgrade.
         var display = Assets.Get<ProjectSettings>().characterStatsConfig;
-        var shown = items
-            .SelectMany(item => item.StatsInfluence.Keys)
-            .Union(config.StatInscrease.Values.SelectMany(stats => stats));
-        foreach (var stat in shown)
+        var shown = new OrderedDictionary<CharacterStat, Func<string, string>>();
+        foreach (var item in items)
+        foreach (var stat in item.StatsInfluence.Keys)
+            shown.TryAdd(stat, problem => item.Describe(problem, "statsInfluence", stat.ID));
+        foreach (var (slot, raised) in config.StatInscrease)
+        foreach (var stat in raised)
+            shown.TryAdd(stat, problem => settings.Describe(problem, [.. slots, $"{slot}"]));
+
+        foreach (var (stat, describe) in shown)
         {
             if (!settings.balanceDocument.DefaultValues.ContainsKey(stat))
-                yield return $"Equipment raises '{stat}', which has no default in the balance document.";
+                yield return describe($"Equipment raises '{stat}', which has no default in the balance document.");
             if (!display.StatNames.TryGetValue(stat, out var term) || !Translations.Has(term))
-                yield return $"Equipment raises '{stat}', which has no translated name.";
+                yield return describe($"Equipment raises '{stat}', which has no translated name.");
             if (display.GetSprite(stat) == display.ErrorSprite)
-                yield return $"Equipment raises '{stat}', which has no icon.";
+                yield return describe($"Equipment raises '{stat}', which has no icon.");
         }
     }
 }

@@ -14,34 +14,78 @@ internal sealed class PerksCheck : IContentCheck
     public IEnumerable<string> FindProblems()
     {
         var settings = Assets.Get<GameSettings>();
-        var cards = Assets.Get<ProjectSettings>().perkItemsRepositorySettings.allPerks;
+        var repository = Assets.Get<ProjectSettings>().perkItemsRepositorySettings;
+        var families = repository.Families;
 
         foreach (var perk in settings.perks.CreatePerks())
         {
-            var own = cards.Where(card => card.PerkType == perk.PerkType).ToList();
-            var levels = own.Select(card => card.LevelIndex);
-            if (perk.LevelCount == 0 || !levels.SequenceEqual(Enumerable.Range(0, perk.LevelCount)))
-                yield return $"The perk {perk.PerkType} needs at least one level, and exactly one card for each.";
+            var index = families.ToList().FindIndex(family => family.PerkType == perk.PerkType);
+            var problem = $"The perk {perk.PerkType} needs at least one level, and exactly one card for each.";
+            if (index < 0)
+            {
+                yield return repository.Describe(problem);
+                continue;
+            }
 
-            foreach (var (card, share) in own.Zip(Shares(settings.perks, perk.PerkType)))
+            var own = families.Where(family => family.PerkType == perk.PerkType).SelectMany(family => family.Cards);
+            if (
+                perk.LevelCount == 0
+                || !own.Select(card => card.LevelIndex).SequenceEqual(Enumerable.Range(0, perk.LevelCount))
+            )
+                yield return repository.Describe(problem, "families", index, "perkType");
+
+            foreach (var (card, share) in families[index].Cards.Zip(Shares(settings.perks, perk.PerkType)))
                 if (card.BuffValueString.Trim().TrimStart('+') != $"{share * 100:0.#}%")
-                    yield return $"The perk card '{card.ID}' must say {share * 100:0.#}%, as its level gives.";
+                    yield return repository.Describe(
+                        $"The perk card '{card.ID}' must say {share * 100:0.#}%, as its level gives.",
+                        "families",
+                        index,
+                        "buffs",
+                        card.LevelIndex
+                    );
         }
 
-        foreach (var term in cards.SelectMany(card => new[] { card.HeaderRef, card.DescriptionTextRef }))
-            if (!Translations.Has(term))
-                yield return $"A perk card lacks the text '{term}'.";
+        // A family's name names its texts and its icon.
+        foreach (var (index, family) in families.Index())
+        {
+            var card = family.Cards.FirstOrDefault();
+            foreach (var term in card is null ? [] : new[] { card.HeaderRef, card.DescriptionTextRef })
+                if (!Translations.Has(term))
+                    yield return repository.Describe(
+                        $"A perk card lacks the text '{term}'.",
+                        "families",
+                        index,
+                        "name"
+                    );
 
-        foreach (var icon in cards.Select(card => card.PerkImage).Distinct().Where(id => !Assets.Exists<Sprite>(id)))
-            yield return $"A perk card lacks the icon '{icon}'.";
+            if (!Assets.Exists<Sprite>(family.Icon))
+                yield return repository.Describe(
+                    $"A perk card lacks the icon '{family.Icon}'.",
+                    "families",
+                    index,
+                    "name"
+                );
+        }
 
         var thresholds = settings.perkSettings.thresholds;
+        var cards = repository.allPerks;
         if (thresholds.Count > cards.Count)
-            yield return $"There are {thresholds.Count} perk thresholds but only {cards.Count} cards.";
-        if (thresholds.Any(threshold => threshold <= 0))
-            yield return "Every perk threshold must be above 0.";
-        if (settings.perks.drillPerk.Any(level => level.spawnChance > MaxDrillChance))
-            yield return $"The chance of a drill must not pass {MaxDrillChance}.";
+            yield return settings.Describe(
+                $"There are {thresholds.Count} perk thresholds but only {cards.Count} cards.",
+                "perkSettings",
+                "thresholds"
+            );
+        if (thresholds.ToList().FindIndex(threshold => threshold <= 0) is var low and >= 0)
+            yield return settings.Describe("Every perk threshold must be above 0.", "perkSettings", "thresholds", low);
+
+        var drills = settings.perks.drillPerk.ToList().FindIndex(level => level.spawnChance > MaxDrillChance);
+        if (drills >= 0)
+            yield return settings.perks.Describe(
+                $"The chance of a drill must not pass {MaxDrillChance}.",
+                "drillPerk",
+                drills,
+                "spawnChance"
+            );
     }
 
     /// <summary>The gain or the chance that a perk's cards print, level by level.</summary>

@@ -61,6 +61,9 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
         YooKassaAttribution.Install();
         API.SetForceYookassa(DebugSwitch.IsOn(DebugForceYooKassaPlayerPrefKey));
         API.AddOnPendingConsumableOrderCallback(_delivery.DeliverUnclaimedOrder);
+
+        // So that a fallback to the backup still knows of a payment that the service may take.
+        API.AddOnPaymentListedCallback(SavedSnapshot.RenewBackup);
         API.Initialize((status, message, _) => OnStoreInitialized(status, message), _delivery.DeliverReplayedPayment);
     }
 

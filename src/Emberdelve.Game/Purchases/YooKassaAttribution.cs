@@ -35,7 +35,7 @@ public static class YooKassaAttribution
         }
         catch (Exception error)
         {
-            Logger.Error($"[YK-attr] snapshot failed for {product}, payment goes without metadata: {error}");
+            Logger.Error($"[YK-attr] snapshot failed for {product}, payment goes without metadata", error);
             return;
         }
 

@@ -1,3 +1,4 @@
+using Corvane.IAP.Internal;
 using Emberdelve.Core;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
@@ -112,7 +113,8 @@ public sealed class SavedSnapshot
         var earlier = backup is null ? null : Read(backup);
         if (earlier is { Stands: true })
         {
-            var copy = Preferences.RestoreBackup();
+            // The player's state is the backup's, granted ids and all; the payments that the service holds stay.
+            var copy = Preferences.RestoreBackup(PaymentSaveHandler.CarryOver);
             var what = Preferences.OpenedEmpty ? "The save was missing" : $"{Describe(save.Problems)}; {KeptAs(copy)}";
             Logger.Warning($"[Saves] {what}, and the backup is used");
             WarnOfContent(earlier, "backup");

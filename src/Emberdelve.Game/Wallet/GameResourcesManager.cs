@@ -25,7 +25,10 @@ public sealed partial class GameResourcesManager(ProgressState progressState, Ga
         new RedstoneIncomeMultiplierUpgrade(settings.redstoneIncomeMultiplierUpgrade),
     ];
 
-    /// <summary>Raised with the real change of a credit, and with the positive amount of a spend.</summary>
+    /// <summary>
+    /// Raised with the real change of a credit or of a count that is set, and with the positive amount of a spend or of
+    /// a count put back lower.
+    /// </summary>
     public event Action<ResourceType, float>? onChanged;
     public event Action<ResourceType, float>? onEarned;
 
@@ -90,10 +93,11 @@ public sealed partial class GameResourcesManager(ProgressState progressState, Ga
     /// <param name="heard">Each count as the listeners last heard it.</param>
     public void AnnounceRestored(IReadOnlyDictionary<ResourceType, float> heard)
     {
+        // A count put back lower is told as a spend, whose amount is positive.
         foreach (var (type, count) in heard)
         {
             if (this[type] != count)
-                onChanged?.Invoke(type, this[type] - count);
+                onChanged?.Invoke(type, Math.Abs(this[type] - count));
         }
     }
 

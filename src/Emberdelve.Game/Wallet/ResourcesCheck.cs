@@ -9,15 +9,20 @@ internal sealed class ResourcesCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems()
     {
+        var (settings, project) = (Assets.Get<GameSettings>(), Assets.Get<ProjectSettings>());
+        var colours = settings.obtainableResources.resourceColors.ToList();
         foreach (var type in Enum.GetValues<ResourceType>())
         {
-            if (
-                Assets.Get<GameSettings>().obtainableResources.Find(type) is not { } look
-                || !Translations.Has(look.titleTerm)
-            )
-                yield return $"The resource {type} has no colour or no translated name.";
-            if (Assets.Get<ProjectSettings>().resourceIconRepository.GetSprite(type) is null)
-                yield return $"The resource {type} has no icon.";
+            var entry = colours.FindIndex(look => look.resourceType == type);
+            if (entry < 0 || !Translations.Has(colours[entry].titleTerm))
+                yield return settings.Describe(
+                    $"The resource {type} has no colour or no translated name.",
+                    entry < 0
+                        ? ["obtainableResources", "resourceColors"]
+                        : ["obtainableResources", "resourceColors", entry]
+                );
+            if (project.resourceIconRepository.GetSprite(type) is null)
+                yield return project.Describe($"The resource {type} has no icon.", "resourceIconRepository", "icons");
         }
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class AdCard : Component
     private const float ThanksSeconds = 0.7f;
     private const float FadeInSeconds = 0.15f;
 
+    private static readonly Phrase RewardIn = new("sandbox.ad.reward-in", "seconds");
+    private static readonly Phrase BackIn = new("sandbox.ad.back-in", "seconds");
+
     private readonly bool _isRewarded;
     private CanvasGroup _group = null!;
     private Slider _progress = null!;
@@ -53,8 +56,7 @@ public sealed partial class AdCard : Component
 
     private void ShowProgress(float elapsed)
     {
-        var term = _isRewarded ? "sandbox.ad.reward-in" : "sandbox.ad.back-in";
-        _countdown.Text = Translations.Get(term, ("seconds", (int)MathF.Ceiling(Seconds - elapsed)));
+        _countdown.Text = (_isRewarded ? RewardIn : BackIn).Get((int)MathF.Ceiling(Seconds - elapsed));
         _progress.Value = elapsed / Seconds;
         _group.Alpha = Math.Min(1, elapsed / FadeInSeconds);
     }

@@ -12,6 +12,8 @@ internal sealed class MediationDebugger : Component
 {
     private const string Terms = "sandbox.debugger.";
 
+    private static readonly Phrase Impressions = new(Terms + "impressions", "count");
+
     private Action? _refresh;
 
     public static void Open(IEnumerable<SandboxFormat> formats)
@@ -57,7 +59,7 @@ internal sealed class MediationDebugger : Component
         var tag = Kit.Tag(Tone.Off, state).AtLeast(Sizes.ButtonWidth);
         _refresh += () =>
         {
-            shown.Text = Translations.Get(Terms + "impressions", ("count", format.Impressions));
+            shown.Text = Impressions.Get(format.Impressions);
             state.Text = Translations.Get(TermOf(format.State));
             tag.Get<Image>().Sprite = ToneOf(format.State).Badge;
         };

@@ -52,6 +52,7 @@ public sealed class StoreLedger(string dataFolder, Func<string, ProductType?>? c
 
     private LedgerEntry[] Read()
     {
+        AtomicFile.RemoveLeftover(_path);
         if (!File.Exists(_path))
             return [];
 
@@ -87,7 +88,10 @@ public sealed class StoreLedger(string dataFolder, Func<string, ProductType?>? c
         return [.. entries.OfType<LedgerEntry>()];
     }
 
-    /// <returns>Null, after a warning, for an item that is no entry of a product on sale.</returns>
+    /// <returns>
+    /// Null, after a warning, for an item that is no entry of a product on sale. An entry is of the catalogue's type,
+    /// since its own may be as damaged as the rest of it.
+    /// </returns>
     private LedgerEntry? ReadEntry(JsonElement item, int index)
     {
         string problem;
@@ -95,10 +99,12 @@ public sealed class StoreLedger(string dataFolder, Func<string, ProductType?>? c
         {
             if (item.Deserialize<LedgerEntry>(Format) is not { } entry)
                 problem = "it is null";
-            else if (catalogue is not null && catalogue(entry.StoreId) is null)
-                problem = $"'{entry.StoreId}' is not on sale";
-            else
+            else if (catalogue is null)
                 return entry;
+            else if (catalogue(entry.StoreId) is { } type)
+                return entry with { Type = type };
+            else
+                problem = $"'{entry.StoreId}' is not on sale";
         }
         catch (JsonException error)
         {

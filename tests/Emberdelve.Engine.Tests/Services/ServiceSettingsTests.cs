@@ -53,6 +53,8 @@ public sealed class ServiceSettingsTests : IDisposable
     [InlineData("addresses.appStore", "javascript:hunter2()")]
     [InlineData("payments.address", "http://pay.example/hunter2")]
     [InlineData("payments.address", "file:///etc/hunter2")]
+    [InlineData("payments.returnUrl", "javascript:hunter2()")]
+    [InlineData("payments.returnUrl", "file:///etc/hunter2")]
     public void An_address_is_https_or_on_this_computer(string setting, string address)
     {
         var inFile = Assert.Throws<DataFolderException>(() => Read(SettingsFile(setting, address)));
@@ -70,6 +72,7 @@ public sealed class ServiceSettingsTests : IDisposable
     [InlineData("addresses.connectivity")]
     [InlineData("addresses.appStore")]
     [InlineData("payments.address")]
+    [InlineData("payments.returnUrl")]
     public void The_address_in_force_is_the_one_checked(string setting)
     {
         var variable = Variable(setting);

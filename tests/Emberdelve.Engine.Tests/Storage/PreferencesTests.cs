@@ -32,6 +32,23 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void What_a_write_cut_short_left_beside_the_files_is_removed_at_the_next_start()
+    {
+        Preferences.SetInt("a", 1);
+        Preferences.RenewBackup();
+        File.WriteAllText(MainFile + ".tmp", "{ \"a\": 2");
+        File.WriteAllText(MainFile + ".bak.tmp", "{");
+
+        _engine.Restart(kill: true);
+
+        Assert.Equal(1, Preferences.GetInt("a"));
+        Assert.Equal(
+            [Preferences.FileName, Preferences.FileName + ".bak"],
+            Directory.GetFiles(_engine.DataFolder, "preferences*").Select(Path.GetFileName).Order()
+        );
+    }
+
+    [Fact]
     public void Held_flushes_become_one_when_the_outermost_hold_ends()
     {
         var flushes = 0;

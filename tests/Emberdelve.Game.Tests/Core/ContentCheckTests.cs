@@ -1,12 +1,16 @@
+using System.Collections.Concurrent;
 using Emberdelve.Game.Tests.Tools;
 
 namespace Emberdelve.Game.Tests.Core;
 
 /// <summary>
 /// A slip that only a check across files finds is named where an editor can jump to it: at its line, or by its file
-/// alone when it is something that the file leaves out. One run of ./dev check finds all of them.
+/// alone when it is something that the file leaves out. One run of ./dev check finds all of them, and the start, which
+/// runs the same check, refuses each of them in the same words.
 /// </summary>
-public sealed class ContentCheckTests(ContentCheckTests.Slips slips) : IClassFixture<ContentCheckTests.Slips>
+public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentCheckTests.Starts starts)
+    : IClassFixture<ContentCheckTests.Slips>,
+        IClassFixture<ContentCheckTests.Starts>
 {
     /// <summary>Each slip in a file of its own, so that none hides another.</summary>
     private static readonly (string File, string Written, string Slip, bool AtLine, string Problem)[] All =
@@ -68,21 +72,103 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips) : IClassFix
             true,
             "there is no text 'tutorial.nothing'"
         ),
+        // A placeholder that the code does not fill in: it was shown as it stands, or threw where it was formatted.
+        (
+            "texts/lobby.tsv",
+            "Win all {1} levels",
+            "Win all {3} levels",
+            true,
+            "the text of 'Unlock' in 'en' holds {3}, which the game never fills in"
+        ),
+        (
+            "texts/hud.tsv",
+            "Level {0} completed\tУровень {0} пройден",
+            "Level {3} completed\tУровень {3} пройден",
+            true,
+            "the text of 'Level {0} completed' in 'en' holds {3}, which the game never fills in"
+        ),
+        (
+            "perks/cards.yaml",
+            """
+            perkType: GoldIncomePerk
+                color: "#FFA81F"
+                buffs: ["\n+20%", "\n+40%", "\n+60%", "\n+80%", "\n+100%"]
+            """,
+            """
+            perkType: GoldIncomePerk
+                color: "#FFA81F"
+                buffs: ["\n+20%"]
+            """,
+            true,
+            "The perk GoldIncomePerk needs at least one level, and exactly one card for each."
+        ),
+        (
+            "equipment/Weapons/Axe_Blue.yaml",
+            "attack.damage multiplier: 0.1",
+            "attack.damage multiplier: 0.2",
+            true,
+            "У результата объединения недопустимое суммарное число изменений (2 =/= 1): Разница в числе эффектов: 1; "
+                + "Разница в изменении сил эффектов: 1 (Weapons/Axe_Green → Weapons/Axe_Blue)"
+        ),
+        (
+            "equipment/Weapons/Axe_Purple.yaml",
+            "attack.crit chance",
+            "attack.crit chanse",
+            true,
+            "attack.crit chanse не является вероятностью или множителем"
+        ),
+        (
+            "equipment/Boots/Greaves_Blue.yaml",
+            "rarity: 2",
+            "rarity: 99",
+            true,
+            "The item 'Boots/Greaves_Blue' has the unknown rarity 99."
+        ),
+        ("tutorials/hand.yaml", "trigger: Click", "trigger: Clik", true, "no code sets the trigger 'Clik'"),
     ];
 
     public static TheoryData<string> Files => [.. All.Select(slip => slip.File)];
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void A_slip_across_files_is_named_at_its_place(string file)
+    public void A_slip_across_files_is_named_at_its_place(string file) =>
+        Assert.Contains(slips.Problems, line => IsNamedAtItsPlace(file, line));
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void The_start_refuses_a_slip_in_the_words_of_the_check(string file)
+    {
+        var (exitCode, errors) = starts.Refusals[file];
+
+        Assert.Equal(Terminal.Failure, exitCode);
+        var refusal = Assert.Single(errors.Split('\n'));
+        Assert.True(IsNamedAtItsPlace(file, refusal), refusal);
+        Assert.Contains(refusal, slips.Problems);
+    }
+
+    [Fact]
+    public void A_broken_text_hides_no_other_slip_from_the_check()
+    {
+        using var tools = new CopiedTools();
+        tools.Spoil("texts/common.tsv", "Take", [0xFF, 0xFE]);
+        tools.Spoil("settings/game.yaml", "SmallGemsPack: 100", "SmallGemsPack: 0");
+
+        var (_, errors) = tools.Run("check");
+
+        Assert.Equal(
+            [
+                "content/texts/common.tsv:4: the file is not UTF-8 text",
+                "content/settings/game.yaml:90: SmallGemsPack must grant at least one gem",
+            ],
+            errors.Split('\n')
+        );
+    }
+
+    private bool IsNamedAtItsPlace(string file, string line)
     {
         var (_, _, _, atLine, problem) = All.Single(slip => slip.File == file);
         var place = atLine ? $"content/{file}:{slips.Lines[file]}: " : $"content/{file}: ";
-
-        Assert.Contains(
-            slips.Problems,
-            line => line.StartsWith(place, StringComparison.Ordinal) && line.Contains(problem)
-        );
+        return line.StartsWith(place, StringComparison.Ordinal) && line.Contains(problem);
     }
 
     /// <summary>The content, spoilt once by every slip, and what ./dev check says of it.</summary>
@@ -106,5 +192,24 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips) : IClassFix
         public IReadOnlyList<string> Problems { get; }
 
         public void Dispose() => _tools.Dispose();
+    }
+
+    /// <summary>What a script that the game would start says of the content spoilt by each slip alone.</summary>
+    public sealed class Starts
+    {
+        public Starts() =>
+            Parallel.ForEach(
+                All,
+                new ParallelOptions { MaxDegreeOfParallelism = 4 },
+                slip =>
+                {
+                    using var tools = new CopiedTools();
+                    tools.Spoil(slip.File, slip.Written, slip.Slip);
+                    File.WriteAllText(tools.File("script"), "wait 1");
+                    Refusals[slip.File] = tools.Run("play", "script", "--data-dir", tools.File("data"));
+                }
+            );
+
+        public ConcurrentDictionary<string, (int ExitCode, string Errors)> Refusals { get; } = [];
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Corvane.IAP;
 using Corvane.IAP.Internal;
 using Emberdelve.Advertising;
@@ -8,21 +9,35 @@ using Emberdelve.Engine.Storage;
 using Emberdelve.Engine.UI;
 using Emberdelve.Purchases.Subscription;
 using Emberdelve.Sandbox.Store;
+using Emberdelve.Settings;
 using Emberdelve.Wallet;
 using static Corvane.IAP.ShopProductNames;
 using Disk = System.Collections.Generic.Dictionary<string, string>;
 
 namespace Emberdelve.Game.Tests.Purchases;
 
-/// <summary>Boots the game on every state that the disk passes through during a purchase, as a kill would leave it.</summary>
+/// <summary>
+/// Boots the game on every state that the disk passes through during a purchase, as a kill would leave it: as it was
+/// left; with the save unreadable, or failing its check, so that the backup takes its place; and with the backup failing
+/// too, so that the save is repaired. And again on every state that such a start passes through.
+/// </summary>
 public sealed class ExactlyOnceTests
 {
+    private const string Backup = Preferences.FileName + ".bak";
+    private const string AsLeft = "as left";
+    private const string SaveUnreadable = "the save unreadable";
+    private const string SaveFails = "the save failing its check";
+    private const string BothFail = "both files failing it";
+
     private static readonly string[] DurableFiles =
     [
         Preferences.FileName,
+        Backup,
         StoreLedger.FileName,
         ServiceSettings.FileName,
     ];
+
+    private static readonly string[] Starts = [AsLeft, SaveUnreadable, SaveFails, BothFail];
 
     [Theory]
     [InlineData(BigGemsPack, false, false)]
@@ -33,6 +48,8 @@ public sealed class ExactlyOnceTests
     [InlineData(StarterPack, false, true)]
     [InlineData(StarterPack, true, false)]
     [InlineData(StarterPack, true, true)]
+    [InlineData(NoAds, false, false)]
+    [InlineData(NoAds, true, false)]
     [InlineData(BonusesSubscription, false, true)]
     public void What_is_paid_for_arrives_once_whenever_the_process_dies(
         ShopProductNames product,
@@ -41,31 +58,54 @@ public sealed class ExactlyOnceTests
     )
     {
         using var server = new PaymentServer();
-        (int Diamonds, int Skulls, int Subscriptions, bool HasAds) expected = product switch
-        {
-            BigGemsPack => (750, 0, 0, true),
-            StarterPack => (300, 300, 0, false),
-            _ => (0, 0, 1, false),
-        };
-
-        var disks = RecordPurchase(product, paysDirectly ? server : null, inLevel);
+        var disks = RecordPurchase(product, paysDirectly ? server : null, inLevel, pay: true);
 
         Assert.True(disks.Count >= 2, "The disk should be seen both before and after the grant.");
-        foreach (var disk in disks)
+        foreach (var (name, _, _, disk) in StartsOn(disks))
         {
             using var game = TestGame.Boot(disk).UntilStoreAnswers().Restart(kill: true).UntilStoreAnswers();
-            var subscriptions = game.Get<EveryDayBonusSystem>().Data.SubscriptionCount.Value;
-            Assert.Equal(
-                expected,
-                (
-                    game.Has(ResourceType.Diamond),
-                    game.Has(ResourceType.Skull),
-                    subscriptions,
-                    game.Get<AdsData>().IsActive
-                )
-            );
+            Assert.True(Expected(product) == Goods(game), $"{product} after a start on {name}: {Goods(game)}");
             Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
             Assert.All(new StoreLedger(game.DataFolder).Entries, order => Assert.True(order.IsConfirmed));
+        }
+    }
+
+    /// <summary>
+    /// From the press of the button until the page is open, and the service answering "pending" at every start. Only
+    /// the backup is read when the save cannot be: it is renewed with the payment before the page opens.
+    /// </summary>
+    [Theory]
+    [InlineData(BigGemsPack)]
+    [InlineData(NoAds)]
+    public void A_payment_that_is_pending_at_a_kill_arrives_once_when_it_is_paid_whichever_file_the_start_takes(
+        ShopProductNames product
+    )
+    {
+        using var server = new PaymentServer();
+        var paid = false;
+        server.Responder = request =>
+            paid && request is { Method: "GET", Path: var path } && path.StartsWith("/v3/payments/")
+                ? Succeeded(server.Desk.Answer(request))
+                : server.Desk.Answer(request);
+        var disks = RecordPurchase(product, server, inLevel: false, pay: false);
+
+        Assert.Contains(disks, disk => disk[Backup].Contains(PendingPayment));
+        foreach (var (start, kind, left, disk) in StartsOn(disks))
+        {
+            paid = false;
+            var listed = left[kind == SaveUnreadable ? Backup : Preferences.FileName].Contains(PendingPayment);
+            using var game = TestGame.Boot(disk).UntilStoreAnswers().Run(2);
+            Assert.True(
+                Goods(game) == Expected(null),
+                $"{product} before it is paid, after a start on {start}: {Goods(game)}"
+            );
+            Assert.Equal(listed ? 1 : 0, PaymentSaveHandler.GetPendingCount());
+
+            paid = true;
+            game.Restart(kill: true).UntilStoreAnswers().Run(2);
+            var expected = Expected(listed ? product : null);
+            Assert.True(expected == Goods(game), $"{product} once it is paid, after a start on {start}: {Goods(game)}");
+            Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
         }
     }
 
@@ -178,7 +218,82 @@ public sealed class ExactlyOnceTests
     private static string[] Shown(string counter) =>
         [.. Sight.FindAll(counter).Select(seen => seen.Widget.FindInChildren<Label>()?.Text ?? "").Distinct()];
 
-    private static List<Disk> RecordPurchase(ShopProductNames product, PaymentServer? server, bool inLevel)
+    private const string PendingPayment = "yookassa_pending_0_payment";
+
+    /// <summary>What the player has once the product has arrived; the player's own goods for null.</summary>
+    private static (int Diamonds, int Skulls, int Subscriptions, bool HasAds) Expected(ShopProductNames? product) =>
+        product switch
+        {
+            BigGemsPack => (750, 0, 0, true),
+            StarterPack => (300, 300, 0, false),
+            NoAds => (0, 0, 0, false),
+            BonusesSubscription => (0, 0, 1, false),
+            _ => (0, 0, 0, true),
+        };
+
+    private static (int Diamonds, int Skulls, int Subscriptions, bool HasAds) Goods(TestGame game) =>
+        (
+            game.Has(ResourceType.Diamond),
+            game.Has(ResourceType.Skull),
+            game.Get<EveryDayBonusSystem>().Data.SubscriptionCount.Value,
+            HasAds(game)
+        );
+
+    /// <summary>The service's answer to a question about a payment, as if the player had paid it.</summary>
+    private static ServerReply Succeeded(ServerReply reply)
+    {
+        var payment = JsonNode.Parse(reply.Body)!;
+        payment["status"] = "succeeded";
+        return reply with { Body = payment.ToJsonString() };
+    }
+
+    /// <summary>Each disk as each start finds it, and every state that such a start leaves on the way.</summary>
+    /// <returns>Where each start is in the list, its kind, the disk as the kill left it, and as the start found it.</returns>
+    private static List<(string Name, string Start, Disk Left, Disk Seen)> StartsOn(List<Disk> disks) =>
+        [
+            .. disks.SelectMany(
+                (left, moment) =>
+                    Starts.SelectMany(start =>
+                        Started(Spoil(left, start))
+                            .Select((seen, step) => ($"{moment} {start}, at {step}", start, left, seen))
+                    )
+            ),
+        ];
+
+    private static Disk Spoil(Disk disk, string start)
+    {
+        var spoilt = new Disk(disk);
+        if (start == SaveUnreadable)
+        {
+            spoilt[Preferences.FileName] = disk[Preferences.FileName][..(disk[Preferences.FileName].Length / 2)];
+            return spoilt;
+        }
+
+        foreach (var name in (string[])(start == BothFail ? [Preferences.FileName, Backup] : [Preferences.FileName]))
+        {
+            if (start == AsLeft || !disk.TryGetValue(name, out var file))
+                continue;
+
+            var values = JsonNode.Parse(file)!;
+            var game = JsonNode.Parse((string)values[GameState.Key]!)!;
+            game["levelProgressData"]!["<UnlockedLevelIndex>k__BackingField"] = -1;
+            values[GameState.Key] = game.ToJsonString();
+            spoilt[name] = values.ToJsonString();
+        }
+
+        return spoilt;
+    }
+
+    private static List<Disk> Started(Disk disk)
+    {
+        using var game = TestGame.Boot(disk);
+        var disks = Watch(game, [disk]);
+        game.UntilStoreAnswers().Run(2);
+        Application.Quit();
+        return disks;
+    }
+
+    private static List<Disk> RecordPurchase(ShopProductNames product, PaymentServer? server, bool inLevel, bool pay)
     {
         using var game = Customer.Boot(server?.ServicesJson ?? "{}");
 
@@ -186,18 +301,27 @@ public sealed class ExactlyOnceTests
         if (inLevel)
             game.EnterLevel().Get<GameResourcesManager>().AddResource(ResourceType.Skull, 7);
 
-        game.OpenShop().Order(product).Run(1);
+        game.OpenShop();
+        List<Disk> disks = pay ? [] : Watch(game, []);
+        game.Order(product).Run(1);
         if (server is null)
             game.Click("checkout.confirm");
-        else
+        else if (pay)
             server.Desk.Choose(game.OpenedPages.Single(), "pay");
 
-        List<Disk> disks = [];
+        if (pay)
+            disks = Watch(game, []);
+        game.Run(2);
+        Application.Quit();
+        return disks;
+    }
+
+    /// <summary>Keeps every new state of the durable files from now on, as a kill would find it.</summary>
+    private static List<Disk> Watch(TestGame game, List<Disk> disks)
+    {
         Record();
         Preferences.Flushed += Record;
         game.Stepped += Record;
-        game.Run(2);
-        Application.Quit();
         return disks;
 
         void Record()

@@ -142,6 +142,34 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void A_ledger_entry_is_of_the_type_that_the_catalogue_gives_its_product_whatever_it_says()
+    {
+        using var game = Customer.Boot();
+        File.WriteAllText(
+            game.DataFile(StoreLedger.FileName),
+            """[{ "transactionId": "t", "storeId": "emberdelve.starter_pack", "type": "Consumable", "purchasedAt": "2025-01-01" }]"""
+        );
+
+        game.Restart().UntilStoreAnswers().Run(1);
+
+        Assert.Equal((true, 300), (IsOwned(game, StarterPack), game.Has(Skull)));
+        Assert.True(Assert.Single(new StoreLedger(game.DataFolder).Entries).IsConfirmed);
+    }
+
+    [Fact]
+    public void What_a_write_of_the_ledger_cut_short_left_beside_it_is_removed_at_the_next_start()
+    {
+        using var game = Customer.Boot().OpenShop().Buy(StarterPack);
+        var ledger = File.ReadAllText(game.DataFile(StoreLedger.FileName));
+        File.WriteAllText(game.DataFile(StoreLedger.FileName + ".tmp"), ledger[..(ledger.Length / 2)]);
+
+        game.Restart(kill: true).UntilStoreAnswers();
+
+        Assert.True(IsOwned(game, StarterPack));
+        Assert.False(File.Exists(game.DataFile(StoreLedger.FileName + ".tmp")));
+    }
+
+    [Fact]
     public void A_restore_on_a_new_save_brings_back_ownership_and_no_goods()
     {
         string ledger;

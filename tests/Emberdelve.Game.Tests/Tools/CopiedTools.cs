@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using Emberdelve.Engine.Content;
 
 namespace Emberdelve.Game.Tests.Tools;
@@ -35,6 +36,19 @@ public sealed class CopiedTools : IDisposable
         var at = text.IndexOf(written, StringComparison.Ordinal);
         Assert.True(at >= 0, $"content/{file} does not write '{written}'.");
         System.IO.File.WriteAllText(path, text[..at] + slip + text[(at + written.Length)..]);
+    }
+
+    /// <summary>Writes bytes where a file of the content first writes a text, in place of it.</summary>
+    public void Spoil(string file, string written, byte[] slip)
+    {
+        var path = _folder.File($"content/{file}");
+        var bytes = System.IO.File.ReadAllBytes(path);
+        var at = bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(written));
+        Assert.True(at >= 0, $"content/{file} does not write '{written}'.");
+        System.IO.File.WriteAllBytes(
+            path,
+            [.. bytes[..at], .. slip, .. bytes[(at + Encoding.UTF8.GetByteCount(written))..]]
+        );
     }
 
     /// <returns>The exit code, and what was written to the terminal's error stream.</returns>

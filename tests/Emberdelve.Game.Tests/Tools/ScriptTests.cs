@@ -36,6 +36,8 @@ public sealed class ScriptTests
     [InlineData("models/anvil.yaml", "style: {", "style: {{", "a bracket is never closed")]
     [InlineData("sounds/chest-open.yaml", "tones:", "tone:", "unknown field 'tone'")]
     [InlineData("effects/hit.yaml", "layers:", "layer:", "unknown field 'layer'")]
+    [InlineData("balance/devil.tsv", "\n1\t280\t", "\n1\t-280\t", "devil.tsv:2: 'health.base' in row 1 is below 0")]
+    [InlineData("texts/resources.tsv", "Кристаллы", "   ", "resources.tsv:2: the term 'crystals' has no text in 'ru'")]
     public void A_script_is_not_played_on_broken_content_but_refused_as_the_game_refuses_it(
         string file,
         string? written,
@@ -51,6 +53,19 @@ public sealed class ScriptTests
 
         Assert.StartsWith($"content/{file}:", Assert.Single(errors.Split('\n')));
         Assert.Contains(problem, errors);
+        Assert.Equal(Terminal.Failure, exitCode);
+    }
+
+    [Fact]
+    public void A_script_is_not_played_on_a_text_that_is_not_utf8()
+    {
+        using var tools = new CopiedTools();
+        tools.Spoil("texts/common.tsv", "Take", [0xFF, 0xFE]);
+        File.WriteAllText(tools.File("script"), "wait 1");
+
+        var (exitCode, errors) = tools.Run("play", "script");
+
+        Assert.Equal("content/texts/common.tsv:4: the file is not UTF-8 text", errors);
         Assert.Equal(Terminal.Failure, exitCode);
     }
 

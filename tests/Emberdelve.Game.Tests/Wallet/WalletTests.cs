@@ -46,9 +46,12 @@ public sealed class WalletTests : IDisposable
         Wallet.AddPersistentResource(ResourceType.Stone, 2);
         Wallet.SubstractPersistent(ResourceType.Stone, 5);
         Wallet.SetResource(ResourceType.Stone, 3);
+        Wallet.AnnounceRestored(new Dictionary<ResourceType, float> { [ResourceType.Stone] = 8 });
+        Wallet.AnnounceRestored(new Dictionary<ResourceType, float> { [ResourceType.Stone] = 1 });
 
         Assert.Equal(
-            "changed 15, earned 15, flag 32, changed 3, flag 32, gained 2, changed 5, spent 5, changed -10",
+            "changed 15, earned 15, flag 32, changed 3, flag 32, gained 2, changed 5, spent 5, changed -10, changed 5, "
+                + "changed 2",
             string.Join(", ", heard)
         );
     }

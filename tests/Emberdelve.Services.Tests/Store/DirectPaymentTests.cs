@@ -55,11 +55,14 @@ public sealed class DirectPaymentTests : IDisposable
     [InlineData(0, "no answer at all")]
     [InlineData(200, "<html>junk")]
     [InlineData(200, """{"status":["succeeded"]}""")]
+    [InlineData(414, "<html>\r\n<head><title>414 Request-URI Too Large</title></head>\n<body>\u2028</body>\n</html>\n")]
     public void A_poll_outlasts_a_troubled_service(int status, string body)
     {
         Disturb("GET", status, body);
         _shopper.Buy(BigGemsPack).Engine.Run(20);
         Assert.Empty(_shopper.Heard);
+        Assert.Contains(_shopper.Engine.Log, line => line.Message.Contains("status attempt 1"));
+        Assert.All(_shopper.Engine.Log, line => Assert.Single($"{line}".Split(['\n', '\r', '\u2028'])));
 
         _server.Responder = _server.Desk.Answer;
         Choose("pay").Run(20);
@@ -116,6 +119,20 @@ public sealed class DirectPaymentTests : IDisposable
         Choose(choice).Run(2);
 
         AssertOutcome(heard);
+    }
+
+    [Fact]
+    public void A_saved_count_that_runs_past_the_payments_listed_counts_only_those()
+    {
+        _shopper.Buy(BigGemsPack);
+        Preferences.SetInt("yookassa_pending_count", int.MaxValue);
+        Preferences.Flush();
+
+        Assert.Equal(1, PaymentSaveHandler.GetPendingCount());
+        _shopper.Restart();
+        Choose("pay").Run(2);
+
+        AssertOutcome("replayed BigGemsPack");
     }
 
     [Fact]

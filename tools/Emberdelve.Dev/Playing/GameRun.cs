@@ -12,11 +12,11 @@ public class GameRun(SimulationOptions options) : Simulation(Composition.Game, o
     /// <summary>A service or scene object of the current scene, or of the project.</summary>
     public T Get<T>() => SceneDirector.Container.Resolve<T>();
 
-    /// <summary>Boots as the game does: not at all while a file of the game or its services is broken.</summary>
-    /// <exception cref="ContentException">The first broken file.</exception>
+    /// <summary>Boots as the game does: not at all while the content of the game or its services fails its check.</summary>
+    /// <exception cref="ContentException">The first problem.</exception>
     public override void Start()
     {
-        if (Composition.FindBrokenFiles() is [var problem, ..])
+        if (Composition.FindProblems() is [var problem, ..])
             throw new ContentException(problem);
 
         base.Start();

@@ -4,6 +4,8 @@ using SkiaSharp;
 namespace Emberdelve.Engine.UI;
 
 /// <summary>Draws every icon once, as a file can be sound XML and still show nothing.</summary>
+/// <remarks>The slowest of the checks that the start runs, and the only one that draws.</remarks>
+[RunsAside]
 internal sealed class SpriteCheck : IContentCheck
 {
     private const int Side = 32;

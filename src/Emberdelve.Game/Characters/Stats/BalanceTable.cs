@@ -20,8 +20,11 @@ public sealed class BalanceTable : TextAsset
         foreach (var row in column.RowNames)
         {
             // The line is looked for only once a cell is at fault: a table has thousands of cells.
-            if (!HoldsNumber(column, row))
+            if (NumberIn(column, row) is not { } number)
                 throw Error($"'{column.Name}' in row {row} is not a number", LineOfRow(row));
+            // No stat is below 0: a health, a speed, a range, a chance or a factor.
+            if (number < 0)
+                throw Error($"'{column.Name}' in row {row} is below 0", LineOfRow(row));
         }
     }
 
@@ -48,15 +51,15 @@ public sealed class BalanceTable : TextAsset
     /// <returns>The line of the file that a row is read from: the last that names it, as that one counts.</returns>
     private int LineOfRow(string row) => Array.FindLastIndex(Lines(), line => line.Split('\t')[0].Trim() == row) + 1;
 
-    private static bool HoldsNumber(TSVTable.Column column, string row)
+    private static float? NumberIn(TSVTable.Column column, string row)
     {
         try
         {
-            return float.IsFinite(column.GetValue<float>(row));
+            return column.GetValue<float>(row) is var number && float.IsFinite(number) ? number : null;
         }
         catch (FormatException)
         {
-            return false;
+            return null;
         }
     }
 }

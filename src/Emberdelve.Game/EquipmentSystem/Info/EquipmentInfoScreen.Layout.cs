@@ -46,7 +46,7 @@ public sealed partial class EquipmentInfoScreen
             .FillingWidth()
             .With(new EquipmentMainStatNameCaption(item, stat))
             .With(new EquipmentInfluenceCaption(item, influence))
-            .With(new EquipmentLevelCaption(item, level, "equipment.level-of"))
+            .With(new EquipmentLevelCaption(item, level, EquipmentLevelCaption.OfMost))
             .With(new EquipmentLevelProgressBar(item, bar));
 
     private static Widget Prices(EquipmentInstanceProvider item)

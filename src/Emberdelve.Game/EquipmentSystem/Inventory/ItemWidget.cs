@@ -29,7 +29,7 @@ public static class ItemWidget
     {
         var item = Build(tabs, craftSlots: [], dragDelay: 0);
         var level = Text(Lettering.Small).AtMost(Sizes.Tile).CentredAt(Anchor.Top, y: -Spacing.Tight);
-        return item.Holding(level).With(new EquipmentLevelCaption(item, level, "equipment.level"));
+        return item.Holding(level).With(new EquipmentLevelCaption(item, level, EquipmentLevelCaption.Short));
     }
 
     private static EquipmentInstanceProvider Build(

@@ -12,9 +12,13 @@ internal sealed class FirstBoxCheck : IContentCheck
     {
         var (pendant, makings) = (OpenLootBoxTutorial.Pendant, MergeItemsTutorial.Makings);
         if (ItemOf(pendant) is not { Type: EquipmentType.Pendant })
-            yield return $"The item '{pendant.ItemId}' must be a pendant of rarity {pendant.Rarity}.";
+            yield return PlaceOf<EquipmentStats>("equipment", pendant.ItemId)(
+                $"The item '{pendant.ItemId}' must be a pendant of rarity {pendant.Rarity}."
+            );
         if (ItemOf(makings) is not { CraftResult: not null })
-            yield return $"The item '{makings.ItemId}' must be of rarity {makings.Rarity} and merge into another.";
+            yield return PlaceOf<EquipmentStats>("equipment", makings.ItemId)(
+                $"The item '{makings.ItemId}' must be of rarity {makings.Rarity} and merge into another."
+            );
 
         foreach (var (drop, key) in new[] { (pendant, ResourceType.GoldenKey), (makings, ResourceType.SilverKey) })
         {
@@ -23,9 +27,18 @@ internal sealed class FirstBoxCheck : IContentCheck
                 || box.ResourceType != key
                 || !box.EquipmentInDeckCountPerRarity.ContainsKey(drop.Rarity)
             )
-                yield return $"The box '{drop.BoxId}' must cost one {key} and have a deck of rarity {drop.Rarity}.";
+                yield return PlaceOf<LootBoxConfig>("loot-boxes", drop.BoxId)(
+                    $"The box '{drop.BoxId}' must cost one {key} and have a deck of rarity {drop.Rarity}."
+                );
         }
     }
+
+    /// <summary>The tutorials name the files: one that is missing is named as it would be written.</summary>
+    private static Func<string, string> PlaceOf<T>(string folder, string id)
+        where T : Asset =>
+        Assets.Find<T>(id) is { } asset
+            ? problem => asset.Describe(problem)
+            : problem => ContentException.Describe($"{folder}/{id}.yaml", null, problem);
 
     private static EquipmentStats? ItemOf(SureDrop drop) =>
         Assets.Find<EquipmentStats>(drop.ItemId) is { } item && item.Rarity == drop.Rarity ? item : null;

@@ -16,6 +16,8 @@ public sealed partial class AddEnergyForAdButton : Component
     private const int AddEnergyAmount = 100;
     private const int LowEnergy = 10;
 
+    private static readonly Phrase Seconds = new("hud.seconds", "seconds");
+
     [Inject]
     private readonly RewardAdAdapter _rewardAdAdapter = null!;
 
@@ -57,10 +59,7 @@ public sealed partial class AddEnergyForAdButton : Component
     private void CountDown()
     {
         energyFillImage.Fill = Scalars.Clamp01(1 - _showTimer / ShowTime);
-        remainingTimeAmountText.Text = Translations.Get(
-            "hud.seconds",
-            ("seconds", Scalars.RoundToInt(energyFillImage.Fill * ShowTime))
-        );
+        remainingTimeAmountText.Text = Seconds.Get(Scalars.RoundToInt(energyFillImage.Fill * ShowTime));
         _showTimer += Time.UnscaledDeltaTime;
         SetActiveButton(_showTimer < ShowTime);
     }

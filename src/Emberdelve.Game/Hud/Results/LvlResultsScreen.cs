@@ -18,6 +18,9 @@ public sealed partial class LvlResultsScreen : ScaledAnimatedWindow, ICondition,
 {
     private const int RewardAdDiamondsAmount = 10;
 
+    /// <summary>The chapter and the level, as "1 - 2".</summary>
+    private static readonly Phrase Completed = new("Level {0} completed", "0");
+
     [Inject]
     private readonly ProjectSettings _projectSettings = null!;
 
@@ -69,7 +72,7 @@ public sealed partial class LvlResultsScreen : ScaledAnimatedWindow, ICondition,
 
         var progress = _levelProgressController.LevelProgress;
         var level = $"{progress.SelectedChapterIndex + 1} - {progress.SelectedLevelIndex + 1}";
-        lvlText.Text = string.Format(Translations.Get("Level {0} completed"), level);
+        lvlText.Text = Completed.Get(level);
     }
 
     private void HandleGetDiamondsForAd()

@@ -8,6 +8,9 @@ namespace Emberdelve.Lobby.Chapters;
 /// <summary>Shows one chapter at a time: its cave, its title and its trail, and Play if the furthest level is in it.</summary>
 public sealed partial class ChapterSelectionView(Node caves) : Component
 {
+    /// <summary>The chapter to win, and its number of levels.</summary>
+    private static readonly Phrase Unlock = new("Unlock", "0", "1");
+
     [Inject]
     private readonly GameSettings _gameSettings = null!;
 
@@ -111,10 +114,6 @@ public sealed partial class ChapterSelectionView(Node caves) : Component
 
     private string LevelLine() =>
         IsBeyondUnlocked
-            ? string.Format(
-                Translations.Get("Unlock"),
-                ChapterIndex,
-                _levelProgressController.LevelsInChapter(ChapterIndex - 1)
-            )
+            ? Unlock.Get(ChapterIndex, _levelProgressController.LevelsInChapter(ChapterIndex - 1))
             : $"{Title()}-{NumberOf(Progress.SelectedLevelIndex)}";
 }

@@ -42,9 +42,14 @@ public sealed class RewardsCheck : IContentCheck
             (ResourceType.PendantBlueprint, slotUpgrades.BaseScrollUpgradeCost),
             (ResourceType.Coin, slotUpgrades.BaseCoinsUpgradeCost),
         ];
-        var paid = levels.Take(FirstWinWithKey).SelectMany(PaymentsOf).ToLookup(pay => pay.Type, pay => pay.Amount);
+        var first = levels.Take(FirstWinWithKey).ToList();
+        var paid = first.SelectMany(PaymentsOf).ToLookup(pay => pay.Type, pay => pay.Amount);
+        // Named in the last of those levels, which pays as soon as the tutorials need it.
         foreach (var (type, amount) in needs.Where(need => paid[need.Type].Sum() < need.Amount))
-            yield return $"The first {FirstWinWithKey} wins must pay {amount} {type} for the tutorials of equipment.";
+        {
+            var problem = $"The first {FirstWinWithKey} wins must pay {amount} {type} for the tutorials of equipment.";
+            yield return first is [.., var last] ? last.Describe(problem) : problem;
+        }
     }
 
     private static bool IsKey(ResourceType type) => type is ResourceType.GoldenKey or ResourceType.SilverKey;

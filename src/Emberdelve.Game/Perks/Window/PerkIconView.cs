@@ -9,6 +9,8 @@ namespace Emberdelve.Perks.Window;
 /// <summary>A perk that was taken, with its level. It fills the cell it is put in.</summary>
 public sealed class PerkIconView(Image perkImage, Image outlineImage, Label levelText) : Component
 {
+    private static readonly Phrase Level = new("perks.level", "level");
+
     public static PerkIconView Build()
     {
         var frame = new Insets(0, 0, 0, Spacing.Small);
@@ -26,7 +28,7 @@ public sealed class PerkIconView(Image perkImage, Image outlineImage, Label leve
     {
         perkImage.Sprite = Sprite.Named(card.PerkImage);
         outlineImage.Color = card.Color;
-        levelText.Follow(() => Translations.Get("perks.level", ("level", card.LevelIndex + 1)));
+        levelText.Follow(() => Level.Get(card.LevelIndex + 1));
     }
 
     public sealed class Pool : Pool<PerkIconView>

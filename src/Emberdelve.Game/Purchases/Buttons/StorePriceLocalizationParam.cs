@@ -4,13 +4,16 @@ using Emberdelve.Engine.UI;
 
 namespace Emberdelve.Purchases.Buttons;
 
-/// <summary>Keeps the label on its node showing a term whose <c>{PRICE}</c> is a product's store price.</summary>
+/// <summary>Keeps the label on its node showing a phrase whose <c>{PRICE}</c> is a product's store price.</summary>
+/// <param name="phrase">One of those declared here.</param>
 public sealed class StorePriceLocalizationParam(
-    string term,
+    Phrase phrase,
     ShopProductNames product = ShopProductNames.BonusesSubscription
 ) : Component
 {
     private const string ParameterName = "PRICE";
+
+    public static readonly Phrase SubscriptionTerms = new("subscription.terms", ParameterName);
 
     [Inject]
     private readonly PurchasesService _purchases = null!;
@@ -29,6 +32,5 @@ public sealed class StorePriceLocalizationParam(
 
     protected override void OnDisabled() => _purchases.OnInitializationCompleted -= Localize;
 
-    private void Localize() =>
-        Node.Get<Label>().Follow(() => Translations.Get(term, (ParameterName, GetParameterValue(ParameterName) ?? "")));
+    private void Localize() => Node.Get<Label>().Follow(() => phrase.Get(GetParameterValue(ParameterName) ?? ""));
 }

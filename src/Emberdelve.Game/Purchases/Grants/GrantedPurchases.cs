@@ -2,7 +2,10 @@ using Emberdelve.Engine.Storage;
 
 namespace Emberdelve.Purchases.Grants;
 
-/// <summary>The transaction and payment ids that were granted, under a key that no rollback or reset of a record touches.</summary>
+/// <summary>
+/// The transaction and payment ids that were granted, under a key that no rollback or reset of a record touches. A
+/// fallback takes the backup's along with the goods they stand for, so that an order granted since is granted again.
+/// </summary>
 internal static class GrantedPurchases
 {
     private const string Key = "purchases.granted_ids";

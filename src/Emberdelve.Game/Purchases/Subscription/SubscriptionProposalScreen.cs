@@ -39,7 +39,7 @@ public sealed class SubscriptionProposalScreen : ScaledAnimatedWindow
                     Text(Lettering.Soft)
                         .Wrapped()
                         .FillingWidth()
-                        .With(new StorePriceLocalizationParam("subscription.terms"))
+                        .With(new StorePriceLocalizationParam(StorePriceLocalizationParam.SubscriptionTerms))
                 )
             )
             .With(new SubsciptionCountSwitch(new() { [0] = welcomeGift }, welcomeBack.Node));

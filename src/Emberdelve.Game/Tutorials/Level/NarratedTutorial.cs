@@ -9,7 +9,7 @@ namespace Emberdelve.Tutorials.Level;
 public abstract class NarratedTutorial<T> : CompletableTutorial<T>
     where T : NarratedTutorial<T>
 {
-    private const string PlayTrigger = "Play";
+    internal const string PlayTrigger = "Play";
 
     private bool _isPointing;
 

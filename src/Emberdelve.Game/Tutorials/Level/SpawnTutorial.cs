@@ -15,7 +15,7 @@ public sealed class SpawnTutorial() : NarratedTutorial<SpawnTutorial>(ClipsId)
 {
     public const string ClipsId = "spawn";
 
-    private const string Skip = "Skip";
+    internal const string Skip = "Skip";
 
     /// <summary>From the mine to the open floor behind it, in cells.</summary>
     private static readonly Vector3 LandingOffset = new(0, 0, 2.9f);

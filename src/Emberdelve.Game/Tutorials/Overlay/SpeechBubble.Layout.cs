@@ -17,7 +17,7 @@ public sealed partial class SpeechBubble
     /// <summary>Hidden until he speaks. It stops no press.</summary>
     public static SpeechBubble Build()
     {
-        var animator = Assets.Get<TutorialClips>("foreman").CreateAnimator();
+        var animator = Assets.Get<TutorialClips>(ClipsId).CreateAnimator();
         var mouth = Picture("tutorials/foreman-mouth", ForemanSize / 5)
             .CentredAt(Anchor.Centre, y: -ForemanSize * 0.105f);
         var foreman = Picture("tutorials/foreman", ForemanSize).Holding(mouth.With(new WidgetBone(animator, "mouth")));

@@ -7,7 +7,8 @@ namespace Emberdelve.Tutorials.Overlay;
 /// <summary>The foreman and what he says. He keeps close to what he speaks of, without covering it.</summary>
 public sealed partial class SpeechBubble(Animator animator, Label text, SoundCue voice) : Component
 {
-    private const string Talk = "Talk";
+    internal const string ClipsId = "foreman";
+    internal const string Talk = "Talk";
 
     /// <summary>From the subject to the bubble's middle, in canvas units; the hand fits in between.</summary>
     private const float Distance = 500;

@@ -5,15 +5,47 @@ using Emberdelve.Tutorials.Level;
 
 namespace Emberdelve.Tutorials.Overlay;
 
-/// <summary>Every tutorial clip runs forward, speaks only lines that are written, and gives the player a way on.</summary>
+/// <summary>
+/// Every tutorial clip runs forward, is started by a trigger that the code sets, speaks only lines that are written,
+/// and gives the player a way on.
+/// </summary>
 internal sealed class TutorialClipsCheck : IContentCheck
 {
     private const string Line = nameof(SpawnTutorial.SetText);
     private const string Icon = nameof(SpawnTutorial.HandleUnitIconAppear);
     private const string Hand = nameof(SpawnTutorial.HandleCursorAppear);
+    private const string Play = NarratedTutorial<SpawnTutorial>.PlayTrigger;
 
     public IEnumerable<string> FindProblems() =>
-        from asset in Assets.All<TutorialClips>()
+        Assets.All<TutorialClips>().SelectMany(asset => TriggerProblems(asset).Concat(ClipProblems(asset)));
+
+    /// <summary>The triggers that the code sets on the animator of each file: a clip of another never plays.</summary>
+    private static string[] TriggersOf(string clips) =>
+        clips switch
+        {
+            TutorialCursor.ClipsId => [TutorialCursor.Click, TutorialCursor.Loop],
+            SpeechBubble.ClipsId => [SpeechBubble.Talk],
+            SpawnTutorial.ClipsId => [Play, SpawnTutorial.Skip],
+            _ => [Play],
+        };
+
+    private static IEnumerable<string> TriggerProblems(TutorialClips asset)
+    {
+        var triggers = TriggersOf(asset.Id);
+        foreach (var (index, clip) in asset.Clips.Index())
+            if (clip.Trigger is { } trigger && !triggers.Contains(trigger))
+                yield return asset.Describe(
+                    $"no code sets the trigger '{trigger}', only {string.Join(" or ", triggers)}.",
+                    "clips",
+                    index,
+                    "trigger"
+                );
+
+        foreach (var unanswered in triggers.Where(trigger => !asset.Clips.Any(clip => clip.Trigger == trigger)))
+            yield return asset.Describe($"no clip has the trigger {unanswered}, which the code sets.");
+    }
+
+    private static IEnumerable<string> ClipProblems(TutorialClips asset) =>
         from clip in asset.Clips.Index()
         from found in ProblemsOf(clip.Item, asset.Id == SpawnTutorial.ClipsId ? [Icon, Hand] : [Hand])
         select asset.Describe(found.Problem, ["clips", clip.Index, .. found.Path]);

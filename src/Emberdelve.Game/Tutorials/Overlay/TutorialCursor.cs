@@ -11,8 +11,9 @@ public sealed class TutorialCursor(Animator animator, Widget arm, Image ring) : 
 {
     public const float GloveSize = 200;
 
-    private const string Loop = "Loop";
-    private const string Click = "Click";
+    internal const string ClipsId = "hand";
+    internal const string Loop = "Loop";
+    internal const string Click = "Click";
     private const float RingSize = 230;
 
     /// <summary>How far the hand leans from upright, so that it leaves the control to be seen.</summary>
@@ -30,7 +31,7 @@ public sealed class TutorialCursor(Animator animator, Widget arm, Image ring) : 
     /// <summary>Hidden until it points at something.</summary>
     public static TutorialCursor Build()
     {
-        var animator = Assets.Get<TutorialClips>("hand").CreateAnimator();
+        var animator = Assets.Get<TutorialClips>(ClipsId).CreateAnimator();
         var ring = Picture("tutorials/ring", RingSize).With(new WidgetBone(animator, "ring"));
         var glove = Picture("ui/hand", GloveSize).Set(picture => picture.Widget.Pivot = Fingertip);
         var arm = Box(0, 0, Box(0, 0, glove.With(new WidgetBone(animator, "glove"))).Turned(LeanDegrees));

@@ -51,7 +51,7 @@ public sealed class MineBlockTargetSearcher(Character self) : SightSearcher(self
             }
             catch (Exception exception)
             {
-                Logger.Error($"Catch error on blocks refresh {exception}", this);
+                Logger.Error("Catch error on blocks refresh", exception, this);
             }
         }
         return nearest;

@@ -4,13 +4,14 @@ using Emberdelve.Engine.UI;
 
 namespace Emberdelve.GameShop.DailyOffers.Views;
 
-/// <summary>Writes how much an offer gives.</summary>
-/// <param name="format">A term whose text holds "{count}"; without a text, the bare number is shown.</param>
-public sealed class DailyOfferRewardAmountCaption(DailyOfferBase offer, Label caption, string format) : Component
+/// <summary>Writes how much an offer gives; without a text for it, the bare number.</summary>
+public sealed class DailyOfferRewardAmountCaption(DailyOfferBase offer, Label caption) : Component
 {
+    private static readonly Phrase Amount = new("offers.amount", "count");
+
     protected override void OnEnabled()
     {
         var count = offer.RewardAmount.ShortenNumber();
-        caption.Follow(() => Translations.Has(format) ? Translations.Get(format, ("count", count)) : count);
+        caption.Follow(() => Translations.Has(Amount.Term) ? Amount.Get(count) : count);
     }
 }

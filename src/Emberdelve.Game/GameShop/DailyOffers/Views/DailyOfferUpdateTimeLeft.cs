@@ -4,10 +4,10 @@ using Emberdelve.Engine.UI;
 namespace Emberdelve.GameShop.DailyOffers.Views;
 
 /// <summary>Counts down to the end of the offers' period, and stops at zero: the new row comes with the next scene.</summary>
-/// <param name="format">A term whose text holds "{hour}" and "{minute}".</param>
-public sealed class DailyOfferUpdateTimeLeft(Label caption, string format, DailyOffersInitializer initializer)
-    : Component
+public sealed class DailyOfferUpdateTimeLeft(Label caption, DailyOffersInitializer initializer) : Component
 {
+    private static readonly Phrase TimeLeft = new("offers.time-left", "hour", "minute");
+
     private long _shownMinutes = -1;
 
     protected override void OnUpdate()
@@ -18,6 +18,6 @@ public sealed class DailyOfferUpdateTimeLeft(Label caption, string format, Daily
 
         _shownMinutes = minutes;
         var left = TimeSpan.FromMinutes(minutes);
-        caption.Follow(() => Translations.Get(format, ("hour", left.Hours), ("minute", left.Minutes)));
+        caption.Follow(() => TimeLeft.Get(left.Hours, left.Minutes));
     }
 }

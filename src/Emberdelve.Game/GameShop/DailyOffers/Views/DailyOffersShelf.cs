@@ -42,7 +42,7 @@ public sealed class DailyOffersShelf
                     .FillingWidth()
             )
             .With(refresher)
-            .With(new DailyOfferUpdateTimeLeft(timeLeft, "offers.time-left", Initializer));
+            .With(new DailyOfferUpdateTimeLeft(timeLeft, Initializer));
     }
 
     public Widget Widget { get; }
@@ -102,9 +102,7 @@ public sealed class DailyOffersShelf
     }
 
     private static Label Amount(DailyOfferBase offer) =>
-        Text(Lettering.Heading)
-            .Into(out var amount)
-            .With(new DailyOfferRewardAmountCaption(offer, amount, "offers.amount"));
+        Text(Lettering.Heading).Into(out var amount).With(new DailyOfferRewardAmountCaption(offer, amount));
 
     private static KitButton PriceButton(DailyOfferBase offer) =>
         Kit.PriceButton(ResourceIconRepository.IdOf(offer.PriceResourceType), Tone.Go)
