@@ -17,6 +17,7 @@ public sealed class SavedSnapshot
     private const int ProblemsNamed = 3;
 
     private readonly (bool Game, bool Progress) _there;
+    private bool _startsAnew;
 
     private SavedSnapshot(
         GameState.Data game,
@@ -37,6 +38,9 @@ public sealed class SavedSnapshot
     public ProgressState.Data Progress { get; }
     public IReadOnlyList<RecordProblem> Problems { get; }
     public bool Passed => Problems.Count == 0;
+
+    /// <summary>Whether the game goes on with other records than the file holds, which are then written at once.</summary>
+    public bool IsRepaired => !Passed || _startsAnew;
 
     /// <summary>Whether both records were there.</summary>
     public bool IsComplete => _there is (true, true);
@@ -93,6 +97,7 @@ public sealed class SavedSnapshot
             Logger.Warning(
                 $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}, and the game starts anew"
             );
+            save._startsAnew = true;
             return save;
         }
         if (save.Passed)

@@ -369,6 +369,11 @@ public sealed class SaveSnapshotTests
         var warning = Assert.Single(game.Log, entry => entry.Level >= LogLevel.Warning);
         Assert.StartsWith("[Saves]", warning.Message);
         Assert.Equal(file, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+
+        // The records it starts anew with are written at once, so the next start has nothing to warn of or keep.
+        game.Restart(kill: true);
+        Assert.Single(game.Log, entry => entry.Level >= LogLevel.Warning);
+        Assert.False(File.Exists(game.DataFile(Preferences.FileName + ".damaged-2")), "The file is kept again.");
     }
 
     [Fact]
