@@ -84,6 +84,7 @@ public sealed class SaveSnapshotTests
     [InlineData("a worn item that is not owned", OtherContent)]
     [InlineData("a box that calls itself 'Golden'", OtherContent)]
     [InlineData("a box's rarities holding 99", OtherContent)]
+    [InlineData("a daily offer of Gold, which the wallet lacks", OtherContent)]
     [InlineData("a perk offer of the unknown card 'nope', and the unlocked level at -1", OtherContent)]
     public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage, string written = InForce)
     {
@@ -126,7 +127,10 @@ public sealed class SaveSnapshotTests
     /// as a save does when the offers were refreshed after the win, and then a blueprint was taken out of the offers.
     /// </summary>
     [Theory]
-    [InlineData("a daily offer of Gold, which the wallet lacks", "GeneratedResourceTypesToSell[supplies] is Gold")]
+    [InlineData(
+        "a daily offer of Redstone, which it does not sell",
+        "GeneratedResourceTypesToSell[supplies] is Redstone"
+    )]
     [InlineData("a daily offer of the unknown id 'nope'", "GeneratedEquipmentInstancesToSell[nope]")]
     [InlineData("a daily offer of the unknown item 'Weapons/None'", "'Weapons/None'", EarlierBuild)]
     [InlineData("a worn item of the unknown kind 'Weapons/None'", "_activeEquipment[Pendant] names the unknown")]
@@ -628,6 +632,9 @@ public sealed class SaveSnapshotTests
                 break;
             case "a daily offer of Gold, which the wallet lacks":
                 Pairs(offers["GeneratedResourceTypesToSell"]!).Add(Pair("supplies", (int)ResourceType.Gold));
+                break;
+            case "a daily offer of Redstone, which it does not sell":
+                Pairs(offers["GeneratedResourceTypesToSell"]!).Add(Pair("supplies", (int)ResourceType.Redstone));
                 break;
             case "the daily offers refreshed 4 times":
                 offers["RefreshedCount"] = 4;
