@@ -269,6 +269,27 @@ public sealed class SaveSnapshotTests
     }
 
     [Theory]
+    [InlineData("the owned item worn, its id 7 in both places")]
+    [InlineData("the owned item worn, its id 7 where it is owned")]
+    public void When_both_fail_a_worn_item_whose_id_does_not_read_stays_worn(string damage)
+    {
+        var (save, backup) = Files();
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = Spoil(save, damage),
+                [Backup] = Spoil(backup, damage),
+            }
+        );
+
+        var storage = game.Get<EquipmentStorage>();
+        var worn = Assert.Contains(EquipmentType.Boots, storage.ActiveEquipment);
+        Assert.Equal(OwnedItem, worn.StatsID);
+        Assert.Contains(worn, storage.EquipmentInStorage);
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("not owned"));
+    }
+
+    [Theory]
     [InlineData("the game record emptied", "the offers' period ending at -1", 40)]
     [InlineData("the unlocked level at -1", "equipmentData null", 40)]
     [InlineData("the progress record {}, and the game record emptied", "resourcesData null", 0)]
@@ -655,6 +676,17 @@ public sealed class SaveSnapshotTests
                 game["equipmentData"]!["_equipmentInStorage"]!
                     .AsArray()
                     .Single(item => (string?)item![Index("StatsID")] == OwnedItem)![Index("InstanceID")] = 7;
+                break;
+            case "the owned item worn, its id 7 in both places" or "the owned item worn, its id 7 where it is owned":
+                var boots = game["equipmentData"]!["_equipmentInStorage"]!
+                    .AsArray()
+                    .Single(item => (string?)item![Index("StatsID")] == OwnedItem)!;
+                var wornBoots = boots.DeepClone();
+                boots[Index("InstanceID")] = 7;
+                if (damage.EndsWith("both places"))
+                    wornBoots[Index("InstanceID")] = 7;
+                Pairs(game["equipmentData"]!["_activeEquipment"]!)
+                    .Add(new JsonObject { ["Key"] = (int)EquipmentType.Boots, ["Value"] = wornBoots });
                 break;
             case "a perk offer of the unknown card 'nope'":
                 progress["perkActivatorData"]!["candidatesIDs"]!.AsArray().Add("nope");
