@@ -1,6 +1,7 @@
 using Emberdelve.Characters;
 using Emberdelve.Characters.Checks;
 using Emberdelve.Engine.Animation;
+using Emberdelve.Engine.Content;
 
 namespace Emberdelve.Game.Tests.Characters;
 
@@ -25,11 +26,27 @@ public sealed class UnitCheckTests
             Events = sound.Events.FindAll(moment => moment.Name != lost),
         };
 
-        Assert.Empty(UnitCheck.FindMissingEvents(unit, clips));
+        Assert.Empty(UnitCheck.FindMissingEvents(unit, clips).Select(found => found.Problem));
         Assert.Equal(
             [$"the clip '{name}' lacks the event {lost}"],
-            UnitCheck.FindMissingEvents(unit, [.. clips, spoilt])
+            UnitCheck.FindMissingEvents(unit, [.. clips, spoilt]).Select(found => found.Problem)
         );
-        Assert.Contains($"no clip has the trigger {sound.Trigger}", UnitCheck.FindMissingEvents(unit, [.. others]));
+        Assert.Contains(
+            $"no clip has the trigger {sound.Trigger}",
+            UnitCheck.FindMissingEvents(unit, [.. others]).Select(found => found.Problem)
+        );
+    }
+
+    [Theory]
+    [InlineData("attack", "models/cleaver.yaml")]
+    [InlineData("death", "models/devil.yaml")]
+    public void A_clip_is_named_in_the_file_that_writes_it_or_in_its_rig_s(string name, string file)
+    {
+        var model = UnitTemplates.All["cleaver"]().Definition.Model;
+        var clip = model.Clips.Single(clip => clip.Name == name);
+        var text = File.ReadAllLines(Path.Combine(Assets.Library.Root, file));
+        var line = Array.FindIndex(text, written => written == $"  - name: {name}") + 1;
+
+        Assert.Equal($"content/{file}:{line}: x", model.DescribeClip(clip, "x"));
     }
 }

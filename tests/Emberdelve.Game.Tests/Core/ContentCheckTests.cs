@@ -125,6 +125,37 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
             "The item 'Boots/Greaves_Blue' has the unknown rarity 99."
         ),
         ("tutorials/hand.yaml", "trigger: Click", "trigger: Clik", true, "no code sets the trigger 'Clik'"),
+        // A slip in a unit's model or table is named there, not in the unit's own file.
+        (
+            "models/golem.yaml",
+            "trigger: Attack",
+            "trigger: Atack",
+            true,
+            "in the model 'golem', no clip has the trigger Attack."
+        ),
+        (
+            "models/dwarf.yaml",
+            "{ at: 0.9, name: DeathEnd }",
+            "{ at: 0.9, name: DeathHalt }",
+            true,
+            "in the model 'dwarf', the clip 'death' lacks the event DeathEnd."
+        ),
+        // A row left out belongs after the row of the level before it.
+        (
+            "balance/devil.tsv",
+            "56\t50500\t77\t0.9\t1\t1.5\t3.5\n57\t50700\t78\t0.9\t1\t1.5\t3.5\n",
+            "56\t50500\t77\t0.9\t1\t1.5\t3.5\n",
+            true,
+            "balance/devil.tsv has no row 57."
+        ),
+        // A stat that the unit cannot work with is named at the first row that gives it.
+        (
+            "balance/cleaver.tsv",
+            "10\t4180\t6\t0.55\t1.3\t1.2\t4\t1.8\t130",
+            "10\t4180\t6\t0.55\t1.3\t1.2\t4\t3\t130",
+            true,
+            "a blast or a cleave may reach 2.5 cells at most."
+        ),
     ];
 
     public static TheoryData<string> Files => [.. All.Select(slip => slip.File)];

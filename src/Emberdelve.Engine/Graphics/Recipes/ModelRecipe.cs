@@ -10,6 +10,7 @@ public sealed class ModelRecipe : Asset
     /// <summary>The bone that every model has: it carries the other bones and the parts that name none.</summary>
     public const string RootBone = "root";
 
+    private readonly List<Clip> _ownClips = [];
     private List<Clip>? _allClips;
 
     /// <summary>A recipe to build on: its parts, bones, lights and clips are kept, except bones and clips named again.</summary>
@@ -35,9 +36,9 @@ public sealed class ModelRecipe : Asset
 
     public List<Clip> Clips
     {
-        get => _allClips ??= [.. Inherit(field, (Base ?? Rig)?.Clips ?? [])];
-        init;
-    } = [];
+        get => _allClips ??= [.. Inherit(_ownClips, (Base ?? Rig)?.Clips ?? [])];
+        init => _ownClips = value;
+    }
 
     public ModelStyle Look => Style ?? Base?.Look ?? ModelStyle.Plain;
     public IEnumerable<Part> AllParts => Base is null ? Parts : Base.AllParts.Concat(Parts);
@@ -46,6 +47,20 @@ public sealed class ModelRecipe : Asset
     public Bone? FindBone(string name) => Bones.GetValueOrDefault(name) ?? (Base ?? Rig)?.FindBone(name);
 
     public PartGroup? FindGroup(string name) => Groups.GetValueOrDefault(name) ?? Base?.FindGroup(name);
+
+    /// <summary>Words a problem of one of the clips in the file that writes it: this one, or a recipe built on.</summary>
+    /// <param name="path">Leads to the value at fault in the clip; the clip's own line stands in when it is left out.</param>
+    public string DescribeClip(Clip clip, string problem, params object[] path)
+    {
+        for (var recipe = this; recipe is not null; recipe = recipe.Base ?? recipe.Rig)
+            if (recipe._ownClips.FindIndex(own => ReferenceEquals(own, clip)) is var index and >= 0)
+                return ContentException.Describe(
+                    recipe.SourceFile,
+                    recipe.LineOf(["clips", index, .. path]) ?? recipe.LineOf("clips", index),
+                    problem
+                );
+        return Describe(problem);
+    }
 
     protected internal override void OnLoaded()
     {

@@ -19,24 +19,42 @@ public sealed class UnitCheck : IContentCheck
     /// <summary>In a dense crowd a wider blow would find more bodies than it can hold.</summary>
     private const float WidestBlow = 2.5f;
 
+    /// <summary>Each problem is named in the file that holds it: the unit's, its model's or its table's.</summary>
     public IEnumerable<string> FindProblems() =>
-        from unit in UnitTemplates.All.Values.Select(build => build())
-        from problem in BodyProblems(unit).Concat(TableProblems(unit)).Distinct()
-        select unit.Definition.Describe($"{problem}.");
+        UnitTemplates
+            .All.Values.Select(build => build())
+            .SelectMany(unit => BodyProblems(unit).Concat(TableProblems(unit)))
+            .Distinct();
 
     /// <summary>Any of the clips that share a trigger may be the one that plays, so each needs all of its events.</summary>
-    public static IEnumerable<string> FindMissingEvents(Character unit, List<Clip> clips)
+    /// <returns>Each problem with the clip at fault, if one is, and the path to its value within the clip.</returns>
+    public static IEnumerable<(string Problem, Clip? At, object[] Path)> FindMissingEvents(
+        Character unit,
+        List<Clip> clips
+    )
     {
         foreach (var (trigger, events) in NeededEvents(unit))
         {
             var triggered = clips.FindAll(clip => clip.Trigger == trigger);
             if (triggered.Count == 0)
-                yield return $"no clip has the trigger {trigger}";
+                yield return ($"no clip has the trigger {trigger}", Stray(unit, clips), ["trigger"]);
 
             foreach (var clip in triggered)
             foreach (var missing in events.Except(clip.Events.Select(moment => moment.Name)))
-                yield return $"the clip '{clip.Name}' lacks the event {missing}";
+                yield return ($"the clip '{clip.Name}' lacks the event {missing}", clip, ["events"]);
         }
+    }
+
+    /// <summary>A clip started by a trigger that the code never sets: where the one that no clip has was misspelt.</summary>
+    private static Clip? Stray(Character unit, List<Clip> clips)
+    {
+        string[] set =
+        [
+            UnitAnimations.AttackTrigger,
+            UnitAnimations.DeathTrigger,
+            .. NeededEvents(unit).Select(need => need.Trigger),
+        ];
+        return clips.Find(clip => clip.Trigger is { } trigger && !set.Contains(trigger));
     }
 
     private static (string Trigger, string[] Events)[] NeededEvents(Character unit) =>
@@ -56,21 +74,28 @@ public sealed class UnitCheck : IContentCheck
     private static IEnumerable<string> BodyProblems(Character unit)
     {
         var definition = unit.Definition;
-        foreach (var problem in FindMissingEvents(unit, definition.Model.Clips))
-            yield return $"in the model '{definition.Model}', {problem}";
+        var model = definition.Model;
+        foreach (var (problem, clip, path) in FindMissingEvents(unit, model.Clips))
+        {
+            var said = $"in the model '{model}', {problem}.";
+            yield return clip is null ? model.Describe(said) : model.DescribeClip(clip, said, path);
+        }
 
         if (
             unit is not Bomber
-            && definition.Model.Clips.Any(clip => clip.Trigger == UnitAnimations.AttackTrigger && !KeepsUp(clip))
+            && model.Clips.Find(clip => clip.Trigger == UnitAnimations.AttackTrigger && !KeepsUp(clip)) is { } swing
         )
-            yield return $"the swing of '{definition.Model}' needs the rate AttackSpeed, and its events within {UnitAnimations.UnhurriedStrikeSeconds} s";
+            yield return model.DescribeClip(
+                swing,
+                $"the swing of '{model}' needs the rate AttackSpeed, and its events within {UnitAnimations.UnhurriedStrikeSeconds} s."
+            );
 
         var sounds = definition.Sounds;
         if (new[] { sounds.Spawn, sounds.Attack, sounds.Mine, sounds.Death }.Any(sound => sound?.IsLoop == true))
-            yield return "a looping sound would hold one of the few voices for good";
+            yield return definition.Describe("a looping sound would hold one of the few voices for good.");
 
         if (definition.Team == Assets.Get<GameSettings>().TeamSettings.PlayerTeam && definition.Loot.Count > 0)
-            yield return "the player's own units drop no loot";
+            yield return definition.Describe("the player's own units drop no loot.");
     }
 
     private static bool KeepsUp(Clip swing) =>
@@ -81,15 +106,29 @@ public sealed class UnitCheck : IContentCheck
     {
         var balance = Assets.Get<BalanceDocument>();
         var id = unit.Definition.CharacterID;
-        if (balance.Parameters.GetValueOrDefault(id) is not { } table)
-            return [$"the balance document has no table for '{id}'"];
+        if (!balance.Parameters.TryGetValue(id, out var table))
+            return [unit.Definition.Describe($"the balance document has no table for '{id}'.", "characterID")];
+        if (table is null)
+            return [balance.Describe($"the balance document has no table for '{id}'.", "parameters", id)];
 
+        // A row left out is named where it belongs: at the row of the level before it, or at the header for the first.
         var levels = Enumerable.Range(1, unit is Enemy ? LevelsAnEnemyNeeds : 1).ToList();
-        var rows = table.Table.Columns.SelectMany(column => column.RowNames);
-        if (levels.Select(level => $"{level}").Except(rows).FirstOrDefault() is { } missing)
-            return [$"{table.SourceFile} has no row {missing}"];
+        var rows = table.Table.Columns.SelectMany(column => column.RowNames).ToHashSet();
+        if (levels.Find(level => !rows.Contains($"{level}")) is var missing and > 0)
+            return
+            [
+                ContentException.Describe(
+                    table.SourceFile,
+                    missing == 1 ? table.HeaderLine : table.LineOfRow($"{missing - 1}"),
+                    $"{table.SourceFile} has no row {missing}."
+                ),
+            ];
 
-        return levels.SelectMany(level => StatProblems(unit, balance.GetStatsFor(id, level)));
+        // Each problem at the first level that has it: the chapters repeat, so most would recur all the way down.
+        return from level in levels
+            from problem in StatProblems(unit, balance.GetStatsFor(id, level))
+            group level by problem into found
+            select ContentException.Describe(table.SourceFile, table.LineOfRow($"{found.First()}"), $"{found.Key}.");
     }
 
     private static IEnumerable<string> StatProblems(Character unit, CharacterStats stats)

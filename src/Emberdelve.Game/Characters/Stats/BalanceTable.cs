@@ -49,7 +49,7 @@ public sealed class BalanceTable : TextAsset
     private string[] Lines() => Text.Split(["\r\n", "\r", "\n"], StringSplitOptions.None);
 
     /// <returns>The line of the file that a row is read from: the last that names it, as that one counts.</returns>
-    private int LineOfRow(string row) => Array.FindLastIndex(Lines(), line => line.Split('\t')[0].Trim() == row) + 1;
+    public int LineOfRow(string row) => Array.FindLastIndex(Lines(), line => line.Split('\t')[0].Trim() == row) + 1;
 
     private static float? NumberIn(TSVTable.Column column, string row)
     {
