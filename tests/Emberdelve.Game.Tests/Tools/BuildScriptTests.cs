@@ -3,10 +3,11 @@ using Emberdelve.Engine.Content;
 
 namespace Emberdelve.Game.Tests.Tools;
 
-/// <summary>The script through which ./dev and ./run build what they are about to run.</summary>
+/// <summary>The script through which ./dev, ./run, ./test and ./dev publish build what they run or ship.</summary>
 public sealed class BuildScriptTests : IDisposable
 {
     private const string Program = "artifacts/bin/Tiny/release";
+    private const string NuGetConfig = ".nuget/NuGet/NuGet.Config";
 
     /// <summary>Changes that make the program say "two", each after what it needs before the first build.</summary>
     private static readonly Dictionary<string, Case> Changes = new()
@@ -29,16 +30,100 @@ public sealed class BuildScriptTests : IDisposable
             test => File.WriteAllText(test._outside.File("Program.cs"), Says("two"))
         ),
         ["a Directory.Build.rsp in a folder above"] = new(
-            test => test.Write("Tiny/Program.cs", $"#if TWO\n{Says("two")}\n#else\n{Says("one")}\n#endif\n"),
+            SaysTwoWhenDefined,
             test => File.WriteAllText(test._outside.File("Directory.Build.rsp"), "-p:DefineConstants=TWO")
         ),
+        ["an import of MSBuild in the user's folder"] = new(
+            SaysTwoWhenDefined,
+            test =>
+                test.WriteAtHome(
+                    ".local/share/Microsoft/MSBuild/Current/Microsoft.Common.targets/ImportAfter/Two.targets",
+                    "<Project><PropertyGroup><DefineConstants>$(DefineConstants);TWO</DefineConstants></PropertyGroup></Project>"
+                )
+        ),
+        ["a variable that becomes a property which the build reads"] = new(
+            SaysTwoWhenDefined,
+            test => test._environment["DefineConstants"] = "TWO"
+        ),
+    };
+
+    /// <summary>Changes that the program does not show, and whether a build reads them.</summary>
+    private static readonly Dictionary<string, (Action<BuildScriptTests> Change, bool IsRead)> Unseen = new()
+    {
+        ["the user's NuGet.Config"] = (
+            test =>
+                test.WriteAtHome(
+                    NuGetConfig,
+                    "<configuration><config><add key=\"signatureValidationMode\" value=\"accept\" /></config></configuration>"
+                ),
+            true
+        ),
+        ["a variable that dotnet reads"] = (test => test._environment["DOTNET_CLI_UI_LANGUAGE"] = "en", true),
+        ["another PATH"] = (test => test._environment["PATH"] = $"{test._bin.Path}:/nowhere:{SearchPath}", false),
+        ["a variable of the terminal"] = (test => test._environment["TERM_PROGRAM"] = "Emberdelve", false),
+    };
+
+    /// <summary>
+    /// What the tree is made to hold before a call, while its build reads it, once the build is done and after the
+    /// call; each leaves it saying "two".
+    /// </summary>
+    private static readonly Dictionary<string, Meanwhile> DuringTheBuild = new()
+    {
+        ["an edit undone after the build"] = new(
+            test => test.Write("Tiny/Program.cs", Says("two")),
+            test => test.Write("Tiny/Program.cs", Says("three")),
+            _ => { },
+            test => test.Write("Tiny/Program.cs", Says("two"))
+        ),
+        ["an edit undone before the build ends, with its old time"] = new(
+            test => test.Write("Tiny/Program.cs", Says("two")),
+            test => test.Write("Tiny/Program.cs", Says("three")),
+            test =>
+            {
+                var time = File.GetLastWriteTimeUtc(test.Source);
+                test.Write("Tiny/Program.cs", Says("two"));
+                File.SetLastWriteTimeUtc(test.Source, time);
+            },
+            _ => { }
+        ),
+        ["git stash during the build, and git stash pop after it"] = new(
+            test =>
+            {
+                test.Git("init", "--quiet");
+                test.Git("add", "Tiny");
+                test.Git("commit", "--quiet", "--message", "One");
+                test.Write("Tiny/Program.cs", Says("two"));
+            },
+            test => test.Git("stash", "--quiet"),
+            _ => { },
+            test => test.Git("stash", "pop", "--quiet")
+        ),
+    };
+
+    /// <summary>How ./run and ./dev, ./test, and ./dev publish call the script, and where the program is then.</summary>
+    private static readonly Dictionary<string, (string[] Arguments, string Program)> Ways = new()
+    {
+        ["./run and ./dev"] = (["--unless-built", Program, "Tiny"], Program),
+        ["./test"] = (["Tiny"], Program),
+        ["./dev publish"] = (["--publish", "Tiny", "-p:PublishDir=../artifacts/published/"], "artifacts/published"),
     };
 
     /// <summary>The repository's parent, where the files outside it are.</summary>
     private readonly TemporaryFolder _outside = new();
     private readonly TemporaryFolder _bin = new();
 
+    /// <summary>The user's home folder, for the files that MSBuild and NuGet look for there.</summary>
+    private readonly TemporaryFolder _home = new();
+
+    /// <summary>Variables that the calls have, beside or in place of this process's own.</summary>
+    private readonly Dictionary<string, string> _environment = [];
+
     public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+    public static TheoryData<string> UnseenNames => [.. Unseen.Keys];
+    public static TheoryData<string> DuringTheBuildNames => [.. DuringTheBuild.Keys];
+    public static TheoryData<string> WayNames => [.. Ways.Keys];
+
+    private static string SearchPath => Environment.GetEnvironmentVariable("PATH") ?? "";
 
     private string Repository => _outside.File("repository");
 
@@ -48,6 +133,7 @@ public sealed class BuildScriptTests : IDisposable
     {
         _outside.Dispose();
         _bin.Dispose();
+        _home.Dispose();
     }
 
     [Fact]
@@ -91,6 +177,78 @@ public sealed class BuildScriptTests : IDisposable
         Assert.Equal(("one", 1), BuildAndRun());
     }
 
+    [Theory]
+    [MemberData(nameof(UnseenNames))]
+    public void A_change_costs_a_build_when_a_build_reads_it_and_only_then(string change)
+    {
+        Start();
+        Assert.Equal(("one", 1), BuildAndRun());
+
+        Unseen[change].Change(this);
+        Assert.Equal(("one", Unseen[change].IsRead ? 2 : 1), BuildAndRun());
+    }
+
+    [Theory]
+    [MemberData(nameof(WayNames))]
+    public void An_edit_with_an_old_time_is_built_whichever_way_the_program_is_built(string way)
+    {
+        Start();
+        var (arguments, program) = Ways[way];
+        Assert.Equal("one", BuildAndRun(arguments, program).Output);
+
+        Changes["an edit with an old time"].Change(this);
+        Assert.Equal("two", BuildAndRun(arguments, program).Output);
+    }
+
+    [Theory]
+    [MemberData(nameof(DuringTheBuildNames))]
+    public void A_change_during_a_build_is_what_the_next_call_builds(string change)
+    {
+        Start();
+        Assert.Equal(("one", 1), BuildAndRun());
+        var meanwhile = DuringTheBuild[change];
+        meanwhile.Before(this);
+
+        // The dotnet of the test waits at each of these files while it is there: before the build, and after it.
+        File.WriteAllText(_bin.File("dotnet.hold"), "");
+        File.WriteAllText(_bin.File("dotnet.built.hold"), "");
+        using var call = Start("sh", Path.Combine(Repository, "tools", "build"), "--unless-built", Program, "Tiny");
+        WaitFor("dotnet.hold.seen");
+        meanwhile.WhileRead(this);
+        File.Delete(_bin.File("dotnet.hold"));
+        WaitFor("dotnet.built.hold.seen");
+        meanwhile.WhenBuilt(this);
+        File.Delete(_bin.File("dotnet.built.hold"));
+        Assert.True(call.WaitForExit(TimeSpan.FromMinutes(2)), "The build did not end.");
+        Assert.True(call.ExitCode == 0, call.StandardError.ReadToEnd());
+
+        meanwhile.After(this);
+        Assert.Equal("two", BuildAndRun().Output);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task Calls_at_once_wait_for_one_build_and_run_what_it_built(bool withFlock)
+    {
+        Start();
+        Assert.Equal(("one", 1), BuildAndRun());
+        if (!withFlock)
+        {
+            HideFlock();
+            // As a build that was killed leaves it.
+            using var ended = Start("true");
+            ended.WaitForExit();
+            Write("artifacts/stamps/lock.d/owner", $"{ended.Id}\n");
+        }
+
+        MakeRepository(says: "two");
+        var calls = Enumerable.Range(0, 4).Select(_ => Task.Run(() => BuildAndRun())).ToArray();
+
+        Assert.All(await Task.WhenAll(calls), call => Assert.Equal("two", call.Output));
+        Assert.Equal(2, File.ReadAllLines(_bin.File("dotnet.builds")).Length);
+    }
+
     /// <summary>A repository whose program says "one", and a dotnet that counts its builds.</summary>
     private void Start()
     {
@@ -98,13 +256,51 @@ public sealed class BuildScriptTests : IDisposable
         var dotnet = FindDotnet();
         Assert.SkipWhen(dotnet is null, "There is no dotnet on the PATH.");
         MakeRepository(says: "one");
+        // As the first restore leaves it, which would otherwise change it while the first build reads it.
+        WriteAtHome(NuGetConfig, "<configuration />");
+        Run("chmod", "600", _home.File(NuGetConfig));
         // Outside the repository, where nothing that it writes is an input.
         File.WriteAllText(
             _bin.File("dotnet"),
-            $"#!/bin/sh\n[ \"$1\" = build ] && echo >>\"$0.builds\"\nexec {dotnet} \"$@\"\n"
+            $$"""
+            #!/bin/sh
+            [ "$1" = build ] || exec {{dotnet}} "$@"
+            echo >>"$0.builds"
+            hold() { while [ -e "$1" ]; do touch "$1.seen"; sleep 0.05; done; }
+            hold "$0.hold"
+            {{dotnet}} "$@" || exit
+            hold "$0.built.hold"
+
+            """
         );
         Run("chmod", "+x", _bin.File("dotnet"));
     }
+
+    /// <summary>Leaves the script a PATH of the commands that it needs, without flock.</summary>
+    private void HideFlock()
+    {
+        var tools = Directory.CreateDirectory(_bin.File("tools")).FullName;
+        var commands = "sh awk cat cut dirname env find grep mkdir mv rm sed sha256sum sleep sort touch tr xargs";
+        foreach (var command in commands.Split(' '))
+            File.CreateSymbolicLink(Path.Combine(tools, command), Run("sh", "-c", $"command -v {command}").Trim());
+        _environment["PATH"] = $"{_bin.Path}:{tools}";
+    }
+
+    private void Git(params string[] arguments) =>
+        Run("git", ["-c", "user.name=Emberdelve", "-c", "user.email=tests@emberdelve.invalid", .. arguments]);
+
+    private void WaitFor(string file)
+    {
+        var until = DateTime.UtcNow + TimeSpan.FromMinutes(1);
+        while (!File.Exists(_bin.File(file)))
+        {
+            Assert.True(DateTime.UtcNow < until, $"The build never came to {file}.");
+            Thread.Sleep(20);
+        }
+    }
+
+    private static void SaysTwoWhenDefined(BuildScriptTests test) =>
+        test.Write("Tiny/Program.cs", $"#if TWO\n{Says("two")}\n#else\n{Says("one")}\n#endif\n");
 
     private void MakeRepository(string says)
     {
@@ -143,15 +339,32 @@ public sealed class BuildScriptTests : IDisposable
         File.WriteAllText(path, text);
     }
 
-    private (string Output, int Builds) BuildAndRun()
+    private (string Output, int Builds) BuildAndRun() => BuildAndRun(Ways["./run and ./dev"].Arguments, Program);
+
+    private (string Output, int Builds) BuildAndRun(string[] arguments, string program)
     {
-        Run("sh", Path.Combine(Repository, "tools", "build"), "--unless-built", Program, "Tiny");
-        var output = Run(_bin.File("dotnet"), Path.Combine(Repository, Program, "Tiny.dll"));
+        Run("sh", [Path.Combine(Repository, "tools", "build"), .. arguments]);
+        var output = Run(_bin.File("dotnet"), Path.Combine(Repository, program, "Tiny.dll"));
         var builds = File.ReadAllLines(_bin.File("dotnet.builds")).Length;
         return (output, builds);
     }
 
+    private void WriteAtHome(string name, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_home.File(name))!);
+        File.WriteAllText(_home.File(name), text);
+    }
+
     private string Run(string program, params string[] arguments)
+    {
+        using var process = Start(program, arguments);
+        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program} failed: {errors.Result}{output.Result}");
+        return output.Result;
+    }
+
+    private Process Start(string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -159,19 +372,25 @@ public sealed class BuildScriptTests : IDisposable
             RedirectStandardError = true,
             WorkingDirectory = Repository,
         };
-        start.Environment["PATH"] = $"{_bin.Path}:{Environment.GetEnvironmentVariable("PATH")}";
-        using var process = new Process { StartInfo = start };
-        process.Start();
-        var (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program} failed: {errors.Result}{output.Result}");
-        return output.Result;
+        start.Environment["PATH"] = $"{_bin.Path}:{SearchPath}";
+        start.Environment["HOME"] = _home.Path;
+        start.Environment.Remove("XDG_DATA_HOME");
+        foreach (var (name, value) in _environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
     }
 
     private sealed record Case(Action<BuildScriptTests> Before, Action<BuildScriptTests> Change);
 
+    private sealed record Meanwhile(
+        Action<BuildScriptTests> Before,
+        Action<BuildScriptTests> WhileRead,
+        Action<BuildScriptTests> WhenBuilt,
+        Action<BuildScriptTests> After
+    );
+
     private static string? FindDotnet() =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "")
+        SearchPath
             .Split(':', StringSplitOptions.RemoveEmptyEntries)
             .Select(folder => Path.Combine(folder, "dotnet"))
             .FirstOrDefault(File.Exists);

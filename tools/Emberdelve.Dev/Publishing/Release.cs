@@ -31,13 +31,40 @@ public sealed class Release(string platform)
     /// <returns>The path of the archive. The folder that it holds lies beside it.</returns>
     public string Publish()
     {
-        Build();
+        using var turn = WaitForTurn();
+        MakeFolder();
         return Pack();
     }
 
     /// <summary>Makes the folder alone.</summary>
     /// <returns>The path of the program in it.</returns>
     public string Build()
+    {
+        using var turn = WaitForTurn();
+        return MakeFolder();
+    }
+
+    /// <summary>Waits until no other publish runs, since each makes the same folders and archives.</summary>
+    /// <returns>What to dispose of when this one is done.</returns>
+    private static FileStream WaitForTurn()
+    {
+        Directory.CreateDirectory(Output);
+        var path = Path.Combine(Output, "publishing");
+        while (true)
+        {
+            try
+            {
+                // Held by the system while the file is open, and let go however the process ends.
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+                Thread.Sleep(200);
+            }
+        }
+    }
+
+    private string MakeFolder()
     {
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
@@ -56,18 +83,18 @@ public sealed class Release(string platform)
         return Path.Combine(Folder, IsForWindows ? "Emberdelve.exe" : "Emberdelve");
     }
 
+    // Through the script that builds what ./run and ./dev run: every project is compiled anew from the files as they
+    // are, whatever their times, and one build runs at a time.
     private void Compile()
     {
         string[] arguments =
         [
-            "publish",
+            "--publish",
             Path.Combine(Repository, "src", "Emberdelve"),
-            "--configuration=Release",
             $"--runtime={platform}",
             "--self-contained",
             $"--artifacts-path={Workshop}",
-            $"--output={Folder}",
-            "--verbosity=quiet",
+            $"-p:PublishDir={Folder}{Path.DirectorySeparatorChar}",
             // A build server that outlived the build would hold its output open.
             "--disable-build-servers",
             "-p:Development=false",
@@ -76,12 +103,16 @@ public sealed class Release(string platform)
             "-p:PublishReadyToRunComposite=true",
             "-p:DebugType=none",
         ];
-        using var build = new Process { StartInfo = new("dotnet", arguments) { RedirectStandardOutput = true } };
+        var start = new ProcessStartInfo(Path.Combine(Repository, "tools", "build"), arguments)
+        {
+            RedirectStandardError = true,
+        };
+        using var build = new Process { StartInfo = start };
         build.Start();
-        var output = build.StandardOutput.ReadToEnd();
+        var errors = build.StandardError.ReadToEnd();
         build.WaitForExit();
         if (build.ExitCode != 0)
-            throw new StepFailedException($"The build for {platform} failed.\n{output}");
+            throw new StepFailedException($"The build for {platform} failed.\n{errors}");
     }
 
     private string Pack()
