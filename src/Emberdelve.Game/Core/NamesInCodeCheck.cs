@@ -5,6 +5,7 @@ using Emberdelve.Engine.UI;
 
 namespace Emberdelve.Core;
 
+/// <summary>What a name that the code spells out names.</summary>
 public enum NameKind
 {
     Term,
