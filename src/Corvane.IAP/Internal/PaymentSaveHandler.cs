@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Emberdelve.Engine.Storage;
 
 namespace Corvane.IAP.Internal;
@@ -10,12 +12,21 @@ public static class PaymentSaveHandler
     private const string ProductIdSuffix = "_product";
     private const string PendingCountKey = "yookassa_pending_count";
 
-    private static readonly Source Saved = new(
-        key => Save.GetInt(key),
-        key => Save.HasKey(key) ? Save.GetString(key) : null
+    private static readonly Regex ListedKey = new(
+        $"^{PendingPrefix}([0-9]+)({PaymentIdSuffix}|{ProductIdSuffix})$",
+        RegexOptions.CultureInvariant
     );
 
-    /// <summary>The saved count, but only as far as the list goes: a damaged count may run past its end.</summary>
+    private static readonly Source Saved = new(
+        key => Save.GetInt(key),
+        key => Save.HasKey(key) ? Save.GetString(key) : null,
+        () => Preferences.Snapshot().Keys
+    );
+
+    /// <summary>
+    /// The saved count, but only as far as the list goes: a damaged count may run past its end. A pair that lost a key
+    /// is skipped, and the pairs after it still count.
+    /// </summary>
     public static int GetPendingCount() => Count(Saved);
 
     public static bool IsPending(string paymentId) => IndexOf(paymentId) >= 0;
@@ -31,7 +42,8 @@ public static class PaymentSaveHandler
     {
         var source = new Source(
             key => other.GetValueOrDefault(key) as int? ?? 0,
-            key => other.TryGetValue(key, out var value) ? value as string ?? "" : null
+            key => other.TryGetValue(key, out var value) ? value as string ?? "" : null,
+            () => other.Keys
         );
         foreach (var pair in Listed(source).Where(pair => !IsPending(pair.PaymentId)))
             SavePendingPayment(pair.PaymentId, pair.ProductId);
@@ -63,24 +75,31 @@ public static class PaymentSaveHandler
         Save.SetInt(PendingCountKey, last);
     }
 
-    private static int Count(Source source) =>
-        Enumerable
-            .Range(0, Math.Max(0, source.Number(PendingCountKey)))
-            .TakeWhile(index => source.Text(Key(index, PaymentIdSuffix)) is not null)
-            .Count();
+    private static int Count(Source source) => Indexes(source).DefaultIfEmpty(-1).Last() + 1;
+
+    /// <summary>The indexes below the saved count that a key of the list is saved under, in order.</summary>
+    private static IEnumerable<int> Indexes(Source source)
+    {
+        var count = source.Number(PendingCountKey);
+        return source.Keys().Select(IndexIn).Where(index => index >= 0 && index < count).Distinct().Order();
+    }
+
+    /// <returns>The index of the pair that a key of the list belongs to; -1 for any other key.</returns>
+    private static int IndexIn(string key) =>
+        ListedKey.Match(key) is { Success: true } match
+        && int.TryParse(match.Groups[1].ValueSpan, NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+            ? index
+            : -1;
 
     private static List<PendingPayment> Listed(Source source) =>
         [
-            .. Enumerable
-                .Range(0, Count(source))
+            .. Indexes(source)
                 .Select(index => Read(index, source))
                 .Where(pair => pair is { PaymentId: not "", ProductId: not "" }),
         ];
 
     private static int IndexOf(string paymentId) =>
-        Enumerable
-            .Range(0, GetPendingCount())
-            .FirstOrDefault(i => paymentId != "" && Read(i, Saved).PaymentId == paymentId, -1);
+        Indexes(Saved).FirstOrDefault(i => paymentId != "" && Read(i, Saved).PaymentId == paymentId, -1);
 
     private static PendingPayment Read(int index, Source source) =>
         new(source.Text(Key(index, PaymentIdSuffix)) ?? "", source.Text(Key(index, ProductIdSuffix)) ?? "");
@@ -94,7 +113,11 @@ public static class PaymentSaveHandler
     private static string Key(int index, string suffix) => $"{PendingPrefix}{index}{suffix}";
 
     /// <summary>Where a list is read: the preferences, or another state of them. A missing text is null.</summary>
-    private readonly record struct Source(Func<string, int> Number, Func<string, string?> Text);
+    private readonly record struct Source(
+        Func<string, int> Number,
+        Func<string, string?> Text,
+        Func<IEnumerable<string>> Keys
+    );
 
     /// <summary>A payment and the store id of the product it buys.</summary>
     public readonly record struct PendingPayment(string PaymentId, string ProductId);

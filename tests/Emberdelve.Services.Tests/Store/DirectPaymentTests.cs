@@ -136,6 +136,21 @@ public sealed class DirectPaymentTests : IDisposable
     }
 
     [Fact]
+    public void A_payment_listed_after_one_whose_id_is_gone_is_still_replayed()
+    {
+        _shopper.Buy(SmallGemsPack).Buy(BigGemsPack);
+        Preferences.DeleteKey("yookassa_pending_0_payment");
+        Preferences.Flush();
+
+        _shopper.Restart();
+        Choose("pay", page: 1).Run(2);
+        _shopper.Restart();
+        _shopper.Restart();
+
+        Assert.Equal(["replayed BigGemsPack"], _shopper.Heard);
+    }
+
+    [Fact]
     public void Overlapping_checks_grant_an_abandoned_payment_and_a_live_one_once_each()
     {
         _shopper.Buy(SmallGemsPack).Buy(BigGemsPack);
