@@ -12,6 +12,9 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
     /// <summary>The main file as it was read, before this start wrote anything to it.</summary>
     private byte[]? _opened;
 
+    /// <summary>Where the main file as it was read is kept, once it is.</summary>
+    private string? _keptAs;
+
     /// <summary>Whether the main file could not be read, and <see cref="Read"/> gave the backup in its place.</summary>
     public bool FellBack { get; private set; }
 
@@ -26,8 +29,9 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
                 return [];
 
             var bytes = File.ReadAllBytes(_main);
-            if (PreferenceJson.Read(Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')) is not { } values)
-                return Recover();
+            var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+            if (PreferenceJson.Read(text) is not { } values)
+                return Recover(text);
 
             _opened = bytes;
             return values;
@@ -51,13 +55,13 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
         }
     }
 
-    /// <summary>Keeps a copy of the main file as it was read, under a name that no earlier copy has.</summary>
-    /// <returns>The copy's path; null when there was no main file that read.</returns>
+    /// <summary>Keeps a copy of the main file as it was read, once, under a name that no earlier copy has.</summary>
+    /// <returns>The copy's path; null when there was no main file.</returns>
     public string? SetAside()
     {
         try
         {
-            return _opened is null ? null : AtomicFile.SetAside(_main, _opened);
+            return _keptAs ??= _opened is null ? null : AtomicFile.SetAside(_main, _opened);
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -87,15 +91,20 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private OrderedDictionary<string, object> Recover()
+    private OrderedDictionary<string, object> Recover(string text)
     {
-        var copy = AtomicFile.SetAside(_main);
+        var copy = _keptAs = AtomicFile.SetAside(_main);
         var backup = ReadBackup();
         FellBack = backup is not null;
-        var outcome = backup is null ? "starting afresh" : "continuing from the backup";
+
+        // With no backup, what of the file still reads is all that is left of the player's.
+        var values = backup ?? PreferenceJson.Read(text, out _) ?? [];
+        var outcome =
+            backup is not null ? "continuing from the backup"
+            : values.Count > 0 ? "continuing with what of it reads"
+            : "starting afresh";
         Logger.Warning($"[Preferences] {_main} is damaged and was kept as {copy}; {outcome}");
 
-        var values = backup ?? [];
         TryWrite(values);
         return values;
     }

@@ -22,14 +22,26 @@ internal static class PreferenceJson
     }
 
     /// <returns>Null when the text is anything but such an object.</returns>
-    public static OrderedDictionary<string, object>? Read(string json)
+    public static OrderedDictionary<string, object>? Read(string json) =>
+        Read(json, out var leftOut) is { } values && leftOut == 0 ? values : null;
+
+    /// <summary>Reads the members of an object that are strings or numbers, and leaves out the rest.</summary>
+    /// <param name="leftOut">How many members were left out.</param>
+    /// <returns>Null when the text is not a JSON object.</returns>
+    public static OrderedDictionary<string, object>? Read(string json, out int leftOut)
     {
+        leftOut = 0;
         try
         {
             using var document = JsonDocument.Parse(json);
             var values = new OrderedDictionary<string, object>();
             foreach (var member in document.RootElement.EnumerateObject())
-                values[member.Name] = ValueOf(member.Value);
+            {
+                if (ValueOf(member.Value) is { } value)
+                    values[member.Name] = value;
+                else
+                    leftOut++;
+            }
             return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
@@ -38,12 +50,13 @@ internal static class PreferenceJson
         }
     }
 
-    private static object ValueOf(JsonElement element) =>
+    /// <returns>Null for anything but a string or a number.</returns>
+    private static object? ValueOf(JsonElement element) =>
         element.ValueKind switch
         {
             JsonValueKind.String => element.ToString(),
             JsonValueKind.Number when element.TryGetInt32(out var whole) => whole,
             JsonValueKind.Number when element.TryGetSingle(out var real) && float.IsFinite(real) => real,
-            _ => throw new JsonException("A preference is a string or a number."),
+            _ => null,
         };
 }

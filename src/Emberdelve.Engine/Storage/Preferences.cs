@@ -101,7 +101,7 @@ public static class Preferences
     }
 
     /// <summary>Keeps a copy of the file as it was when the store opened, under a name that no earlier copy has.</summary>
-    /// <returns>The copy's path; null when there was no file that read, or no copy could be made.</returns>
+    /// <returns>The copy's path; null when there was no file, or no copy could be made.</returns>
     public static string? SetAside() => _files?.SetAside();
 
     /// <summary>Keeps a copy of the backup as it is on the disk, before a later start renews it.</summary>

@@ -109,17 +109,27 @@ public sealed class EquipmentStorage : IClearable, ICheckedRecord
         }
 
         // An item whose own id did not read is still the player's.
+        List<EquipmentInstance> renewed = [];
         foreach (var (index, item) in _equipmentInStorage.Index().ToArray())
         {
             if (!string.IsNullOrEmpty(item.InstanceID))
                 continue;
             check.Report($"{nameof(_equipmentInStorage)}[{index}]", $"'{item.StatsID}' has no id", "it is given one");
-            _equipmentInStorage[index] = new EquipmentInstance(item.Stats);
+            renewed.Add(_equipmentInStorage[index] = new EquipmentInstance(item.Stats));
         }
 
-        foreach (var (slot, item) in ActiveEquipment)
+        foreach (var (slot, worn) in ActiveEquipment)
         {
             var member = $"{nameof(_activeEquipment)}[{slot}]";
+
+            // It is still worn, as the item of its kind that lost its id where it is owned.
+            var item = worn;
+            if (!_equipmentInStorage.Contains(worn) && renewed.Find(owned => owned.StatsID == worn.StatsID) is { } same)
+            {
+                renewed.Remove(same);
+                _activeEquipment[slot] = item = same;
+            }
+
             if (!item.IsValid())
                 check.ReportByContent(member, $"names the unknown item '{item.StatsID}'", "the slot is empty");
             else if (!_equipmentInStorage.Contains(item))

@@ -17,6 +17,7 @@ public sealed class SavedSnapshot
     private const int ProblemsNamed = 3;
 
     private readonly (bool Game, bool Progress) _there;
+    private bool _startsAnew;
 
     private SavedSnapshot(
         GameState.Data game,
@@ -38,6 +39,9 @@ public sealed class SavedSnapshot
     public IReadOnlyList<RecordProblem> Problems { get; }
     public bool Passed => Problems.Count == 0;
 
+    /// <summary>Whether the game goes on with other records than the file holds, which are then written at once.</summary>
+    public bool IsRepaired => !Passed || _startsAnew;
+
     /// <summary>Whether both records were there.</summary>
     public bool IsComplete => _there is (true, true);
 
@@ -52,6 +56,10 @@ public sealed class SavedSnapshot
     /// content in force lacks what that content had, which is put right in place.
     /// </summary>
     public bool Stands => Passed || (IsOfOtherContent && Problems.All(problem => problem.ByContent));
+
+    /// <summary>What fails in the records: in records of other content, what only the content in force lacks does not.</summary>
+    private IReadOnlyList<RecordProblem> Damage =>
+        IsOfOtherContent ? [.. Problems.Where(problem => !problem.ByContent)] : Problems;
 
     /// <summary>
     /// Whether the game goes on with the save as it was read, put right at most where the content has changed since it
@@ -89,6 +97,7 @@ public sealed class SavedSnapshot
             Logger.Warning(
                 $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}, and the game starts anew"
             );
+            save._startsAnew = true;
             return save;
         }
         if (save.Passed)
@@ -162,7 +171,7 @@ public sealed class SavedSnapshot
         if (backup is null || earlier is null)
             return save;
 
-        var (values, taken) = RecordMerge.Merge(Preferences.Snapshot(), save.Problems, backup, earlier.Problems);
+        var (values, taken) = RecordMerge.Merge(Preferences.Snapshot(), save.Damage, backup, earlier.Damage);
         if (taken.Count == 0)
             return save;
 

@@ -14,7 +14,7 @@ public sealed class SavedStatesInstaller : IInstaller
         progress.Load(snapshot.Progress);
 
         // A repaired save is written at once, so that what the game goes on with is what a kill would find.
-        if (!snapshot.Passed)
+        if (snapshot.IsRepaired)
         {
             using var hold = Preferences.HoldFlushes();
             game.Save();

@@ -94,6 +94,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged-2"));
     }
 
+    [Theory]
+    [InlineData("{\"level\": 2, \"name\": \"Ada\", \"installed\": true}")]
+    [InlineData("{\"level\": 2, \"record\": null, \"name\": \"Ada\"}")]
+    [InlineData("{\"record\": {\"a\": [1]}, \"level\": 2, \"name\": \"Ada\", \"far\": 1e999}")]
+    public void With_no_backup_what_of_a_damaged_file_reads_is_kept(string damaged)
+    {
+        File.WriteAllText(MainFile, damaged);
+
+        _engine.Restart(kill: true);
+
+        Assert.Equal(2, Preferences.GetInt("level"));
+        Assert.Equal("Ada", Preferences.GetString("name"));
+        Assert.False(Preferences.HasKey("record"));
+        Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged-1"));
+        Assert.Equal(MainFile + ".damaged-1", Preferences.SetAside());
+        Assert.False(File.Exists(MainFile + ".damaged-2"), "The damaged file is kept twice.");
+    }
+
     [Fact]
     public void A_failed_write_keeps_the_old_file_and_is_tried_again()
     {

@@ -83,6 +83,8 @@ public sealed class SaveSnapshotTests
     [InlineData("the daily offers refreshed 4 times", OtherContent)]
     [InlineData("a worn item that is not owned", OtherContent)]
     [InlineData("a box that calls itself 'Golden'", OtherContent)]
+    [InlineData("a box's rarities holding 99", OtherContent)]
+    [InlineData("a daily offer of Gold, which the wallet lacks", OtherContent)]
     [InlineData("a perk offer of the unknown card 'nope', and the unlocked level at -1", OtherContent)]
     public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage, string written = InForce)
     {
@@ -125,12 +127,15 @@ public sealed class SaveSnapshotTests
     /// as a save does when the offers were refreshed after the win, and then a blueprint was taken out of the offers.
     /// </summary>
     [Theory]
-    [InlineData("a daily offer of Gold, which the wallet lacks", "GeneratedResourceTypesToSell[supplies] is Gold")]
+    [InlineData(
+        "a daily offer of Redstone, which it does not sell",
+        "GeneratedResourceTypesToSell[supplies] is Redstone"
+    )]
     [InlineData("a daily offer of the unknown id 'nope'", "GeneratedEquipmentInstancesToSell[nope]")]
     [InlineData("a daily offer of the unknown item 'Weapons/None'", "'Weapons/None'", EarlierBuild)]
     [InlineData("a worn item of the unknown kind 'Weapons/None'", "_activeEquipment[Pendant] names the unknown")]
     [InlineData("a box of the unknown id 'nope'", "LootBoxByID[nope]")]
-    [InlineData("a box's rarities holding 99", "rarity 99")]
+    [InlineData("a box's rarities holding 4", "rarity 4")]
     [InlineData("a box's deck holding 'Weapons/None'", "'Weapons/None'")]
     [InlineData("a perk offer of the unknown card 'nope'", "candidatesIDs names the unknown card 'nope'", EarlierBuild)]
     [InlineData("the unlocked level beyond a shortened chapter", "Unlocked level 13 is outside chapter 0")]
@@ -264,6 +269,27 @@ public sealed class SaveSnapshotTests
     }
 
     [Theory]
+    [InlineData("the owned item worn, its id 7 in both places")]
+    [InlineData("the owned item worn, its id 7 where it is owned")]
+    public void When_both_fail_a_worn_item_whose_id_does_not_read_stays_worn(string damage)
+    {
+        var (save, backup) = Files();
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = Spoil(save, damage),
+                [Backup] = Spoil(backup, damage),
+            }
+        );
+
+        var storage = game.Get<EquipmentStorage>();
+        var worn = Assert.Contains(EquipmentType.Boots, storage.ActiveEquipment);
+        Assert.Equal(OwnedItem, worn.StatsID);
+        Assert.Contains(worn, storage.EquipmentInStorage);
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("not owned"));
+    }
+
+    [Theory]
     [InlineData("the game record emptied", "the offers' period ending at -1", 40)]
     [InlineData("the unlocked level at -1", "equipmentData null", 40)]
     [InlineData("the progress record {}, and the game record emptied", "resourcesData null", 0)]
@@ -308,6 +334,53 @@ public sealed class SaveSnapshotTests
         Assert.Contains(ShopProductNames.StarterPack, renewed.Game.purchasesData.GooglePlayPurchasedProducts);
     }
 
+    /// <summary>
+    /// Both fail, and one of them was written with other content, under which its unlocked level was within a longer
+    /// first chapter: that level is no damage, so it is neither given up for the other file's nor lost, but walks on
+    /// into the next chapter where it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        OtherContent,
+        "the unlocked level beyond a shortened chapter, and the offers' period ending at -1",
+        InForce,
+        "equipmentData null"
+    )]
+    [InlineData(
+        InForce,
+        "the unlocked level at -1",
+        OtherContent,
+        "the unlocked level beyond a shortened chapter, and equipmentData null"
+    )]
+    public void When_both_fail_what_only_the_content_in_force_lacks_is_put_right_where_it_stands(
+        string saveWritten,
+        string saveDamage,
+        string backupWritten,
+        string backupDamage
+    )
+    {
+        var (save, backup) = Files();
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = Spoil(With(saveWritten, save), saveDamage),
+                [Backup] = Spoil(With(backupWritten, backup), backupDamage),
+            }
+        );
+
+        var levels = game.Get<LevelProgressData>();
+        Assert.Equal((3, 1), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
+        Assert.Contains(
+            game.Log,
+            entry => entry.Message.StartsWith("[LevelProgress] Unlocked level 13 is outside chapter 0")
+        );
+        Assert.Contains(
+            ShopProductNames.StarterPack,
+            game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts
+        );
+        Assert.Contains(game.Get<EquipmentStorage>().EquipmentInStorage, item => item.StatsID == OwnedItem);
+    }
+
     [Fact]
     public void A_returning_players_file_without_a_record_that_reads_is_no_quiet_first_start()
     {
@@ -321,6 +394,11 @@ public sealed class SaveSnapshotTests
         var warning = Assert.Single(game.Log, entry => entry.Level >= LogLevel.Warning);
         Assert.StartsWith("[Saves]", warning.Message);
         Assert.Equal(file, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+
+        // The records it starts anew with are written at once, so the next start has nothing to warn of or keep.
+        game.Restart(kill: true);
+        Assert.Single(game.Log, entry => entry.Level >= LogLevel.Warning);
+        Assert.False(File.Exists(game.DataFile(Preferences.FileName + ".damaged-2")), "The file is kept again.");
     }
 
     [Fact]
@@ -576,6 +654,9 @@ public sealed class SaveSnapshotTests
             case "a daily offer of Gold, which the wallet lacks":
                 Pairs(offers["GeneratedResourceTypesToSell"]!).Add(Pair("supplies", (int)ResourceType.Gold));
                 break;
+            case "a daily offer of Redstone, which it does not sell":
+                Pairs(offers["GeneratedResourceTypesToSell"]!).Add(Pair("supplies", (int)ResourceType.Redstone));
+                break;
             case "the daily offers refreshed 4 times":
                 offers["RefreshedCount"] = 4;
                 break;
@@ -585,8 +666,8 @@ public sealed class SaveSnapshotTests
             case "a box that calls itself 'Golden'":
                 box["Value"]!["_id"] = "Golden";
                 break;
-            case "a box's rarities holding 99":
-                box["Value"]!["_raritiesTable"]!["_cards"]!.AsArray().Add(99);
+            case "a box's rarities holding 99" or "a box's rarities holding 4":
+                box["Value"]!["_raritiesTable"]!["_cards"]!.AsArray().Add(int.Parse(damage.Split(' ')[^1]));
                 break;
             case "a box's deck holding 'Weapons/None'":
                 Pairs(box["Value"]!["_equipmentStatsDecks"]!)[0]!["Value"]!["_cards"]!.AsArray().Add("Weapons/None");
@@ -595,6 +676,17 @@ public sealed class SaveSnapshotTests
                 game["equipmentData"]!["_equipmentInStorage"]!
                     .AsArray()
                     .Single(item => (string?)item![Index("StatsID")] == OwnedItem)![Index("InstanceID")] = 7;
+                break;
+            case "the owned item worn, its id 7 in both places" or "the owned item worn, its id 7 where it is owned":
+                var boots = game["equipmentData"]!["_equipmentInStorage"]!
+                    .AsArray()
+                    .Single(item => (string?)item![Index("StatsID")] == OwnedItem)!;
+                var wornBoots = boots.DeepClone();
+                boots[Index("InstanceID")] = 7;
+                if (damage.EndsWith("both places"))
+                    wornBoots[Index("InstanceID")] = 7;
+                Pairs(game["equipmentData"]!["_activeEquipment"]!)
+                    .Add(new JsonObject { ["Key"] = (int)EquipmentType.Boots, ["Value"] = wornBoots });
                 break;
             case "a perk offer of the unknown card 'nope'":
                 progress["perkActivatorData"]!["candidatesIDs"]!.AsArray().Add("nope");

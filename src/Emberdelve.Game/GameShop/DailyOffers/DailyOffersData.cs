@@ -53,6 +53,8 @@ public sealed class DailyOffersData : IClearable, ICheckedRecord
             var member = $"{nameof(GeneratedResourceTypesToSell)}[{id}]";
             if (Array.Find(settings.ResourceOffers, offer => offer.ID == id) is not { } offer)
                 check.ReportByContent(member, "names an unknown offer", "it is dropped");
+            else if (GameResourcesManager.NonPersistentResources.Contains(type))
+                check.Report(member, $"is {type}, which no offer sells", "it is dropped");
             else if (!offer.PossibleResources.Contains(type))
                 check.ReportByContent(member, $"is {type}, which the offer does not sell", "it is dropped");
             else

@@ -1,6 +1,7 @@
 using Emberdelve.Core;
 using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.EquipmentSystem.Views;
 
 namespace Emberdelve.GameShop.LootBoxes;
 
@@ -99,9 +100,18 @@ public sealed class LootBox
             _id = config.ID;
         }
 
+        // No content has a rarity that the game does not know: a box of other content may have had only one that it does.
+        void Unknown(string path, int rarity, string problem, string repair)
+        {
+            if (ItemLooks.RarityTones.ContainsKey(rarity))
+                check.ReportByContent(path, problem, repair);
+            else
+                check.Report(path, problem, repair);
+        }
+
         var rarities = config.EquipmentInDeckCountPerRarity;
         foreach (var rarity in _raritiesTable.Distinct().Where(rarity => !rarities.ContainsKey(rarity)))
-            check.ReportByContent($"{member}._raritiesTable", $"holds the unknown rarity {rarity}", "it is taken out");
+            Unknown($"{member}._raritiesTable", rarity, $"holds the unknown rarity {rarity}", "it is taken out");
         _raritiesTable = new Deck<int>(_raritiesTable.Where(rarities.ContainsKey));
 
         foreach (var (rarity, deck) in _equipmentStatsDecks.ToArray())
@@ -109,7 +119,7 @@ public sealed class LootBox
             var path = $"{member}._equipmentStatsDecks[{rarity}]";
             if (!rarities.ContainsKey(rarity))
             {
-                check.ReportByContent(path, "is a deck of an unknown rarity", "it is dropped");
+                Unknown(path, rarity, "is a deck of an unknown rarity", "it is dropped");
                 _equipmentStatsDecks.Remove(rarity);
                 continue;
             }
