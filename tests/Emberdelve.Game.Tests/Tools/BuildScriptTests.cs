@@ -98,6 +98,32 @@ public sealed class BuildScriptTests : IDisposable
             _ => { },
             test => test.Git("stash", "pop", "--quiet")
         ),
+        ["a branch that adds a file, checked out while the build reads and left before it ends"] = new(
+            test =>
+            {
+                test.Write("Tiny/Program.cs", Says("two"));
+                test.Git("init", "--quiet");
+                test.Git("add", "Tiny");
+                test.Git("commit", "--quiet", "--message", "Two");
+                test.Git("checkout", "--quiet", "-b", "three");
+                test.Write(
+                    "Tiny/Three.cs",
+                    """
+                    static class Three
+                    {
+                        [System.Runtime.CompilerServices.ModuleInitializer]
+                        internal static void Say() => System.Console.Write("three");
+                    }
+                    """
+                );
+                test.Git("add", "Tiny");
+                test.Git("commit", "--quiet", "--message", "Three");
+                test.Git("checkout", "--quiet", "-");
+            },
+            test => test.Git("checkout", "--quiet", "three"),
+            test => test.Git("checkout", "--quiet", "-"),
+            _ => { }
+        ),
     };
 
     /// <summary>How ./run and ./dev, ./test, and ./dev publish call the script, and where the program is then.</summary>
