@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Reflection;
-using Emberdelve.Engine.Content;
 
 namespace Emberdelve.Dev;
 
@@ -23,10 +22,10 @@ public static class CheckVerb
             .Order(StringComparer.Ordinal)
             .Select(Assembly.Load);
 
-    /// <summary>The game's own check, which its start runs, and the names that the code spells out, which only the sources show.</summary>
+    /// <summary>The game's own check, which its start runs.</summary>
     private static int Check()
     {
-        var problems = Composition.FindProblems().Union(ContentChecker.Run(new NamesInCodeCheck())).ToList();
+        var problems = Composition.FindProblems();
         if (problems.Count > 0)
             return Terminal.Refuse(string.Join('\n', problems));
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Emberdelve.Engine.Content;
 using Emberdelve.Game.Tests.Tools;
 
 namespace Emberdelve.Game.Tests.Core;
@@ -12,64 +13,70 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
     : IClassFixture<ContentCheckTests.Slips>,
         IClassFixture<ContentCheckTests.Starts>
 {
-    /// <summary>Each slip in a file of its own, so that none hides another.</summary>
-    private static readonly (string File, string Written, string Slip, bool AtLine, string Problem)[] All =
+    private const string AtLine = "at its line";
+    private const string ByFile = "by its file";
+
+    /// <summary>
+    /// Each slip in a file of its own, so that none hides another, and where it is named: at its line, by its file, or at
+    /// the line of the game's code that spells out the name it took away.
+    /// </summary>
+    private static readonly (string File, string Written, string Slip, string At, string Problem)[] All =
     [
         (
             "settings/game.yaml",
             "SmallGemsPack: 100",
             "SmallGemsPack: 0",
-            true,
+            AtLine,
             "SmallGemsPack must grant at least one gem"
         ),
         (
             "texts/goods.tsv",
             "Новые через {hour} ч",
             "Новые через {hours} ч",
-            true,
+            AtLine,
             "the term 'offers.time-left' has other parameters in 'ru' than in 'en'"
         ),
         (
             "services/IAPData.yaml",
             "productType: non-consumable, idGooglePlay: emberdelve.boost }",
             "productType: consumable, idGooglePlay: emberdelve.boost }",
-            true,
+            AtLine,
             "Boost must be NonConsumable"
         ),
-        ("upgrades/damage.yaml", "  0, 1, 2,", "  1, 1, 2,", true, "the upgrade must start at 0"),
+        ("upgrades/damage.yaml", "  0, 1, 2,", "  1, 1, 2,", AtLine, "the upgrade must start at 0"),
         (
             "services/sandbox-store.yaml",
             "  emberdelve.boost: { name: boost, usd: 2.99, rub: 249 }\n",
             "",
-            false,
+            ByFile,
             "'emberdelve.boost' is missing"
         ),
         (
             "chapters/ember-mine.yaml",
             "chapterName: chapter.numbered",
             "chapterName: chapter.nameless",
-            true,
+            AtLine,
             "lacks the text 'chapter.nameless'"
         ),
         (
             "publisher/LocalAd.yaml",
             "slogan: ads.local.emberdelve",
             "slogan: ads.local.nothing",
-            true,
+            AtLine,
             "there is no text \"ads.local.nothing\""
         ),
         (
             "levels/1-01.yaml",
             "Skull: 3 }",
             "Skull: 3, GoldenKey: 1 }",
-            true,
+            AtLine,
             "the level pays a key before equipment is unlocked"
         ),
         (
             "tutorials/booster.yaml",
             "argument: tutorial.booster",
             "argument: tutorial.nothing",
-            true,
+            AtLine,
             "there is no text 'tutorial.nothing'"
         ),
         // A placeholder that the code does not fill in: it was shown as it stands, or threw where it was formatted.
@@ -77,14 +84,14 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
             "texts/lobby.tsv",
             "Win all {1} levels",
             "Win all {3} levels",
-            true,
+            AtLine,
             "the text of 'Unlock' in 'en' holds {3}, which the game never fills in"
         ),
         (
             "texts/hud.tsv",
             "Level {0} completed\tУровень {0} пройден",
             "Level {3} completed\tУровень {3} пройден",
-            true,
+            AtLine,
             "the text of 'Level {0} completed' in 'en' holds {3}, which the game never fills in"
         ),
         (
@@ -99,14 +106,14 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
                 color: "#FFA81F"
                 buffs: ["\n+20%"]
             """,
-            true,
+            AtLine,
             "The perk GoldIncomePerk needs at least one level, and exactly one card for each."
         ),
         (
             "equipment/Weapons/Axe_Blue.yaml",
             "attack.damage multiplier: 0.1",
             "attack.damage multiplier: 0.2",
-            true,
+            AtLine,
             "У результата объединения недопустимое суммарное число изменений (2 =/= 1): Разница в числе эффектов: 1; "
                 + "Разница в изменении сил эффектов: 1 (Weapons/Axe_Green → Weapons/Axe_Blue)"
         ),
@@ -114,38 +121,46 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
             "equipment/Weapons/Axe_Purple.yaml",
             "attack.crit chance",
             "attack.crit chanse",
-            true,
+            AtLine,
             "attack.crit chanse не является вероятностью или множителем"
         ),
         (
             "equipment/Boots/Greaves_Blue.yaml",
             "rarity: 2",
             "rarity: 99",
-            true,
+            AtLine,
             "The item 'Boots/Greaves_Blue' has the unknown rarity 99."
         ),
-        ("tutorials/hand.yaml", "trigger: Click", "trigger: Clik", true, "no code sets the trigger 'Clik'"),
+        ("tutorials/hand.yaml", "trigger: Click", "trigger: Clik", AtLine, "no code sets the trigger 'Clik'"),
+        // A name that only the code spells out, which the start once let through and showed as it stands.
+        (
+            "texts/ads.tsv",
+            "ads.break.title\tAd break\tПерерыв\n",
+            "",
+            "Advertising/Screens/AdBreakScreen.Layout.cs",
+            "there is no term 'ads.break.title'"
+        ),
         // A slip in a unit's model or table is named there, not in the unit's own file.
         (
             "models/golem.yaml",
             "trigger: Attack",
             "trigger: Atack",
-            true,
+            AtLine,
             "in the model 'golem', no clip has the trigger Attack."
         ),
         (
             "models/dwarf.yaml",
             "{ at: 0.9, name: DeathEnd }",
             "{ at: 0.9, name: DeathHalt }",
-            true,
+            AtLine,
             "in the model 'dwarf', the clip 'death' lacks the event DeathEnd."
         ),
-        // A row left out belongs after the row of the level before it.
+        // A row left out is named at the row of the level before it, where it belongs.
         (
             "balance/devil.tsv",
             "56\t50500\t77\t0.9\t1\t1.5\t3.5\n57\t50700\t78\t0.9\t1\t1.5\t3.5\n",
             "56\t50500\t77\t0.9\t1\t1.5\t3.5\n",
-            true,
+            AtLine,
             "balance/devil.tsv has no row 57."
         ),
         // A stat that the unit cannot work with is named at the first row that gives it.
@@ -153,7 +168,7 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
             "balance/cleaver.tsv",
             "10\t4180\t6\t0.55\t1.3\t1.2\t4\t1.8\t130",
             "10\t4180\t6\t0.55\t1.3\t1.2\t4\t3\t130",
-            true,
+            AtLine,
             "a blast or a cleave may reach 2.5 cells at most."
         ),
     ];
@@ -197,10 +212,22 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
 
     private bool IsNamedAtItsPlace(string file, string line)
     {
-        var (_, _, _, atLine, problem) = All.Single(slip => slip.File == file);
-        var place = atLine ? $"content/{file}:{slips.Lines[file]}: " : $"content/{file}: ";
+        var (_, _, _, at, problem) = All.Single(slip => slip.File == file);
+        var place = at switch
+        {
+            AtLine => $"content/{file}:{slips.Lines[file]}: ",
+            ByFile => $"content/{file}: ",
+            _ => $"{at}:{LineOfCode(at, problem.Split('\'')[1])}: ",
+        };
         return line.StartsWith(place, StringComparison.Ordinal) && line.Contains(problem);
     }
+
+    /// <returns>The line of the game's code that first spells out a name.</returns>
+    private static int LineOfCode(string file, string name) =>
+        CopiedTools.LineIn(
+            File.ReadAllText(Path.GetFullPath($"../src/Emberdelve.Game/{file}", Assets.Library.Root)),
+            $"\"{name}\""
+        );
 
     /// <summary>The content, spoilt once by every slip, and what ./dev check says of it.</summary>
     public sealed class Slips : IDisposable

@@ -13,18 +13,17 @@ public sealed class CopiedTools : IDisposable
     {
         _folder.CopyIn(AppContext.BaseDirectory, "bin");
         _folder.CopyIn(Assets.Library.Root, "content");
-        // Where ./dev check reads the names that the code spells out.
-        _folder.CopyIn(Path.GetFullPath("../src/Emberdelve.Game", Assets.Library.Root), "src/Emberdelve.Game");
     }
 
     public string File(string name) => _folder.File(name);
 
     /// <returns>The line of a file of the content that the text starts on.</returns>
-    public int LineOf(string file, string written)
-    {
-        var text = System.IO.File.ReadAllText(_folder.File($"content/{file}"));
-        return text[..text.IndexOf(written, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
-    }
+    public int LineOf(string file, string written) =>
+        LineIn(System.IO.File.ReadAllText(_folder.File($"content/{file}")), written);
+
+    /// <returns>The line that the text first starts on.</returns>
+    public static int LineIn(string text, string written) =>
+        text[..text.IndexOf(written, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
 
     /// <summary>Replaces the first time that a file of the content writes something, or the whole file.</summary>
     /// <param name="written">Null for the whole file.</param>
