@@ -84,22 +84,34 @@ public sealed class LevelProgressData : IClearable, ICheckedRecord
             level -= LevelsIn(chapter++);
         level = Math.Min(level, LevelsIn(chapter) - 1);
 
+        var repair = $"level {level} of chapter {chapter} is unlocked and selected";
+        var warning =
+            $"[LevelProgress] Unlocked level {UnlockedLevelIndex} is outside chapter {UnlockedChapterIndex}; "
+            + $"moved to level {level} of chapter {chapter}";
+        var levels = LevelsIn(UnlockedChapterIndex);
         if ((level, chapter) != (UnlockedLevelIndex, UnlockedChapterIndex))
         {
-            check.ReportByContent(
+            var problem = $"is {UnlockedLevelIndex}, beyond chapter {UnlockedChapterIndex}";
+            check.ReportPastTable(
                 nameof(UnlockedLevelIndex),
-                $"is {UnlockedLevelIndex}, beyond chapter {UnlockedChapterIndex}",
-                $"level {level} of chapter {chapter} is unlocked and selected",
-                $"[LevelProgress] Unlocked level {UnlockedLevelIndex} is outside chapter "
-                    + $"{UnlockedChapterIndex}; moved to level {level} of chapter {chapter}"
+                UnlockedLevelIndex,
+                levels - 1,
+                levels,
+                problem,
+                repair,
+                warning
             );
             SetLevel(level, chapter);
         }
         else if (SelectedLevelIndex >= LevelsIn(SelectedChapterIndex))
         {
-            var wrapped = SelectedLevelIndex % LevelsIn(SelectedChapterIndex);
-            check.ReportByContent(
+            var selected = LevelsIn(SelectedChapterIndex);
+            var wrapped = SelectedLevelIndex % selected;
+            check.ReportPastTable(
                 nameof(SelectedLevelIndex),
+                SelectedLevelIndex,
+                selected - 1,
+                selected,
                 $"is {SelectedLevelIndex}, beyond chapter {SelectedChapterIndex}",
                 $"it is {wrapped}",
                 $"[LevelProgress] Selected level {SelectedLevelIndex} is outside chapter "
