@@ -11,6 +11,9 @@ public sealed class RecordCheck
 
     public bool Passed => _problems.Count == 0;
 
+    /// <summary>The values saved beside the records, such as what they say of the content that they were written with.</summary>
+    public IReadOnlyDictionary<string, object> Beside { get; init; } = new Dictionary<string, object>();
+
     /// <summary>The path of the record whose check runs now, which starts the name of each member it reports.</summary>
     internal string Path { get; set; } = "";
 

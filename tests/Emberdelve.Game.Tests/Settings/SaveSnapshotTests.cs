@@ -152,6 +152,16 @@ public sealed class SaveSnapshotTests
     [InlineData("the perk choices past the thresholds by their count", "claimAttempts is")]
     [InlineData("the bonus day past the days by their count", "BonusIndex is")]
     [InlineData(
+        "the unlocked chapter taken out of the chapters",
+        "[LevelProgress] Unlocked level 3 of chapter 0 was in sunken-halls, which the chapters no longer hold there; "
+            + "moved to level 3 of chapter 0, ember-mine"
+    )]
+    [InlineData(
+        "the unlocked chapter taken out of the chapters, and the unlocked level beyond a shortened chapter",
+        "[LevelProgress] Unlocked level 13 of chapter 0 was in sunken-halls, which the chapters no longer hold there; "
+            + "moved to level 3 of chapter 1, moss-hollow"
+    )]
+    [InlineData(
         "a box of the unknown id 'nope', and a perk offer of the unknown card 'nope'",
         "candidatesIDs names the unknown card"
     )]
@@ -591,6 +601,9 @@ public sealed class SaveSnapshotTests
                 break;
             case "the selected level at 1000":
                 levels[Index("SelectedLevelIndex")] = 1000;
+                break;
+            case "the unlocked chapter taken out of the chapters":
+                values[LevelProgressData.ChaptersKey] = "sunken-halls\n" + values[LevelProgressData.ChaptersKey];
                 break;
             case "the unlocked chapter at 1000000000":
                 levels[Index("UnlockedChapterIndex")] = 1_000_000_000;
