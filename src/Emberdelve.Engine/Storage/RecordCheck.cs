@@ -11,6 +11,9 @@ public sealed class RecordCheck
 
     public bool Passed => _problems.Count == 0;
 
+    /// <summary>The values saved beside the records, such as what they say of the content that they were written with.</summary>
+    public IReadOnlyDictionary<string, object> Beside { get; init; } = new Dictionary<string, object>();
+
     /// <summary>The path of the record whose check runs now, which starts the name of each member it reports.</summary>
     internal string Path { get; set; } = "";
 
@@ -49,14 +52,42 @@ public sealed class RecordCheck
         return nearest;
     }
 
-    /// <summary>As <see cref="Within(string, int, int, int)"/>, for a table of the content that sets the highest value.</summary>
-    public int WithinTable(string member, int value, int min, int max)
+    /// <summary>
+    /// As <see cref="Within(string, int, int, int)"/>, for a table of the content that sets the highest value: a value
+    /// above it is judged by <see cref="ReportPastTable"/>.
+    /// </summary>
+    /// <param name="length">How many entries the table has.</param>
+    public int WithinTable(string member, int value, int min, int max, int length)
     {
         if (value <= max)
             return Within(member, value, min, max);
 
-        ReportByContent(member, $"is {value}, outside {min} to {max}", $"it is {max}");
+        ReportPastTable(member, value, max, length, $"is {value}, outside {min} to {max}", $"it is {max}");
         return max;
+    }
+
+    /// <summary>
+    /// Reports a value past the last entry of a table of the content. Past it by no more than the table's own length,
+    /// it is one that other content, with a table up to twice as long, may have had: it reports as
+    /// <see cref="ReportByContent"/>. Any further, no update of the content explains it, and it reports as
+    /// <see cref="Report"/>.
+    /// </summary>
+    /// <param name="last">The value of the table's last entry.</param>
+    /// <param name="length">How many entries the table has.</param>
+    public void ReportPastTable(
+        string member,
+        int value,
+        int last,
+        int length,
+        string problem,
+        string repair,
+        string? warning = null
+    )
+    {
+        if ((long)value - last <= length)
+            ReportByContent(member, problem, repair, warning);
+        else
+            Report(member, problem, repair, warning);
     }
 
     public long Within(string member, long value, long min, long max)

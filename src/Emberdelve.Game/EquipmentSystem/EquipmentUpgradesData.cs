@@ -14,8 +14,8 @@ public sealed class EquipmentUpgradesData : IClearable, ICheckedRecord
 
     void ICheckedRecord.Check(RecordCheck check)
     {
-        var last = Assets.Get<GameSettings>().EquipmentUpgradesConfig.MaxUpgradeLevel - 1;
+        var levels = Assets.Get<GameSettings>().EquipmentUpgradesConfig.MaxUpgradeLevel;
         foreach (var (slot, level) in UpgradesLevels.ToList())
-            UpgradesLevels[slot] = check.WithinTable($"{nameof(UpgradesLevels)}[{slot}]", level, 0, last);
+            UpgradesLevels[slot] = check.WithinTable($"{nameof(UpgradesLevels)}[{slot}]", level, 0, levels - 1, levels);
     }
 }

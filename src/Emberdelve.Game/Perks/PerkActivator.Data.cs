@@ -28,7 +28,7 @@ public sealed partial class PerkActivator
         {
             // A chapter has no more choices to earn than it has thresholds.
             var choices = Assets.Get<GameSettings>().perkSettings.thresholds.Count;
-            claimAttempts = check.WithinTable(nameof(claimAttempts), claimAttempts, 0, choices);
+            claimAttempts = check.WithinTable(nameof(claimAttempts), claimAttempts, 0, choices, choices);
             exp = check.Within(nameof(exp), exp, 0, float.MaxValue);
             if (!(expMultiplier > 0 && float.IsFinite(expMultiplier)))
             {

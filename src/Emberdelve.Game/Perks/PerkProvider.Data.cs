@@ -65,7 +65,8 @@ public sealed partial class PerkProvider
                     $"{perk.PerkType}",
                     this[perk.PerkType],
                     Perk.NotTaken,
-                    perk.LevelCount - 1
+                    perk.LevelCount - 1,
+                    perk.LevelCount
                 );
         }
     }

@@ -76,7 +76,13 @@ public sealed class ProgressState() : SavableState<ProgressState.Data>(Key)
                     upgradeStates.RemoveAt(index);
                 }
                 else if (tables.GetValueOrDefault(state.UpgradeType) is { } table)
-                    state.Level = check.WithinTable($"{member}.{state.UpgradeType}", state.Level, 0, table.MaxLevel);
+                    state.Level = check.WithinTable(
+                        $"{member}.{state.UpgradeType}",
+                        state.Level,
+                        0,
+                        table.MaxLevel,
+                        table.Costs.Count
+                    );
             }
 
             foreach (var type in tables.Keys.Where(type => !upgradeStates.Exists(state => state.UpgradeType == type)))

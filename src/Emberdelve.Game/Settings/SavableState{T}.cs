@@ -1,5 +1,6 @@
 using Emberdelve.Core;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Map.LevelProgress;
 
 namespace Emberdelve.Settings;
 
@@ -23,10 +24,11 @@ public abstract class SavableState<T>(string prefsKey) : SavableState(prefsKey)
     /// <summary>An independent copy of what is saved: no listeners, nothing shared.</summary>
     public T CreateCopy() => RecordJson.Copy(DataInstance);
 
-    /// <summary>Writes the record, and beside it the mark of the content that it was checked with.</summary>
+    /// <summary>Writes the record, and beside it the mark of the content that it was checked with, and its chapters.</summary>
     protected void Write(T record)
     {
         Preferences.SetString(PrefsKey, RecordJson.Write(record));
         Preferences.SetString(SavedSnapshot.ContentKey, SavedSnapshot.ContentMark);
+        Preferences.SetString(LevelProgressData.ChaptersKey, LevelProgressData.Chapters);
     }
 }

@@ -74,7 +74,7 @@ public sealed class SavedSnapshot
         IReadOnlyDictionary<string, object>? earlier = null
     )
     {
-        var check = new RecordCheck();
+        var check = new RecordCheck { Beside = values };
         var game = Read<GameState.Data>(GameState.Key, values, earlier, check);
         var progress = Read<ProgressState.Data>(ProgressState.Key, values, earlier, check);
         var otherContent = values.GetValueOrDefault(ContentKey) as string != ContentMark;

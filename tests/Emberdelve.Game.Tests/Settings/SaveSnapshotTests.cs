@@ -86,6 +86,14 @@ public sealed class SaveSnapshotTests
     [InlineData("a box's rarities holding 99", OtherContent)]
     [InlineData("a daily offer of Gold, which the wallet lacks", OtherContent)]
     [InlineData("a perk offer of the unknown card 'nope', and the unlocked level at -1", OtherContent)]
+    [InlineData("the unlocked level at 1000", EarlierBuild)]
+    [InlineData("the unlocked level past its chapter by more than its length", OtherContent)]
+    [InlineData("the selected level at 1000", OtherContent)]
+    [InlineData("a slot at level 2147483647", OtherContent)]
+    [InlineData("an upgrade at level 2147483647", EarlierBuild)]
+    [InlineData("a perk at level 2147483647", OtherContent)]
+    [InlineData("the perk choices at 2147483647", OtherContent)]
+    [InlineData("the bonus day at 2147483647", OtherContent)]
     public void A_save_that_fails_its_check_gives_way_to_the_whole_backup(string damage, string written = InForce)
     {
         var (save, backup) = Files(written);
@@ -139,7 +147,20 @@ public sealed class SaveSnapshotTests
     [InlineData("a box's deck holding 'Weapons/None'", "'Weapons/None'")]
     [InlineData("a perk offer of the unknown card 'nope'", "candidatesIDs names the unknown card 'nope'", EarlierBuild)]
     [InlineData("the unlocked level beyond a shortened chapter", "Unlocked level 13 is outside chapter 0")]
-    [InlineData("a slot at level 2147483647", "UpgradesLevels[Weapon] is 2147483647")]
+    [InlineData("the unlocked level past its chapter by its length", "Unlocked level 19 is outside chapter 0")]
+    [InlineData("a slot past its last level by its table's length", "UpgradesLevels[Weapon] is")]
+    [InlineData("the perk choices past the thresholds by their count", "claimAttempts is")]
+    [InlineData("the bonus day past the days by their count", "BonusIndex is")]
+    [InlineData(
+        "the unlocked chapter taken out of the chapters",
+        "[LevelProgress] Unlocked level 3 of chapter 0 was in sunken-halls, which the chapters no longer hold there; "
+            + "moved to level 3 of chapter 0, ember-mine"
+    )]
+    [InlineData(
+        "the unlocked chapter taken out of the chapters, and the unlocked level beyond a shortened chapter",
+        "[LevelProgress] Unlocked level 13 of chapter 0 was in sunken-halls, which the chapters no longer hold there; "
+            + "moved to level 3 of chapter 1, moss-hollow"
+    )]
     [InlineData(
         "a box of the unknown id 'nope', and a perk offer of the unknown card 'nope'",
         "candidatesIDs names the unknown card"
@@ -158,7 +179,7 @@ public sealed class SaveSnapshotTests
             .OpenShop();
 
         var warnings = game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message);
-        Assert.Contains(warnings, warning => warning.Contains(warned));
+        Assert.Single(warnings, warning => warning.Contains(warned));
         Assert.DoesNotContain(warnings, warning => warning.EndsWith("the backup is used"));
         Assert.False(File.Exists(game.DataFile(Preferences.FileName + ".damaged-1")));
         Assert.Equal(Paid, Preferences.GetString(GrantedKey));
@@ -542,6 +563,8 @@ public sealed class SaveSnapshotTests
         var levels = game["levelProgressData"]!;
         var offers = game["dailyOffersData"]!;
         var box = game["lootBoxData"]!["LootBoxByID"]!["_serializedList"]![0]!;
+        var settings = Assets.Get<GameSettings>();
+        var levelsInFirst = settings.GetChapter(0).Levels.Count;
         string Index(string name) => $"<{name}>k__BackingField";
         JsonArray Pairs(JsonNode dictionary) => dictionary["_serializedList"]!.AsArray();
         JsonObject Pair(string key, JsonNode value) => new() { ["Key"] = key, ["Value"] = value };
@@ -568,7 +591,19 @@ public sealed class SaveSnapshotTests
                 levels[Index("UnlockedLevelIndex")] = -1;
                 break;
             case "the unlocked level beyond a shortened chapter":
-                levels[Index("UnlockedLevelIndex")] = Assets.Get<GameSettings>().GetChapter(0).Levels.Count + 3;
+                levels[Index("UnlockedLevelIndex")] = levelsInFirst + 3;
+                break;
+            case "the unlocked level past its chapter by its length":
+                levels[Index("UnlockedLevelIndex")] = 2 * levelsInFirst - 1;
+                break;
+            case "the unlocked level past its chapter by more than its length":
+                levels[Index("UnlockedLevelIndex")] = 2 * levelsInFirst;
+                break;
+            case "the selected level at 1000":
+                levels[Index("SelectedLevelIndex")] = 1000;
+                break;
+            case "the unlocked chapter taken out of the chapters":
+                values[LevelProgressData.ChaptersKey] = "sunken-halls\n" + values[LevelProgressData.ChaptersKey];
                 break;
             case "the unlocked chapter at 1000000000":
                 levels[Index("UnlockedChapterIndex")] = 1_000_000_000;
@@ -598,6 +633,30 @@ public sealed class SaveSnapshotTests
                 game["equipmentUpgradesData"]!["UpgradesLevels"]!["_serializedList"]![0]!["Value"] = int.Parse(
                     damage.Split(' ')[^1]
                 );
+                break;
+            case "a slot past its last level by its table's length":
+                var slots = settings.EquipmentUpgradesConfig.MaxUpgradeLevel;
+                Pairs(game["equipmentUpgradesData"]!["UpgradesLevels"]!)[0]!["Value"] = slots - 1 + slots;
+                break;
+            case "an upgrade at level 2147483647":
+                progress["upgradeStates"]!
+                    .AsArray()
+                    .Single(state => (int)state![Index("UpgradeType")]! == (int)UpgradeType.DwarfDamage)![
+                    Index("Level")
+                ] = int.MaxValue;
+                break;
+            case "a perk at level 2147483647":
+                progress["providerData"]!["golemPerk"] = int.MaxValue;
+                break;
+            case "the perk choices at 2147483647" or "the perk choices past the thresholds by their count":
+                progress["perkActivatorData"]!["claimAttempts"] = damage.EndsWith("count")
+                    ? 2 * settings.perkSettings.thresholds.Count
+                    : int.MaxValue;
+                break;
+            case "the bonus day at 2147483647" or "the bonus day past the days by their count":
+                game["everyDayBonusData"]!["BonusIndex"]!["_value"] = damage.EndsWith("count")
+                    ? 2 * settings.EveryDayBonusConfig.DayBonuses.Length - 1
+                    : int.MaxValue;
                 break;
             case "the milestones at 1073741824":
                 game["conditionsStatus"] = 1 << 30;

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Emberdelve.Engine.Storage;
 using Emberdelve.EquipmentSystem;
+using Emberdelve.Map.LevelProgress;
 using Emberdelve.Settings;
 using Emberdelve.Tutorials;
 using Emberdelve.Wallet;
@@ -49,6 +50,7 @@ public sealed record Save(GameState.Data Game, ProgressState.Data Progress)
                     [new GameState().PrefsKey] = RecordJson.Write(Game),
                     [new ProgressState().PrefsKey] = RecordJson.Write(Progress),
                     [SavedSnapshot.ContentKey] = SavedSnapshot.ContentMark,
+                    [LevelProgressData.ChaptersKey] = LevelProgressData.Chapters,
                 }
             ),
         };

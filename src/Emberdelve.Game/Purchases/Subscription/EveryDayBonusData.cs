@@ -56,12 +56,19 @@ public sealed class EveryDayBonusData : IClearable, ICheckedRecord
         var days = Assets.Get<GameSettings>().EveryDayBonusConfig.DayBonuses.Length;
         if (BonusIndex.Value < 0 || BonusIndex.Value >= days)
         {
-            // Another table of days may have had it; none has a day before the first.
+            // Another table of days, up to twice as long, may have had it; none has a day before the first.
             var problem = $"is {BonusIndex.Value}, not among the {days} days";
             if (BonusIndex.Value < 0)
                 check.Report(nameof(BonusIndex), problem, "the next is the first");
             else
-                check.ReportByContent(nameof(BonusIndex), problem, "the next is the first");
+                check.ReportPastTable(
+                    nameof(BonusIndex),
+                    BonusIndex.Value,
+                    days - 1,
+                    days,
+                    problem,
+                    "the next is the first"
+                );
             BonusIndex.Value = 0;
         }
 
