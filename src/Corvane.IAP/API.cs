@@ -99,7 +99,7 @@ public static partial class API
         Manager.OnEntitlementsUpdated -= callback;
 
     /// <summary>Hears of each direct payment once it is saved, before the player can pay it.</summary>
-    public static void AddOnPaymentListedCallback(Action callback) => Manager.OnPaymentListed += callback;
+    public static void AddOnPaymentListedCallback(PaymentListedHook hook) => Manager.PaymentListedHooks.Add(hook);
 
     /// <summary>Despite its name, the hook is offered unclaimed orders of every kind.</summary>
     public static void AddOnPendingConsumableOrderCallback(PendingOrderHook hook) =>

@@ -116,13 +116,6 @@ internal sealed partial class IAPManager
         }
     }
 
-    /// <returns>Whether everything written so far is on disk.</returns>
-    private static bool TryFlush()
-    {
-        Preferences.Flush();
-        return !Preferences.HasUnflushedChanges;
-    }
-
     private void BuyProductID(StoreProduct entry, PurchaseCallback completeMethod)
     {
         DebugMessage($"{this}Buy product with id: {entry.idGooglePlay}");
@@ -193,7 +186,7 @@ internal sealed partial class IAPManager
     private void ConfirmPending(StoreProduct entry, Order order)
     {
         // If the disk refuses the grant, the store's pending order is the only lasting record of what is owed.
-        if (!TryFlush())
+        if (!Preferences.Flush())
             return;
 
         if (

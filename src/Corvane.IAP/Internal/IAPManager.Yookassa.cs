@@ -21,8 +21,8 @@ internal sealed partial class IAPManager
 
     public Action<StoreProduct>? OnPendingRestoredMethodYookassa { get; set; }
 
-    /// <summary>Raised once a new payment is on the disk, before the player can pay it.</summary>
-    public event Action? OnPaymentListed;
+    /// <summary>Asked once a new payment is on the disk, before the player can pay it.</summary>
+    public List<PaymentListedHook> PaymentListedHooks { get; } = [];
 
     public bool YookassaTestShop { get; set; }
 
@@ -129,9 +129,11 @@ internal sealed partial class IAPManager
         {
             _livePaymentId = paymentId;
             PaymentSaveHandler.SavePendingPayment(paymentId, storeId);
-            if (!TryFlush())
+
+            // Paid while only one file held it, the payment would be lost with that file. Failing, it is forgotten as
+            // a cancelled one is: its page, the only way to pay it, is never opened.
+            if (!Preferences.Flush() || !PaymentListedHooks.ToList().TrueForAll(hook => hook()))
                 throw new IOException("A payment that cannot be remembered must not be paid.");
-            OnPaymentListed?.Invoke();
         }
 
         // A live poll has no limit, so a payment that ends unpaid was cancelled or never offered.

@@ -118,11 +118,12 @@ public static class Preferences
     public static void DeleteKey(string key) => HasUnflushedChanges |= _values.Remove(key);
 
     /// <summary>Makes every write so far durable. After a failed write, the next flush tries again.</summary>
-    public static void Flush()
+    /// <returns>Whether every write so far is on the disk; false too while a hold puts the flush off.</returns>
+    public static bool Flush()
     {
         _flushWanted = _holds > 0;
         if (_flushWanted)
-            return;
+            return !HasUnflushedChanges;
 
         if (HasUnflushedChanges && (_files?.TryWrite(_values) ?? true))
         {
@@ -132,13 +133,15 @@ public static class Preferences
 
         if (_backupWanted && !HasUnflushedChanges)
             _backupWanted = _files?.TryWriteBackup(WithoutCopies(_values)) == false;
+        return !HasUnflushedChanges;
     }
 
     /// <summary>Declares the present state good: flushes it, and keeps it as the one to fall back on.</summary>
-    public static void RenewBackup()
+    /// <returns>Whether both the file and the backup now hold it; false too while a hold puts the flush off.</returns>
+    public static bool RenewBackup()
     {
         _backupWanted = true;
-        Flush();
+        return Flush() && !_backupWanted;
     }
 
     /// <summary>Puts flushes off until the outermost hold is disposed, so that several saves reach the disk together.</summary>

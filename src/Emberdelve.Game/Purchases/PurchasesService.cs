@@ -141,9 +141,11 @@ public sealed partial class PurchasesService(GameState gameState, ProgressState 
         }
         else
         {
+            // A store that cannot be reached is the world's doing, not a fault of the game: a debug line, as the
+            // store package itself writes it, so that an outage can be played like any other state of the store.
             InitializationStatus = PurchasesInitializationStatus.Failed;
             DropAttempt();
-            Logger.Error(message);
+            PurchaseReports.Debug("Initialization <color=red>Failed</color>: " + message);
         }
 
         RaiseGuarded(OnInitializationCompleted);

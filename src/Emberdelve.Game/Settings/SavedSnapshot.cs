@@ -150,15 +150,17 @@ public sealed class SavedSnapshot
     }
 
     /// <summary>Keeps the preferences as they stand as the backup, if their records pass.</summary>
-    public static void RenewBackup()
+    /// <returns>Whether the save and the backup both hold them now.</returns>
+    public static bool RenewBackup()
     {
         var now = Read(Preferences.Snapshot());
         if (now.Passed)
-            Preferences.RenewBackup();
-        else
-            Logger.Error(
-                $"[Saves] The backup stays as it was, for the game has saved what it refuses: {Describe(now.Problems)}"
-            );
+            return Preferences.RenewBackup();
+
+        Logger.Error(
+            $"[Saves] The backup stays as it was, for the game has saved what it refuses: {Describe(now.Problems)}"
+        );
+        return false;
     }
 
     /// <summary>The save with each member that fails in it and passes in the backup taken from there, read again.</summary>

@@ -49,6 +49,10 @@ public sealed class SandboxStore : Component, IBillingStore
     {
         _listener = listener;
         StartRoutine(WatchSubscriptions(listener));
+
+        // A store set to fail is an outage that the game rides out; an account that cannot be read is damage.
+        if (_ledger.Damage is { } damage)
+            Logger.Error("[Sandbox] " + damage);
         return Failure is { } reason ? Task.FromException(new IOException(reason)) : Task.CompletedTask;
     }
 

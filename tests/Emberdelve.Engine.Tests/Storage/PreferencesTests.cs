@@ -130,6 +130,37 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("level"));
     }
 
+    /// <summary>What is to stand in for a payment's id on the disk must know whether it got there.</summary>
+    [Theory]
+    [InlineData("", false, true, true)]
+    [InlineData(".tmp", false, false, false)]
+    [InlineData(".bak.tmp", false, true, false)]
+    [InlineData("", true, false, false)]
+    public void A_flush_and_a_renewal_of_the_backup_say_whether_they_reached_the_disk(
+        string obstacle,
+        bool held,
+        bool flushed,
+        bool renewed
+    )
+    {
+        var blocked = obstacle == "" ? null : Directory.CreateDirectory(MainFile + obstacle);
+        var hold = held ? Preferences.HoldFlushes() : (Preferences.FlushHold?)null;
+
+        Preferences.SetInt("a", 1);
+
+        Assert.Equal((flushed, renewed), (Preferences.Flush(), Preferences.RenewBackup()));
+        _engine.TakeErrors();
+        Assert.Equal(
+            (flushed, renewed),
+            (
+                File.Exists(MainFile) && File.ReadAllText(MainFile).Contains("\"a\""),
+                Preferences.ReadBackup() is not null
+            )
+        );
+        hold?.Dispose();
+        blocked?.Delete();
+    }
+
     [Fact]
     public void A_folder_in_use_or_unusable_is_refused()
     {

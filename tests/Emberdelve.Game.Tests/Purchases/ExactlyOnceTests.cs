@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
 using Corvane.IAP;
 using Corvane.IAP.Internal;
@@ -7,6 +8,7 @@ using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Services;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Engine.UI;
+using Emberdelve.Purchases;
 using Emberdelve.Purchases.Subscription;
 using Emberdelve.Sandbox.Store;
 using Emberdelve.Settings;
@@ -107,6 +109,46 @@ public sealed class ExactlyOnceTests
             Assert.True(expected == Goods(game), $"{product} once it is paid, after a start on {start}: {Goods(game)}");
             Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
         }
+    }
+
+    /// <summary>
+    /// A start that cannot read the save reads the backup alone, so a page that opened with the payment in the save
+    /// alone could take money for goods that such a start never grants. The purchase fails instead, and leaves nothing
+    /// to be asked after.
+    /// </summary>
+    [Theory]
+    [InlineData("the backup cannot be written")]
+    [InlineData("the records fail their check")]
+    public void A_payment_that_the_backup_does_not_hold_is_never_offered(string obstacle)
+    {
+        using var server = new PaymentServer();
+        var polled = new ConcurrentQueue<string>();
+        server.Responder = request =>
+        {
+            if (request.Method == "GET")
+                polled.Enqueue(request.Path);
+            return server.Desk.Answer(request);
+        };
+        using var game = Customer.Boot(server.ServicesJson).OpenShop();
+        var blocked = Directory.CreateDirectory(game.DataFile(Backup + ".tmp"));
+        if (obstacle == "the records fail their check")
+        {
+            blocked.Delete();
+            Preferences.SetString(GameState.Key, WithFailingGame(Preferences.GetString(GameState.Key)));
+        }
+
+        game.Order(BigGemsPack).Run(1);
+
+        Assert.NotEmpty(game.TakeErrors());
+        Assert.Empty(game.OpenedPages);
+        Assert.False(game.Get<PurchasesService>().IsPurchaseInProgress);
+        Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
+        if (blocked.Exists)
+            blocked.Delete();
+        game.Restart(kill: true).UntilStoreAnswers().Run(2);
+        Assert.Equal(Expected(null), Goods(game));
+        Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
+        Assert.Empty(polled);
     }
 
     [Theory]
@@ -275,13 +317,19 @@ public sealed class ExactlyOnceTests
                 continue;
 
             var values = JsonNode.Parse(file)!;
-            var game = JsonNode.Parse((string)values[GameState.Key]!)!;
-            game["levelProgressData"]!["<UnlockedLevelIndex>k__BackingField"] = -1;
-            values[GameState.Key] = game.ToJsonString();
+            values[GameState.Key] = WithFailingGame((string)values[GameState.Key]!);
             spoilt[name] = values.ToJsonString();
         }
 
         return spoilt;
+    }
+
+    /// <summary>The game record with a level that no player can have unlocked.</summary>
+    private static string WithFailingGame(string record)
+    {
+        var game = JsonNode.Parse(record)!;
+        game["levelProgressData"]!["<UnlockedLevelIndex>k__BackingField"] = -1;
+        return game.ToJsonString();
     }
 
     private static List<Disk> Started(Disk disk)

@@ -3,6 +3,7 @@ using Corvane.IAP;
 using Emberdelve.Advertising;
 using Emberdelve.Dev.Payments;
 using Emberdelve.Dev.Playing;
+using Emberdelve.Dev.Scripts;
 using Emberdelve.GameTime;
 using Emberdelve.Purchases;
 using Emberdelve.Purchases.Buttons;
@@ -186,18 +187,31 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("silent", 1, 0)]
-    [InlineData("failing", 0, 1)]
-    public void Without_a_store_the_buttons_stay_off_and_the_game_goes_on(string store, int timeOuts, int errors)
+    [InlineData("silent", 1)]
+    [InlineData("failing", 0)]
+    public void Without_a_store_the_buttons_stay_off_and_the_game_goes_on(string store, int timeOuts)
     {
         using var game = Customer.Boot($$"""{ "sandbox": { "store": "{{store}}" } }""");
 
         game.OpenShop().Until("—");
 
         Assert.Null(Sight.FindPressable("BuyStarterPack"));
-        Assert.Equal((timeOuts, errors), (game.Reported("iap_init_timeout").Count, game.TakeErrors().Count));
+        Assert.Equal((timeOuts, 0), (game.Reported("iap_init_timeout").Count, game.TakeErrors().Count));
         game.Click("Close").Click("Play").RunUntil(() => SceneDirector.Current.Name == "LevelContainer").Run(3);
         Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void A_script_plays_a_store_outage_from_the_shop_to_the_mine()
+    {
+        using var game = Customer.Boot("""{ "sandbox": { "store": "failing" } }""");
+
+        new ScriptRunner(game, TextWriter.Null).Run(["click Shop", "until —", "click Close", "autoplay"]);
+
+        Assert.Equal(
+            PurchasesService.PurchasesInitializationStatus.Failed,
+            game.Get<PurchasesService>().InitializationStatus
+        );
     }
 
     // A machine that manages one frame a second: game time gets a tenth of a second of each, so the store's own four

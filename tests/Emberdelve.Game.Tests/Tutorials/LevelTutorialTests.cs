@@ -84,6 +84,6 @@ public sealed class LevelTutorialTests
         Assert.Equal([$"ActivateBoosterTutorial_skipped_{reason}", "-1_ActivateBoosterTutorial"], game.TutorialSteps);
         Assert.False(Sight.Sees("Dimming"));
         Assert.Equal(1, Time.Scale);
-        Assert.Equal(store == "failing", game.TakeErrors().Count > 0);
+        Assert.Empty(game.TakeErrors());
     }
 }
