@@ -26,7 +26,7 @@ internal sealed class UpgradesCheck : IContentCheck
                     0
                 );
 
-            // Every kind adds its value or multiplies by it, and none is bought to make the dwarves weaker.
+            // Every kind adds its value or multiplies by it, and none is bought to make the game harder.
             var negative = upgrade.Values.ToList().FindIndex(value => value < 0);
             if (negative >= 0)
                 yield return table.Describe("the upgrade's values cannot be below 0", "values", negative);
