@@ -53,7 +53,7 @@ internal sealed class StatusPoll(string authorization, string paymentId, int att
     {
         if (!response.Succeeded)
         {
-            LogAttempt($"request failed ({response.StatusCode} {response.Error}). Body: {response.Body}");
+            LogAttempt($"request failed ({response.StatusCode} {response.Error}), body: {response.Body}");
             return PaymentStatus.Unknown;
         }
 
@@ -72,7 +72,9 @@ internal sealed class StatusPoll(string authorization, string paymentId, int att
         }
         catch (JsonException error)
         {
-            LogAttempt($"could not parse response: {error.Message}. Body: {response.Body}");
+            // The reader's own message says where it stopped in its own terms; the member at fault is enough.
+            var member = error.Path is { Length: > 1 } path ? $" ('{path.TrimStart('$', '.')}' does not read)" : "";
+            LogAttempt($"the answer is not a payment{member}, body: {response.Body}");
         }
 
         return PaymentStatus.Unknown;

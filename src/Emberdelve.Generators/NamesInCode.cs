@@ -1,21 +1,11 @@
 using System.Collections.Generic;
 using System.Linq;
 using System.Text.RegularExpressions;
+using Emberdelve.Core;
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Emberdelve.Generators;
-
-/// <summary>What a name that the code spells out may name: the game's own kinds, by the same names.</summary>
-[System.Flags]
-public enum NameKind
-{
-    None = 0,
-    Term = 1,
-    Icon = 2,
-    Sound = 4,
-}
 
 /// <summary>Finds the terms, icons and sounds that string literals of the code spell out.</summary>
 public static class NamesInCode
@@ -25,30 +15,23 @@ public static class NamesInCode
 
     private static readonly string[] Sounding = ["SoundCue", "OpeningJingle", "Sounding"];
 
-    public static readonly IReadOnlyList<NameKind> Kinds = [NameKind.Term, NameKind.Icon, NameKind.Sound];
-
-    /// <returns>Each name in a tree, with the line that it stands on, from 1.</returns>
-    public static IEnumerable<(NameKind Kind, string Name, int Line)> Find(SyntaxTree tree) =>
-        from literal in tree.GetRoot().DescendantNodes().OfType<LiteralExpressionSyntax>()
-        where literal.IsKind(SyntaxKind.StringLiteralExpression)
-        let kinds = KindsOf(literal)
-        from kind in Kinds
-        where kinds.HasFlag(kind)
-        select (kind, literal.Token.ValueText, LineOf(literal));
-
-    public static int LineOf(SyntaxNode node) => node.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
-
     /// <summary>
     /// Other strings have dots and slashes too; whether one names a term or an icon the content decides, by the way it
     /// begins. A sound is known by where it is handed over.
     /// </summary>
-    public static NameKind KindsOf(LiteralExpressionSyntax literal)
+    /// <returns>A name for each kind that the literal may name, with its file and the line it stands on, from 1.</returns>
+    public static IEnumerable<(NameKind Kind, string Name, string File, int Line)> Find(LiteralExpressionSyntax literal)
     {
-        var text = literal.Token.ValueText;
-        return (Term.IsMatch(text) && !IsKey(literal) ? NameKind.Term : NameKind.None)
-            | (Icon.IsMatch(text) ? NameKind.Icon : NameKind.None)
-            | (IsSound(literal) ? NameKind.Sound : NameKind.None);
+        var (text, file, line) = (literal.Token.ValueText, literal.SyntaxTree.FilePath, LineOf(literal));
+        if (Term.IsMatch(text) && !IsKey(literal))
+            yield return (NameKind.Term, text, file, line);
+        if (Icon.IsMatch(text))
+            yield return (NameKind.Icon, text, file, line);
+        if (IsSound(literal))
+            yield return (NameKind.Sound, text, file, line);
     }
+
+    private static int LineOf(SyntaxNode node) => node.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
 
     /// <summary>The keys of preferences are spelt like terms.</summary>
     private static bool IsKey(LiteralExpressionSyntax literal) =>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Linq;
 using System.Text;
 using Microsoft.CodeAnalysis;
@@ -18,15 +19,9 @@ public sealed class NamesInCodeGenerator : IIncrementalGenerator
         var names = context
             .SyntaxProvider.CreateSyntaxProvider(
                 static (node, _) => node.IsKind(SyntaxKind.StringLiteralExpression),
-                static (literal, _) =>
-                    (
-                        File: literal.Node.SyntaxTree.FilePath,
-                        Line: NamesInCode.LineOf(literal.Node),
-                        Name: ((LiteralExpressionSyntax)literal.Node).Token.ValueText,
-                        Kinds: NamesInCode.KindsOf((LiteralExpressionSyntax)literal.Node)
-                    )
+                static (literal, _) => NamesInCode.Find((LiteralExpressionSyntax)literal.Node).ToImmutableArray()
             )
-            .Where(static name => name.Kinds != NameKind.None)
+            .SelectMany(static (names, _) => names)
             .Collect();
         var project = context.AnalyzerConfigOptionsProvider.Select(
             static (options, _) =>
@@ -55,11 +50,10 @@ public sealed class NamesInCodeGenerator : IIncrementalGenerator
                     """
                 );
                 foreach (
-                    var (file, line, name, kinds) in names
+                    var (kind, name, file, line) in names
                         .OrderBy(name => name.File, System.StringComparer.Ordinal)
                         .ThenBy(name => name.Line)
                 )
-                foreach (var kind in NamesInCode.Kinds.Where(kind => kinds.HasFlag(kind)))
                     code.AppendLine(
                         $"        new(NameKind.{kind}, {Quoted(name)}, {Quoted(Relative(file, folder))}, {line}),"
                     );

@@ -22,7 +22,8 @@ public sealed class ContentLibrary(string root)
     public string Mark => _mark.Value;
 
     public T Get<T>(string id)
-        where T : Asset => Get(typeof(T), id) as T ?? throw new ContentException($"'{id}' is not a {typeof(T).Name}.");
+        where T : Asset =>
+        Get(typeof(T), id) as T ?? throw new ContentException($"'{id}' is not {Words.A(typeof(T).Name)}.");
 
     public T Get<T>()
         where T : Asset => Get<T>(Ids(typeof(T)).Single());

@@ -10,7 +10,6 @@ namespace Emberdelve.Engine.Services;
 public static class ServiceSettingsReader
 {
     private const string VariablePrefix = "EMBERDELVE_";
-    private const string SafeAddressRule = "must be https, or http on loopback";
 
     private static readonly JsonSerializerOptions Strict = new()
     {
@@ -39,22 +38,23 @@ public static class ServiceSettingsReader
             }
 
             // The value in force is checked, so a variable both mends a bad address of the file and answers for its own.
-            if (setting.IsDefined(typeof(WebAddressAttribute)) && !AreSafe(setting.GetValue(values)))
+            if (setting.IsDefined(typeof(WebAddressAttribute)) && ProblemOf(setting.GetValue(values)) is { } problem)
                 throw new DataFolderException(
                     overridden
-                        ? $"{name} {SafeAddressRule}."
-                        : $"{path}: '{FileName(section)}.{FileName(setting)}' {SafeAddressRule} (see docs/services.md)."
+                        ? $"{name} {problem}."
+                        : $"{path}: '{FileName(section)}.{FileName(setting)}' {problem} (see docs/services.md)."
                 );
         }
 
         return settings;
     }
 
-    /// <summary>Whether each address of a list, or a single one unless it is empty, passes <see cref="WebAddress.IsSafe"/>.</summary>
-    private static bool AreSafe(object? value) =>
+    /// <returns>What is wrong with the first address of a list, or with a single one unless it is empty; null when nothing is.</returns>
+    private static string? ProblemOf(object? value) =>
         value is string[] addresses
-            ? addresses.All(address => WebAddress.IsSafe(address, out _))
-            : value is "" || WebAddress.IsSafe(value as string, out _);
+            ? addresses.Select(WebAddress.ProblemOf).FirstOrDefault(problem => problem is not null)
+        : value is "" ? null
+        : WebAddress.ProblemOf(value as string);
 
     private static string FileName(PropertyInfo member) => JsonNamingPolicy.CamelCase.ConvertName(member.Name);
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json;
+using Emberdelve.Engine.Content;
 
 namespace Emberdelve.Engine.Storage;
 
@@ -215,7 +216,7 @@ internal sealed class CheckedReader(RecordCheck check)
     private static string NameOf(Type type) =>
         type == typeof(string) ? "a text"
         : type == typeof(bool) ? "true or false"
-        : type.IsEnum ? $"a {type.Name}"
+        : type.IsEnum ? Words.A(type.Name)
         : "a number of its kind";
 
     private static JsonDocument? Parse(string json)

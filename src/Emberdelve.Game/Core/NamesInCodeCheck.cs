@@ -5,14 +5,6 @@ using Emberdelve.Engine.UI;
 
 namespace Emberdelve.Core;
 
-/// <summary>What a name that the code spells out names.</summary>
-public enum NameKind
-{
-    Term,
-    Icon,
-    Sound,
-}
-
 /// <summary>A term, icon or sound that the code spells out, and the file of the game's code and the line it stands on.</summary>
 public readonly record struct NameInCode(NameKind Kind, string Name, string File, int Line);
 

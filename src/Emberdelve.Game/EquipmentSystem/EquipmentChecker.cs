@@ -62,6 +62,8 @@ public sealed class EquipmentChecker : IContentCheck
         string[] acceptable = ["multiplier", "chance", .. _acceptableNonMultipliersParameters];
         foreach (var stat in item.StatsInfluence.Keys.Where(stat => !acceptable.Any(stat.ID.Contains)))
             yield return (item, ["statsInfluence", stat.ID], $"{stat} не является вероятностью или множителем");
+        foreach (var (stat, amount) in item.StatsInfluence.Where(effect => effect.Value < 0))
+            yield return (item, ["statsInfluence", stat.ID], $"an item only raises a stat, and {stat} is below 0");
     }
 
     /// <summary>A message of the content names one place on one line.</summary>

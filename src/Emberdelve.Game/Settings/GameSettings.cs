@@ -73,6 +73,8 @@ public sealed class GameSettings : Asset, IInstaller
         foreach (var (field, amount) in starterAmounts)
             RequireNotNegative(amount, "purchaseStartedPackPurchaseHandlerConfig", field);
 
+        RequireNoneBelowZero();
+
         var bonuses = EveryDayBonusConfig;
         Require(
             bonuses.DayBonuses.Length > 0,
@@ -82,6 +84,33 @@ public sealed class GameSettings : Asset, IInstaller
         RequireGrantable(bonuses.InstantBonus, "everyDayBonusConfig", "instantBonus");
         foreach (var (day, bonus) in bonuses.DayBonuses.Index())
             RequireGrantable(bonus, "everyDayBonusConfig", "dayBonuses", day);
+    }
+
+    /// <summary>
+    /// A limit, a speed, a reach or a share of experience below 0 would leave the player with no energy, carriers that
+    /// walk away, slot upgrades that weaken an item, or a perk bar that empties as the player plays.
+    /// </summary>
+    private void RequireNoneBelowZero()
+    {
+        (object[] Path, float Value)[] values =
+        [
+            (["energy", "baseEnergyLimit"], energy.baseEnergyLimit),
+            (["energy", "baseRegenerationSpeed"], energy.baseRegenerationSpeed),
+            (["ghosts", "baseCollectingRadius"], ghosts.baseCollectingRadius),
+            (["ghosts", "baseMovementSpeed"], ghosts.baseMovementSpeed),
+            (
+                ["equipmentUpgradesConfig", "levelStatsInfluencePerLevel"],
+                EquipmentUpgradesConfig.LevelStatsInfluencePerLevel
+            ),
+            (["perkSettings", "blockMinedExp"], perkSettings.blockMinedExp),
+            (["perkSettings", "enemyKillExp"], perkSettings.enemyKillExp),
+            (["perkSettings", "goldCollectExp"], perkSettings.goldCollectExp),
+            .. perkSettings.thresholds.Select(
+                (threshold, index) => ((object[])["perkSettings", "thresholds", index], threshold)
+            ),
+        ];
+        foreach (var (path, value) in values)
+            Require(value >= 0, $"{path.OfType<string>().Last()} cannot be below 0", LineOf(path));
     }
 
     /// <param name="path">Leads to the bonus, as <see cref="Asset.LineOf"/> takes it.</param>

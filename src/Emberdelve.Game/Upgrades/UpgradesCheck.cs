@@ -26,6 +26,11 @@ internal sealed class UpgradesCheck : IContentCheck
                     0
                 );
 
+            // Every kind adds its value or multiplies by it, and none is bought to make the game harder.
+            var negative = upgrade.Values.ToList().FindIndex(value => value < 0);
+            if (negative >= 0)
+                yield return table.Describe("the upgrade's values cannot be below 0", "values", negative);
+
             var counts = type is UpgradeType.EnergySpawnCostReduction or UpgradeType.GhostCountUpgrade;
             var fraction = upgrade.Values.ToList().FindIndex(value => !float.IsInteger(value));
             if (counts && fraction >= 0)

@@ -56,16 +56,25 @@ public sealed class StoreLedger(string dataFolder, Func<string, ProductType?>? c
         if (!File.Exists(_path))
             return [];
 
-        JsonElement[] items;
+        JsonElement[]? items;
         try
         {
-            items =
-                JsonSerializer.Deserialize<JsonElement[]>(File.ReadAllText(_path), Format)
-                ?? throw new JsonException("It holds null.");
+            items = JsonSerializer.Deserialize<JsonElement[]>(File.ReadAllText(_path), Format);
         }
-        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException error)
         {
-            _damage = $"The store's ledger {_path} cannot be read: {error.Message}";
+            _damage = Closed($"does not read as a list of purchases from line {error.LineNumber + 1}");
+            return [];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            _damage = Closed("cannot be opened");
+            return [];
+        }
+
+        if (items is null)
+        {
+            _damage = Closed("holds null, not a list of purchases");
             return [];
         }
 
@@ -73,7 +82,7 @@ public sealed class StoreLedger(string dataFolder, Func<string, ProductType?>? c
         if (items.Length > 0 && entries.All(entry => entry is null))
         {
             // Nothing in it can be told apart from damage, so it says nothing about what the player owns.
-            _damage = $"The store's ledger {_path} holds no entry that can be read";
+            _damage = Closed("holds no entry that can be read");
             return [];
         }
 
@@ -81,12 +90,16 @@ public sealed class StoreLedger(string dataFolder, Func<string, ProductType?>? c
         if (_unreadable.Any(MayBeOwned))
         {
             // Counting the rest without it would take that product for refunded.
-            _damage = $"The store's ledger {_path} holds an entry that cannot be read of a product that may be owned";
+            _damage = Closed("holds an entry that cannot be read of a product that may be owned");
             return [];
         }
 
         return [.. entries.OfType<LedgerEntry>()];
     }
+
+    /// <returns>The one line that says what is wrong with the file, and what becomes of the store and of the file.</returns>
+    private string Closed(string problem) =>
+        $"The store's ledger {_path} {problem}; the store stays closed, and the file is left as it is until it is mended";
 
     /// <returns>
     /// Null, after a warning, for an item that is no entry of a product on sale. An entry is of the catalogue's type,
@@ -108,7 +121,9 @@ public sealed class StoreLedger(string dataFolder, Func<string, ProductType?>? c
         }
         catch (JsonException error)
         {
-            problem = error.Message;
+            problem = error.Path is { Length: > 1 } path
+                ? $"'{path.TrimStart('$', '.')}' does not read"
+                : "it does not read";
         }
 
         Logger.Warning($"[Sandbox] Entry {index + 1} of the store's ledger is skipped: {problem}");

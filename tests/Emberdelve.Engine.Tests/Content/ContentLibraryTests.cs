@@ -53,6 +53,8 @@ public sealed class ContentLibraryTests : IDisposable
     [InlineData("name: Bat\nrival: ../beasts/bat", 2, "there is no Beast")]
     [InlineData("name: Bat\nshapes:\n  - kind: cone", 3, "'cone' is not one of")]
     [InlineData("name: Bat\nshapes:\n  - kind: ball", 3, "needs the field 'radius'")]
+    [InlineData("name: Bat\nshapes:\n  - kind: egg", 3, "an Egg needs the field 'size'")]
+    [InlineData("name: Bat\nshapes:\n  - { kind: egg, radius: 1 }", 3, "unknown field 'radius'; an Egg has size")]
     [InlineData("name: Bat\nshapes: { kind: ball }", 2, "expected a list")]
     [InlineData("name: Bat\nname: Rat", 2, "Duplicate key")]
     [InlineData("name: Bat\nhome: [1, 2\nhealth: 3", 2, "")]
@@ -145,6 +147,9 @@ public sealed class ContentLibraryTests : IDisposable
 
     [Kind("box")]
     private sealed record Box(Vector2 Size) : Shape;
+
+    [Kind("egg")]
+    private sealed record Egg(float Size) : Shape;
 
     [AssetFolder("beasts")]
     private sealed class Beast : Asset

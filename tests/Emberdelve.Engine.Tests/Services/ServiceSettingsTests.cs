@@ -69,6 +69,23 @@ public sealed class ServiceSettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("http://127.0.0.1:99999/", "has a port above 65535")]
+    [InlineData("https://[::1]:123456", "has a port above 65535")]
+    [InlineData("https//pay.example", "is not a whole web address")]
+    [InlineData("https://pay.example:port/", "is not a whole web address")]
+    [InlineData("http://pay.example:8080/", "must be https, or http on loopback")]
+    public void An_address_that_is_refused_is_told_what_is_wrong_with_it(string address, string problem)
+    {
+        var inFile = Assert.Throws<DataFolderException>(() => Read(SettingsFile("payments.address", address)));
+
+        _variables["EMBERDELVE_PAYMENTS_ADDRESS"] = address;
+        var inVariable = Assert.Throws<DataFolderException>(() => Read("{}"));
+
+        Assert.Contains($"'payments.address' {problem}", inFile.Message);
+        Assert.Equal($"EMBERDELVE_PAYMENTS_ADDRESS {problem}.", inVariable.Message);
+    }
+
+    [Theory]
     [InlineData("addresses.connectivity")]
     [InlineData("addresses.appStore")]
     [InlineData("payments.address")]

@@ -44,6 +44,28 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
             "Boost must be NonConsumable"
         ),
         ("upgrades/damage.yaml", "  0, 1, 2,", "  1, 1, 2,", AtLine, "the upgrade must start at 0"),
+        // A number below 0 where the game needs none: a level that takes damage away, a crit that heals.
+        (
+            "upgrades/health.yaml",
+            "  0, 4, 8, 12,",
+            "  0, -100, -200, -300,",
+            AtLine,
+            "the upgrade's values cannot be below 0"
+        ),
+        (
+            "balance/document.yaml",
+            "attack.crit multipluer: 1 #",
+            "attack.crit multipluer: -5 #",
+            AtLine,
+            "the default of 'attack.crit multipluer' cannot be below 0"
+        ),
+        (
+            "equipment/Weapons/Axe_Gold.yaml",
+            "attack.crit multipluer: 0.5",
+            "attack.crit multipluer: -5",
+            AtLine,
+            "an item only raises a stat, and attack.crit multipluer is below 0"
+        ),
         (
             "services/sandbox-store.yaml",
             "  emberdelve.boost: { name: boost, usd: 2.99, rub: 249 }\n",

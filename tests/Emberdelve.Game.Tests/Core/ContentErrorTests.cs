@@ -178,6 +178,16 @@ public sealed class ContentErrorTests : IDisposable
     }
 
     [Theory]
+    // A comma is read neither as a thousands separator nor as a decimal one, but refused.
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/devil.tsv",
+        "1\t280\t5\t0.9",
+        "1\t2,800\t5\t0.9",
+        "'health.base' in row 1 is '2,800': write a number without a thousands separator and with a point"
+    )]
+    [InlineData(typeof(BalanceTable), "balance/devil.tsv", "2\t340\t6\t0.9", "2\t340\t6\t0,9", "is '0,9'")]
+    [InlineData(typeof(BalanceTable), "balance/golem.tsv", "1\t180\t1.3\t28\t", "1\t180\t1.3\t28,0\t", "is '28,0'")]
     [InlineData(typeof(LootBoxConfig), "loot-boxes/Golden.yaml", "diamondPrice: 150", "diamondPrice: -150", "below 0")]
     [InlineData(typeof(LootBoxConfig), "loot-boxes/Silver.yaml", "price: 1", "price: -1", "below 0")]
     [InlineData(
@@ -209,6 +219,48 @@ public sealed class ContentErrorTests : IDisposable
         "below 0"
     )]
     [InlineData(typeof(GameSettings), "settings/game.yaml", "MediumGemsPack: 300", "MediumGemsPack: -300", "below 0")]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "baseRegenerationSpeed: 4",
+        "baseRegenerationSpeed: -4",
+        "cannot be below 0"
+    )]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "baseEnergyLimit: 40.1",
+        "baseEnergyLimit: -40.1",
+        "cannot be below 0"
+    )]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "baseCollectingRadius: 0.5",
+        "baseCollectingRadius: -0.5",
+        "cannot be below 0"
+    )]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "levelStatsInfluencePerLevel: 0.02",
+        "levelStatsInfluencePerLevel: -0.02",
+        "cannot be below 0"
+    )]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "enemyKillExp: 10",
+        "enemyKillExp: -10",
+        "cannot be below 0"
+    )]
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "    45, 120, 180,",
+        "    45, -120, 180,",
+        "cannot be below 0"
+    )]
     [InlineData(
         typeof(GameSettings),
         "settings/game.yaml",

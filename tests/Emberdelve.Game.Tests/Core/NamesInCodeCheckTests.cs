@@ -1,6 +1,9 @@
+extern alias Generators;
 using Emberdelve.Core;
-using Emberdelve.Generators;
+using Generators::Emberdelve.Generators;
+using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Emberdelve.Game.Tests.Core;
 
@@ -18,14 +21,22 @@ public sealed class NamesInCodeCheckTests
     public void A_name_that_the_content_lacks_is_reported(string code, string? problem) =>
         Assert.Equal(problem, NamesInCodeCheck.FindProblems(Spelt(code)).SingleOrDefault());
 
-    /// <summary>What the build writes into the game for code like this.</summary>
-    private static IEnumerable<NameInCode> Spelt(string code) =>
-        NamesInCode
-            .Find(CSharpSyntaxTree.ParseText(code))
-            .Select(name => new NameInCode(
-                Enum.Parse<Emberdelve.Core.NameKind>($"{name.Kind}"),
-                name.Name,
-                "Code.cs",
-                name.Line
+    /// <summary>What the build writes into the game for code like this, read back from what it writes.</summary>
+    private static IEnumerable<NameInCode> Spelt(string code)
+    {
+        var game = CSharpCompilation.Create("Game", [CSharpSyntaxTree.ParseText(code, path: "Code.cs")]);
+        var build = CSharpGeneratorDriver.Create(new NamesInCodeGenerator().AsSourceGenerator()).RunGenerators(game);
+        var written = Assert.Single(build.GetRunResult().GeneratedTrees);
+        return written
+            .GetRoot()
+            .DescendantNodes()
+            .OfType<ImplicitObjectCreationExpressionSyntax>()
+            .Select(entry => entry.ArgumentList.Arguments.Select(argument => argument.Expression).ToArray())
+            .Select(values => new NameInCode(
+                Enum.Parse<NameKind>(((MemberAccessExpressionSyntax)values[0]).Name.Identifier.ValueText),
+                $"{((LiteralExpressionSyntax)values[1]).Token.Value}",
+                $"{((LiteralExpressionSyntax)values[2]).Token.Value}",
+                (int)((LiteralExpressionSyntax)values[3]).Token.Value!
             ));
+    }
 }

@@ -85,13 +85,19 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("cut short")]
-    [InlineData("an object")]
-    [InlineData("null")]
-    [InlineData("only unreadable entries")]
-    [InlineData("an owned product's entry unreadable")]
-    [InlineData("an owned product's entry unreadable, and calling it consumable")]
-    public void A_store_ledger_that_cannot_be_read_stops_the_store_and_takes_nothing_back(string damage)
+    [InlineData("cut short", "does not read as a list of purchases from line")]
+    [InlineData("an object", "does not read as a list of purchases from line 1")]
+    [InlineData("null", "holds null, not a list of purchases")]
+    [InlineData("only unreadable entries", "holds no entry that can be read")]
+    [InlineData(
+        "an owned product's entry unreadable",
+        "holds an entry that cannot be read of a product that may be owned"
+    )]
+    [InlineData(
+        "an owned product's entry unreadable, and calling it consumable",
+        "holds an entry that cannot be read of a product that may be owned"
+    )]
+    public void A_store_ledger_that_cannot_be_read_stops_the_store_and_takes_nothing_back(string damage, string said)
     {
         using var game = Customer.Boot().OpenShop().Buy(StarterPack);
         var ledger = DamageLedger(
@@ -115,7 +121,10 @@ public sealed class PurchaseTests
         game.Restart().OpenShop().Until("—");
 
         Assert.Equal((true, false), (IsOwned(game, StarterPack), game.Get<AdsData>().IsActive));
-        Assert.Contains(StoreLedger.FileName, Assert.Single(game.TakeErrors()).Message);
+        var error = Assert.Single(game.TakeErrors()).Message;
+        Assert.Contains($"{game.DataFile(StoreLedger.FileName)} {said}", error);
+        Assert.Contains("; the store stays closed, and the file is left as it is", error);
+        Assert.DoesNotContain("LineNumber", error);
         Assert.Equal(ledger, File.ReadAllText(game.DataFile(StoreLedger.FileName)));
     }
 
@@ -133,10 +142,9 @@ public sealed class PurchaseTests
         game.Restart().OpenShop().Buy(Boost);
 
         Assert.Equal((true, false), (IsOwned(game, StarterPack), game.Get<AdsData>().IsActive));
-        Assert.StartsWith(
-            "[Sandbox] Entry 1 of the store's ledger is skipped",
-            Assert.Single(game.Log, line => line.Message.StartsWith("[Sandbox]")).Message
-        );
+        var skipped = Assert.Single(game.Log, line => line.Message.StartsWith("[Sandbox]")).Message;
+        Assert.StartsWith("[Sandbox] Entry 1 of the store's ledger is skipped", skipped);
+        Assert.DoesNotContain("LineNumber", skipped);
         var kept = JsonNode.Parse(File.ReadAllText(game.DataFile(StoreLedger.FileName)))!.AsArray();
         Assert.Equal(3, kept.Count);
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(entry), kept[0]));

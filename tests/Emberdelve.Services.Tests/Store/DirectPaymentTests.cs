@@ -51,17 +51,31 @@ public sealed class DirectPaymentTests : IDisposable
     }
 
     [Theory]
-    [InlineData(503, """{"status":"succeeded"}""")]
-    [InlineData(0, "no answer at all")]
-    [InlineData(200, "<html>junk")]
-    [InlineData(200, """{"status":["succeeded"]}""")]
-    [InlineData(414, "<html>\r\n<head><title>414 Request-URI Too Large</title></head>\n<body>\u2028</body>\n</html>\n")]
-    public void A_poll_outlasts_a_troubled_service(int status, string body)
+    [InlineData(
+        503,
+        """{"status":"succeeded"}""",
+        """request failed (503 Service Unavailable), body: {"status":"succeeded"}"""
+    )]
+    [InlineData(0, "no answer at all", "request failed (0 Request timeout), body: ")]
+    [InlineData(200, "<html>junk", "the answer is not a payment, body: <html>junk")]
+    [InlineData(
+        200,
+        """{"status":["succeeded"]}""",
+        """the answer is not a payment ('status' does not read), body: {"status":["succeeded"]}"""
+    )]
+    [InlineData(
+        414,
+        "<html>\r\n<head><title>414 Request-URI Too Large</title></head>\n<body>\u2028</body>\n</html>\n",
+        @"request failed (414 Request-Uri Too Long), body: <html>\r\n<head>"
+    )]
+    public void A_poll_outlasts_a_troubled_service(int status, string body, string said)
     {
         Disturb("GET", status, body);
         _shopper.Buy(BigGemsPack).Engine.Run(20);
         Assert.Empty(_shopper.Heard);
-        Assert.Contains(_shopper.Engine.Log, line => line.Message.Contains("status attempt 1"));
+        var attempt = Assert.Single(_shopper.Engine.Log, line => line.Message.Contains("status attempt 1:"));
+        Assert.Contains($"status attempt 1: {said}", attempt.Message);
+        Assert.DoesNotContain("..", attempt.Message);
         Assert.All(_shopper.Engine.Log, line => Assert.Single($"{line}".Split(['\n', '\r', '\u2028'])));
 
         _server.Responder = _server.Desk.Answer;

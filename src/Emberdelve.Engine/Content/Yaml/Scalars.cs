@@ -56,5 +56,5 @@ internal static class Scalars
         : type == typeof(int) || type == typeof(long) ? "a whole number"
         : type == typeof(float) || type == typeof(double) ? "a number"
         : type == typeof(Color) ? "a colour like \"#RRGGBB\""
-        : $"a {type.Name}";
+        : Words.A(type.Name);
 }

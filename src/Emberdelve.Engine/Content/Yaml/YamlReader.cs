@@ -106,7 +106,7 @@ internal sealed class YamlReader(string file, ContentLibrary library)
                 YamlScalarNode scalar => ReadScalar(type, scalar),
                 _ when type.IsAssignableTo(typeof(Asset)) && AssetShelf.IsDeclaredBy(type) => throw Error(
                     node,
-                    $"expected the id of a {type.Name}"
+                    $"expected the id of {Words.A(type.Name)}"
                 ),
                 _ when type.IsPrimitive || type.IsEnum || type == typeof(string) => throw Error(
                     node,
@@ -140,7 +140,7 @@ internal sealed class YamlReader(string file, ContentLibrary library)
             return Reflect.Create(type, text);
 
         var asset = library.Get(target, text);
-        return type.IsInstanceOfType(asset) ? asset : throw Error(node, $"'{text}' is not a {type.Name}");
+        return type.IsInstanceOfType(asset) ? asset : throw Error(node, $"'{text}' is not {Words.A(type.Name)}");
     }
 
     private object ReadList(Type type, Type element, YamlSequenceNode items)
@@ -191,7 +191,7 @@ internal sealed class YamlReader(string file, ContentLibrary library)
         var known = parameters.Select(parameter => TypeShape.KeyOf(parameter.Name)).Union(shape.Members.Keys).ToList();
         foreach (var (name, field) in fields)
             if (!known.Contains(name))
-                throw Error(field.Key, $"unknown field '{name}'; a {type.Name} has {string.Join(", ", known)}");
+                throw Error(field.Key, $"unknown field '{name}'; {Words.A(type.Name)} has {string.Join(", ", known)}");
 
         foreach (var (name, member) in shape.Members)
             if (member.IsRequired && !fields.ContainsKey(name))
@@ -207,7 +207,7 @@ internal sealed class YamlReader(string file, ContentLibrary library)
 
         return instance;
 
-        ContentException Missing(string name) => Error(map, $"a {type.Name} needs the field '{name}'");
+        ContentException Missing(string name) => Error(map, $"{Words.A(type.Name)} needs the field '{name}'");
 
         object? TakeArgument(ParameterInfo parameter)
         {

@@ -37,6 +37,9 @@ public sealed class BalanceCheck : IContentCheck
                 yield return ($"the default of '{key}' must be 1", ["defaultValues", key]);
             else if (key.EndsWith("chance") && value != 0)
                 yield return ($"the default of '{key}' must be 0", ["defaultValues", key]);
+            // As in the tables, no stat is below 0: a crit multiplier below 0 would heal what it hits.
+            else if (value < 0)
+                yield return ($"the default of '{key}' cannot be below 0", ["defaultValues", key]);
         }
     }
 }

@@ -20,6 +20,13 @@ public sealed class BalanceTable : TextAsset
         foreach (var row in column.RowNames)
         {
             // The line is looked for only once a cell is at fault: a table has thousands of cells.
+            // A comma would be read as a decimal one, so that a thousands separator turns 2,800 into 2.8.
+            if (column.GetValue<string>(row) is var cell && cell.Contains(','))
+                throw Error(
+                    $"'{column.Name}' in row {row} is '{cell}': write a number without a thousands separator and "
+                        + "with a point before its fraction, as 2800 or 2.8",
+                    LineOfRow(row)
+                );
             if (NumberIn(column, row) is not { } number)
                 throw Error($"'{column.Name}' in row {row} is not a number", LineOfRow(row));
             // No stat is below 0: a health, a speed, a range, a chance or a factor.
