@@ -72,6 +72,13 @@ public sealed class SavedSnapshot
     public static SavedSnapshot Read(
         IReadOnlyDictionary<string, object> values,
         IReadOnlyDictionary<string, object>? earlier = null
+    ) => Read(values, earlier, []);
+
+    /// <param name="damage">What fails in the file beside the records, which is left out where it stands.</param>
+    private static SavedSnapshot Read(
+        IReadOnlyDictionary<string, object> values,
+        IReadOnlyDictionary<string, object>? earlier,
+        IReadOnlyList<RecordProblem> damage
     )
     {
         var check = new RecordCheck();
@@ -79,30 +86,28 @@ public sealed class SavedSnapshot
         var progress = Read<ProgressState.Data>(ProgressState.Key, values, earlier, check);
         var otherContent = values.GetValueOrDefault(ContentKey) as string != ContentMark;
         var there = (game.WasThere, progress.WasThere);
-        return new SavedSnapshot(game.Record, progress.Record, check.Problems, there, otherContent);
+        return new SavedSnapshot(game.Record, progress.Record, [.. damage, .. check.Problems], there, otherContent);
     }
 
     /// <summary>
     /// Reads the save that the preferences opened with. A save written with other content is put right in place where
-    /// only the content in force lacks what it holds. Any other save that does not pass gives way to the backup whole if
-    /// that passes. Only otherwise is it repaired: each member that fails takes the backup's value where that one
-    /// passes, and what fails in both takes its default or nearest value. Damaged files are kept aside.
+    /// only the content in force lacks what it holds. Any other save that does not pass, or whose file does not read
+    /// whole, gives way to the backup whole if that passes and holds a record. Only otherwise is it repaired: each member
+    /// that fails takes the backup's value where that one passes, and what fails in both takes its default or nearest
+    /// value. Damaged files are kept aside, the backup too wherever it may not stand in for the save.
     /// </summary>
     public static SavedSnapshot Load()
     {
         var backup = Preferences.ReadBackup();
-        var save = Read(Preferences.Snapshot(), backup);
+        var damage = Preferences.Damage.Select(problem => new RecordProblem(problem, "it is left out")).ToList();
+        var save = Read(Preferences.Snapshot(), backup, damage);
+        var earlier = backup is null ? null : Read(backup);
         if (save.Passed && save.HoldsNoRecord && !Preferences.OpenedEmpty)
         {
             Logger.Warning(
-                $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}, and the game starts anew"
+                $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}{(BackupKept(earlier) is { } kept ? $"; {kept}" : "")}, and the game starts anew"
             );
             save._startsAnew = true;
-            return save;
-        }
-        if (save.Passed)
-        {
-            save.IsSound = save.IsComplete && !Preferences.FellBack;
             return save;
         }
 
@@ -111,27 +116,27 @@ public sealed class SavedSnapshot
         if (save.Stands)
         {
             WarnOfContent(save, "save");
-            save.IsSound = save.IsComplete && !Preferences.FellBack;
+            if (BackupKept(earlier) is { } kept)
+                Logger.Info($"[Saves] The save goes on as it is; {kept}");
+            save.IsSound = save.IsComplete;
             return save;
         }
 
-        var earlier = backup is null ? null : Read(backup);
-        if (earlier is { Stands: true })
+        if (earlier is { Stands: true, HoldsNoRecord: false })
         {
-            // The player's state is the backup's, granted ids and all; the payments that the service holds stay.
-            var copy = Preferences.RestoreBackup(PaymentSaveHandler.CarryOver);
-            var what = Preferences.OpenedEmpty ? "The save was missing" : $"{Describe(save.Problems)}; {KeptAs(copy)}";
+            // Said before the save is written over, so that a kill leaves the copy named in the log.
+            var what = Preferences.OpenedEmpty ? "The save was missing" : $"{Describe(save.Problems)}; {SaveKept()}";
             Logger.Warning($"[Saves] {what}, and the backup is used");
             WarnOfContent(earlier, "backup");
+
+            // The player's state is the backup's, granted ids and all; the payments that the service holds stay.
+            Preferences.RestoreBackup(PaymentSaveHandler.CarryOver);
             return earlier;
         }
 
-        var reason = backup is null ? "there is no backup" : "the backup does not pass either";
-        var kept = SaveKept();
-        if (Preferences.SetAsideBackup() is { } backupCopy)
-            kept += $"; the backup is kept as {backupCopy}";
-        Logger.Info($"[Saves] The save is repaired, for {reason}; {kept}");
-        var repaired = Merge(save, backup, earlier);
+        var reason = BackupKept(earlier) ?? "there is no backup";
+        Logger.Info($"[Saves] The save is repaired, for {reason}; {SaveKept()}");
+        var repaired = Merge(save, backup, earlier, damage);
         foreach (var problem in repaired.Problems)
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
         return repaired;
@@ -165,7 +170,8 @@ public sealed class SavedSnapshot
     private static SavedSnapshot Merge(
         SavedSnapshot save,
         IReadOnlyDictionary<string, object>? backup,
-        SavedSnapshot? earlier
+        SavedSnapshot? earlier,
+        IReadOnlyList<RecordProblem> damage
     )
     {
         if (backup is null || earlier is null)
@@ -175,7 +181,7 @@ public sealed class SavedSnapshot
         if (taken.Count == 0)
             return save;
 
-        var merged = Read(values, backup);
+        var merged = Read(values, backup, damage);
         IReadOnlyList<RecordProblem> problems =
         [
             .. taken.Select(problem => problem with { Repair = "the backup's value is used", Warning = null }),
@@ -213,6 +219,20 @@ public sealed class SavedSnapshot
         var named = string.Join("; ", problems.Take(ProblemsNamed).Select(problem => problem.Problem));
         var more = problems.Count - ProblemsNamed;
         return more > 0 ? $"{named}; and {more} more" : named;
+    }
+
+    /// <summary>Keeps the backup aside as it was read, unless it may stand in for the save: the save will renew it.</summary>
+    /// <returns>What fails in the backup and where it is kept; null when it may stand in, or there is none.</returns>
+    private static string? BackupKept(SavedSnapshot? earlier)
+    {
+        if (earlier is { Stands: true, HoldsNoRecord: false } || Preferences.SetAsideBackup() is not { } copy)
+            return null;
+
+        var fault =
+            earlier is null ? "does not read"
+            : earlier.HoldsNoRecord ? "holds no record"
+            : "does not pass";
+        return $"the backup {fault}, and is kept as {copy}";
     }
 
     private static string SaveKept() =>
