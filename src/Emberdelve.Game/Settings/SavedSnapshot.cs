@@ -74,11 +74,11 @@ public sealed class SavedSnapshot
         IReadOnlyDictionary<string, object>? earlier = null
     ) => Read(values, earlier, []);
 
-    /// <param name="damage">What fails in the file beside the records, which is left out where it stands.</param>
+    /// <param name="fileDamage">What fails in the file beside the records, which is left out where it stands.</param>
     private static SavedSnapshot Read(
         IReadOnlyDictionary<string, object> values,
         IReadOnlyDictionary<string, object>? earlier,
-        IReadOnlyList<RecordProblem> damage
+        IReadOnlyList<RecordProblem> fileDamage
     )
     {
         var check = new RecordCheck();
@@ -86,7 +86,7 @@ public sealed class SavedSnapshot
         var progress = Read<ProgressState.Data>(ProgressState.Key, values, earlier, check);
         var otherContent = values.GetValueOrDefault(ContentKey) as string != ContentMark;
         var there = (game.WasThere, progress.WasThere);
-        return new SavedSnapshot(game.Record, progress.Record, [.. damage, .. check.Problems], there, otherContent);
+        return new SavedSnapshot(game.Record, progress.Record, [.. fileDamage, .. check.Problems], there, otherContent);
     }
 
     /// <summary>
@@ -99,20 +99,22 @@ public sealed class SavedSnapshot
     public static SavedSnapshot Load()
     {
         var backup = Preferences.ReadBackup();
-        var damage = Preferences.Damage.Select(problem => new RecordProblem(problem, "it is left out")).ToList();
-        var save = Read(Preferences.Snapshot(), backup, damage);
+        var fileDamage = Preferences.Damage.Select(problem => new RecordProblem(problem, "it is left out")).ToList();
+        var save = Read(Preferences.Snapshot(), backup, fileDamage);
         var earlier = backup is null ? null : Read(backup);
         if (save.Passed && save.HoldsNoRecord && !Preferences.OpenedEmpty)
         {
+            var backupKept = BackupKept(earlier) is { } kept ? $"; {kept}" : "";
             Logger.Warning(
-                $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}{(BackupKept(earlier) is { } kept ? $"; {kept}" : "")}, and the game starts anew"
+                $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}{backupKept}, and the game starts anew"
             );
             save._startsAnew = true;
             return save;
         }
 
-        // What other content had and this one lacks is no damage: the save, newer than the backup, goes on put right where
-        // it stands. It then passes whole, as a sound save does, and so it may renew the backup.
+        // A save that passes goes on. So does one of other content that fails only in what this content lacks, which is no
+        // damage: newer than the backup, it goes on put right where it stands, and then passes whole, as a sound save
+        // does. Either may renew the backup.
         if (save.Stands)
         {
             WarnOfContent(save, "save");
@@ -136,7 +138,7 @@ public sealed class SavedSnapshot
 
         var reason = BackupKept(earlier) ?? "there is no backup";
         Logger.Info($"[Saves] The save is repaired, for {reason}; {SaveKept()}");
-        var repaired = Merge(save, backup, earlier, damage);
+        var repaired = Merge(save, backup, earlier, fileDamage);
         foreach (var problem in repaired.Problems)
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
         return repaired;
@@ -171,7 +173,7 @@ public sealed class SavedSnapshot
         SavedSnapshot save,
         IReadOnlyDictionary<string, object>? backup,
         SavedSnapshot? earlier,
-        IReadOnlyList<RecordProblem> damage
+        IReadOnlyList<RecordProblem> fileDamage
     )
     {
         if (backup is null || earlier is null)
@@ -181,7 +183,7 @@ public sealed class SavedSnapshot
         if (taken.Count == 0)
             return save;
 
-        var merged = Read(values, backup, damage);
+        var merged = Read(values, backup, fileDamage);
         IReadOnlyList<RecordProblem> problems =
         [
             .. taken.Select(problem => problem with { Repair = "the backup's value is used", Warning = null }),
