@@ -40,9 +40,9 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
 
             _opened = File.ReadAllBytes(_main);
             var values = PreferenceJson.Read(Encoding.UTF8.GetString(_opened).TrimStart('\uFEFF'), out var leftOut);
-            Damage = values is null ? ["the file is not one object of texts and numbers"] : leftOut;
+            Damage = values is null ? [$"{Preferences.FileName} is not one object of texts and numbers"] : leftOut;
             if (Damage.Count > 0 && SetAside() is { } copy)
-                Logger.Info($"[Preferences] {_main} does not read whole ({Damage[0]}), and is kept as {copy}");
+                Logger.Warning($"[Preferences] {_main} is damaged and was kept as {copy}: {string.Join("; ", Damage)}");
             return values ?? [];
         }
         catch (Exception error) when (IsFileError(error))

@@ -104,7 +104,7 @@ public sealed class SavedSnapshot
         var earlier = backup is null ? null : Read(backup);
         if (save.Passed && save.HoldsNoRecord && !Preferences.OpenedEmpty)
         {
-            var backupKept = BackupKept(earlier) is { } kept ? $"; {kept}" : "";
+            var backupKept = BackupKept(earlier, save) is { } kept ? $"; {kept}" : "";
             Logger.Warning(
                 $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}{backupKept}, and the game starts anew"
             );
@@ -118,13 +118,13 @@ public sealed class SavedSnapshot
         if (save.Stands)
         {
             WarnOfContent(save, "save");
-            if (BackupKept(earlier) is { } kept)
+            if (BackupKept(earlier, save) is { } kept)
                 Logger.Info($"[Saves] The save goes on as it is; {kept}");
             save.IsSound = save.IsComplete;
             return save;
         }
 
-        if (earlier is { Stands: true, HoldsNoRecord: false })
+        if (earlier?.MayStandInFor(save) == true)
         {
             // Said before the save is written over, so that a kill leaves the copy named in the log.
             var what = Preferences.OpenedEmpty ? "The save was missing" : $"{Describe(save.Problems)}; {SaveKept()}";
@@ -136,13 +136,21 @@ public sealed class SavedSnapshot
             return earlier;
         }
 
-        var reason = BackupKept(earlier) ?? "there is no backup";
+        var reason = BackupKept(earlier, save) ?? "there is no backup";
         Logger.Info($"[Saves] The save is repaired, for {reason}; {SaveKept()}");
         var repaired = Merge(save, backup, earlier, fileDamage);
         foreach (var problem in repaired.Problems)
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
         return repaired;
     }
+
+    /// <summary>
+    /// Whether this snapshot, the backup, may take the place of a save whole: it stands, and holds every record that the
+    /// save holds, and one at least. A file without a record is another game's or a tool's, and no earlier state of the
+    /// player's; a record that it lacks would start anew.
+    /// </summary>
+    private bool MayStandInFor(SavedSnapshot save) =>
+        Stands && !HoldsNoRecord && (_there.Game || !save._there.Game) && (_there.Progress || !save._there.Progress);
 
     /// <summary>Says what of a snapshot that stands is put right, since the content it was written with had it.</summary>
     /// <param name="name">What the snapshot is to the player: the save or the backup.</param>
@@ -225,14 +233,15 @@ public sealed class SavedSnapshot
 
     /// <summary>Keeps the backup aside as it was read, unless it may stand in for the save: the save will renew it.</summary>
     /// <returns>What fails in the backup and where it is kept; null when it may stand in, or there is none.</returns>
-    private static string? BackupKept(SavedSnapshot? earlier)
+    private static string? BackupKept(SavedSnapshot? earlier, SavedSnapshot save)
     {
-        if (earlier is { Stands: true, HoldsNoRecord: false } || Preferences.SetAsideBackup() is not { } copy)
+        if (earlier?.MayStandInFor(save) == true || Preferences.SetAsideBackup() is not { } copy)
             return null;
 
         var fault =
             earlier is null ? "does not read"
             : earlier.HoldsNoRecord ? "holds no record"
+            : earlier.Stands ? "lacks a record that the save holds"
             : "does not pass";
         return $"the backup {fault}, and is kept as {copy}";
     }

@@ -261,6 +261,40 @@ public sealed class SaveSnapshotTests
         Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup + ".damaged-1")));
     }
 
+    /// <summary>A backup that lacks a record that the save holds would start that record anew: the save is repaired.</summary>
+    [Theory]
+    [InlineData("the unlocked level at -1", ProgressState.Key, 40)]
+    [InlineData("the diamonds at -5", GameState.Key, DiamondsBeforeChest)]
+    public void A_backup_without_one_of_the_records_gives_only_what_it_holds(
+        string damage,
+        string lacking,
+        float diamonds
+    )
+    {
+        var (save, backup) = Files();
+        var partial = JsonNode.Parse(backup)!.AsObject();
+        partial.Remove(lacking);
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = Spoil(save, damage),
+                [Backup] = partial.ToJsonString(),
+            }
+        );
+
+        Assert.DoesNotContain(game.Log, entry => entry.Message.EndsWith("the backup is used"));
+        var levels = game.Get<LevelProgressData>();
+        Assert.Equal((3, 0), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
+        Assert.Contains(
+            ShopProductNames.StarterPack,
+            game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts
+        );
+        Assert.Equal(2, game.Get<UpgradesRegistry>().GetUpgrade(UpgradeType.DwarfDamage).CurrentLevelIndex);
+        Assert.Equal(diamonds, game.Wallet[ResourceType.Diamond]);
+        Assert.Equal(partial.ToJsonString(), File.ReadAllText(game.DataFile(Backup + ".damaged-1")));
+    }
+
     [Theory]
     [InlineData("resourcesData null", "resourcesData", 0, 2)]
     [InlineData("a slot at level -1000", "UpgradesLevels", 40, 2)]
