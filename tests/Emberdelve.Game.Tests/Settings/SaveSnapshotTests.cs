@@ -284,14 +284,7 @@ public sealed class SaveSnapshotTests
         );
 
         Assert.DoesNotContain(game.Log, entry => entry.Message.EndsWith("the backup is used"));
-        var levels = game.Get<LevelProgressData>();
-        Assert.Equal((3, 0), (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex));
-        Assert.Contains(
-            ShopProductNames.StarterPack,
-            game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts
-        );
-        Assert.Equal(2, game.Get<UpgradesRegistry>().GetUpgrade(UpgradeType.DwarfDamage).CurrentLevelIndex);
-        Assert.Equal(diamonds, game.Wallet[ResourceType.Diamond]);
+        AssertPlayed(game, diamonds);
         Assert.Equal(partial.ToJsonString(), File.ReadAllText(game.DataFile(Backup + ".damaged-1")));
     }
 
