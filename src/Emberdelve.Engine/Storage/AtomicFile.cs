@@ -38,26 +38,29 @@ public static class AtomicFile
         catch (Exception error) when (error is IOException or UnauthorizedAccessException) { }
     }
 
-    /// <summary>Copies a damaged file to a name that no earlier copy has.</summary>
-    /// <returns>The path of the copy.</returns>
-    public static string SetAside(string path)
-    {
-        var copy = FreeCopyName(path);
-        File.Copy(path, copy);
-        return copy;
-    }
-
-    /// <summary>Keeps what a file held earlier under a name that no earlier copy has.</summary>
+    /// <summary>
+    /// Keeps what a file held earlier under a name that no earlier copy has, unless an earlier copy holds the same, as
+    /// one does when the file was kept at a start that a kill cut short.
+    /// </summary>
     /// <returns>The path of the copy.</returns>
     public static string SetAside(string path, ReadOnlySpan<byte> contents)
     {
-        var copy = FreeCopyName(path);
-        Write(copy, contents);
-        return copy;
+        for (var n = 1; ; n++)
+        {
+            var copy = $"{path}.damaged-{n}";
+            if (!Path.Exists(copy))
+            {
+                Write(copy, contents);
+                return copy;
+            }
+            if (
+                File.Exists(copy)
+                && new FileInfo(copy).Length == contents.Length
+                && File.ReadAllBytes(copy).AsSpan().SequenceEqual(contents)
+            )
+                return copy;
+        }
     }
-
-    private static string FreeCopyName(string path) =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
 
     private static string Temporary(string path) => path + ".tmp";
 }

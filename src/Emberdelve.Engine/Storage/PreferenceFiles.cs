@@ -12,29 +12,38 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
     /// <summary>The main file as it was read, before this start wrote anything to it.</summary>
     private byte[]? _opened;
 
+    /// <summary>The backup as it was read, before this start renewed it.</summary>
+    private byte[]? _backupOpened;
+
     /// <summary>Where the main file as it was read is kept, once it is.</summary>
     private string? _keptAs;
 
-    /// <summary>Whether the main file could not be read, and <see cref="Read"/> gave the backup in its place.</summary>
-    public bool FellBack { get; private set; }
+    /// <summary>Where the backup as it was read is kept, once it is.</summary>
+    private string? _backupKeptAs;
 
-    /// <summary>Reads the main file or, when that is damaged, sets it aside and falls back on the backup.</summary>
+    /// <summary>What of the main file did not read, such as "Installed is true, not a text or a number".</summary>
+    public IReadOnlyList<string> Damage { get; private set; } = [];
+
+    /// <summary>
+    /// Reads what of the main file reads. One that does not read whole is kept aside at once, before anything can write
+    /// over it; whether the backup takes its place is the caller's to decide, who knows what its values mean.
+    /// </summary>
     public OrderedDictionary<string, object> Read()
     {
         AtomicFile.RemoveLeftover(_main);
         AtomicFile.RemoveLeftover(_backup);
+        _backupOpened = ReadBackupBytes();
         try
         {
             if (!Path.Exists(_main))
                 return [];
 
-            var bytes = File.ReadAllBytes(_main);
-            var text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
-            if (PreferenceJson.Read(text) is not { } values)
-                return Recover(text);
-
-            _opened = bytes;
-            return values;
+            _opened = File.ReadAllBytes(_main);
+            var values = PreferenceJson.Read(Encoding.UTF8.GetString(_opened).TrimStart('\uFEFF'), out var leftOut);
+            Damage = values is null ? [$"{Preferences.FileName} is not one object of texts and numbers"] : leftOut;
+            if (Damage.Count > 0 && SetAside() is { } copy)
+                Logger.Warning($"[Preferences] {_main} is damaged and was kept as {copy}: {string.Join("; ", Damage)}");
+            return values ?? [];
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -57,33 +66,11 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
 
     /// <summary>Keeps a copy of the main file as it was read, once, under a name that no earlier copy has.</summary>
     /// <returns>The copy's path; null when there was no main file.</returns>
-    public string? SetAside()
-    {
-        try
-        {
-            return _keptAs ??= _opened is null ? null : AtomicFile.SetAside(_main, _opened);
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            Logger.Error($"[Preferences] Cannot keep a copy of {_main}: {error.Message}");
-            return null;
-        }
-    }
+    public string? SetAside() => _keptAs ??= SetAside(_main, _opened);
 
-    /// <summary>Keeps a copy of the backup as it is on the disk, under a name that no earlier copy has.</summary>
-    /// <returns>The copy's path; null when there is no backup file.</returns>
-    public string? SetAsideBackup()
-    {
-        try
-        {
-            return Path.Exists(_backup) ? AtomicFile.SetAside(_backup) : null;
-        }
-        catch (Exception error) when (IsFileError(error))
-        {
-            Logger.Error($"[Preferences] Cannot keep a copy of {_backup}: {error.Message}");
-            return null;
-        }
-    }
+    /// <summary>Keeps a copy of the backup as it was read, once, under a name that no earlier copy has.</summary>
+    /// <returns>The copy's path; null when there was no backup file.</returns>
+    public string? SetAsideBackup() => _backupKeptAs ??= SetAside(_backup, _backupOpened);
 
     public bool TryWrite(OrderedDictionary<string, object> values) => TryWrite(_main, values);
 
@@ -91,22 +78,30 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
 
     public void Dispose() => _lock.Dispose();
 
-    private OrderedDictionary<string, object> Recover(string text)
+    /// <summary>A backup that cannot be read is none; the main file alone decides whether the folder is usable.</summary>
+    private byte[]? ReadBackupBytes()
     {
-        var copy = _keptAs = AtomicFile.SetAside(_main);
-        var backup = ReadBackup();
-        FellBack = backup is not null;
+        try
+        {
+            return Path.Exists(_backup) ? File.ReadAllBytes(_backup) : null;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return null;
+        }
+    }
 
-        // With no backup, what of the file still reads is all that is left of the player's.
-        var values = backup ?? PreferenceJson.Read(text, out _) ?? [];
-        var outcome =
-            backup is not null ? "continuing from the backup"
-            : values.Count > 0 ? "continuing with what of it reads"
-            : "starting afresh";
-        Logger.Warning($"[Preferences] {_main} is damaged and was kept as {copy}; {outcome}");
-
-        TryWrite(values);
-        return values;
+    private static string? SetAside(string path, byte[]? opened)
+    {
+        try
+        {
+            return opened is null ? null : AtomicFile.SetAside(path, opened);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Logger.Error($"[Preferences] Cannot keep a copy of {path}: {error.Message}");
+            return null;
+        }
     }
 
     private static bool TryWrite(string path, OrderedDictionary<string, object> values)

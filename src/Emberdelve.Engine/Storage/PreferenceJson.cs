@@ -23,14 +23,14 @@ internal static class PreferenceJson
 
     /// <returns>Null when the text is anything but such an object.</returns>
     public static OrderedDictionary<string, object>? Read(string json) =>
-        Read(json, out var leftOut) is { } values && leftOut == 0 ? values : null;
+        Read(json, out var leftOut) is { } values && leftOut.Count == 0 ? values : null;
 
     /// <summary>Reads the members of an object that are strings or numbers, and leaves out the rest.</summary>
-    /// <param name="leftOut">How many members were left out.</param>
+    /// <param name="leftOut">What each member that was left out is, such as "Installed is true".</param>
     /// <returns>Null when the text is not a JSON object.</returns>
-    public static OrderedDictionary<string, object>? Read(string json, out int leftOut)
+    public static OrderedDictionary<string, object>? Read(string json, out List<string> leftOut)
     {
-        leftOut = 0;
+        leftOut = [];
         try
         {
             using var document = JsonDocument.Parse(json);
@@ -40,7 +40,7 @@ internal static class PreferenceJson
                 if (ValueOf(member.Value) is { } value)
                     values[member.Name] = value;
                 else
-                    leftOut++;
+                    leftOut.Add($"{member.Name} is {Describe(member.Value)}");
             }
             return values;
         }
@@ -49,6 +49,15 @@ internal static class PreferenceJson
             return null;
         }
     }
+
+    private static string Describe(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Object => "an object, not a text or a number",
+            JsonValueKind.Array => "a list, not a text or a number",
+            JsonValueKind.Number => $"{element.GetRawText()}, beyond what a number holds",
+            _ => $"{element.GetRawText()}, not a text or a number",
+        };
 
     /// <returns>Null for anything but a string or a number.</returns>
     private static object? ValueOf(JsonElement element) =>

@@ -25,10 +25,13 @@ public static class Preferences
     /// <summary>Raised each time a new state has reached the disk.</summary>
     public static event Action? Flushed;
 
-    /// <summary>Whether the file could not be read at all when it was opened, and the backup took its place.</summary>
-    public static bool FellBack => _files?.FellBack ?? false;
+    /// <summary>
+    /// What of the file did not read when the store opened, such as "Installed is true, not a text or a number"; the
+    /// store holds the rest. Such a file is kept aside at once.
+    /// </summary>
+    public static IReadOnlyList<string> Damage => _files?.Damage ?? [];
 
-    /// <summary>Whether the store held nothing when it was opened: there was no file, or one with nothing that reads.</summary>
+    /// <summary>Whether the store held nothing when it was opened: there was no file, or one that read whole and was empty.</summary>
     public static bool OpenedEmpty { get; private set; } = true;
 
     /// <summary>Whether a kill at this moment would lose something.</summary>
@@ -43,7 +46,7 @@ public static class Preferences
         try
         {
             _values = _files.Read();
-            OpenedEmpty = _values.Count == 0;
+            OpenedEmpty = _values.Count == 0 && Damage.Count == 0;
         }
         catch (DataFolderException)
         {
@@ -104,7 +107,7 @@ public static class Preferences
     /// <returns>The copy's path; null when there was no file, or no copy could be made.</returns>
     public static string? SetAside() => _files?.SetAside();
 
-    /// <summary>Keeps a copy of the backup as it is on the disk, before a later start renews it.</summary>
+    /// <summary>Keeps a copy of the backup as it was when the store opened, once, before it is renewed.</summary>
     /// <returns>The copy's path; null when there is no backup file, or no copy could be made.</returns>
     public static string? SetAsideBackup() => _files?.SetAsideBackup();
 

@@ -72,6 +72,13 @@ public sealed class SavedSnapshot
     public static SavedSnapshot Read(
         IReadOnlyDictionary<string, object> values,
         IReadOnlyDictionary<string, object>? earlier = null
+    ) => Read(values, earlier, []);
+
+    /// <param name="fileDamage">What fails in the file beside the records, which is left out where it stands.</param>
+    private static SavedSnapshot Read(
+        IReadOnlyDictionary<string, object> values,
+        IReadOnlyDictionary<string, object>? earlier,
+        IReadOnlyList<RecordProblem> fileDamage
     )
     {
         var check = new RecordCheck { Beside = values };
@@ -79,63 +86,71 @@ public sealed class SavedSnapshot
         var progress = Read<ProgressState.Data>(ProgressState.Key, values, earlier, check);
         var otherContent = values.GetValueOrDefault(ContentKey) as string != ContentMark;
         var there = (game.WasThere, progress.WasThere);
-        return new SavedSnapshot(game.Record, progress.Record, check.Problems, there, otherContent);
+        return new SavedSnapshot(game.Record, progress.Record, [.. fileDamage, .. check.Problems], there, otherContent);
     }
 
     /// <summary>
     /// Reads the save that the preferences opened with. A save written with other content is put right in place where
-    /// only the content in force lacks what it holds. Any other save that does not pass gives way to the backup whole if
-    /// that passes. Only otherwise is it repaired: each member that fails takes the backup's value where that one
-    /// passes, and what fails in both takes its default or nearest value. Damaged files are kept aside.
+    /// only the content in force lacks what it holds. Any other save that does not pass, or whose file does not read
+    /// whole, gives way to the backup whole if that passes and holds a record. Only otherwise is it repaired: each member
+    /// that fails takes the backup's value where that one passes, and what fails in both takes its default or nearest
+    /// value. Damaged files are kept aside, the backup too wherever it may not stand in for the save.
     /// </summary>
     public static SavedSnapshot Load()
     {
         var backup = Preferences.ReadBackup();
-        var save = Read(Preferences.Snapshot(), backup);
+        var fileDamage = Preferences.Damage.Select(problem => new RecordProblem(problem, "it is left out")).ToList();
+        var save = Read(Preferences.Snapshot(), backup, fileDamage);
+        var earlier = backup is null ? null : Read(backup);
         if (save.Passed && save.HoldsNoRecord && !Preferences.OpenedEmpty)
         {
+            var backupKept = BackupKept(earlier, save) is { } kept ? $"; {kept}" : "";
             Logger.Warning(
-                $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}, and the game starts anew"
+                $"[Saves] The save holds no record, though the file is a returning player's; {SaveKept()}{backupKept}, and the game starts anew"
             );
             save._startsAnew = true;
             return save;
         }
-        if (save.Passed)
-        {
-            save.IsSound = save.IsComplete && !Preferences.FellBack;
-            return save;
-        }
 
-        // What other content had and this one lacks is no damage: the save, newer than the backup, goes on put right where
-        // it stands. It then passes whole, as a sound save does, and so it may renew the backup.
+        // A save that passes goes on. So does one of other content that fails only in what this content lacks, which is no
+        // damage: newer than the backup, it goes on put right where it stands, and then passes whole, as a sound save
+        // does. Either may renew the backup.
         if (save.Stands)
         {
             WarnOfContent(save, "save");
-            save.IsSound = save.IsComplete && !Preferences.FellBack;
+            if (BackupKept(earlier, save) is { } kept)
+                Logger.Info($"[Saves] The save goes on as it is; {kept}");
+            save.IsSound = save.IsComplete;
             return save;
         }
 
-        var earlier = backup is null ? null : Read(backup);
-        if (earlier is { Stands: true })
+        if (earlier?.MayStandInFor(save) == true)
         {
-            // The player's state is the backup's, granted ids and all; the payments that the service holds stay.
-            var copy = Preferences.RestoreBackup(PaymentSaveHandler.CarryOver);
-            var what = Preferences.OpenedEmpty ? "The save was missing" : $"{Describe(save.Problems)}; {KeptAs(copy)}";
+            // Said before the save is written over, so that a kill leaves the copy named in the log.
+            var what = Preferences.OpenedEmpty ? "The save was missing" : $"{Describe(save.Problems)}; {SaveKept()}";
             Logger.Warning($"[Saves] {what}, and the backup is used");
             WarnOfContent(earlier, "backup");
+
+            // The player's state is the backup's, granted ids and all; the payments that the service holds stay.
+            Preferences.RestoreBackup(PaymentSaveHandler.CarryOver);
             return earlier;
         }
 
-        var reason = backup is null ? "there is no backup" : "the backup does not pass either";
-        var kept = SaveKept();
-        if (Preferences.SetAsideBackup() is { } backupCopy)
-            kept += $"; the backup is kept as {backupCopy}";
-        Logger.Info($"[Saves] The save is repaired, for {reason}; {kept}");
-        var repaired = Merge(save, backup, earlier);
+        var reason = BackupKept(earlier, save) ?? "there is no backup";
+        Logger.Info($"[Saves] The save is repaired, for {reason}; {SaveKept()}");
+        var repaired = Merge(save, backup, earlier, fileDamage);
         foreach (var problem in repaired.Problems)
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
         return repaired;
     }
+
+    /// <summary>
+    /// Whether this snapshot, the backup, may take the place of a save whole: it stands, and holds every record that the
+    /// save holds, and one at least. A file without a record is another game's or a tool's, and no earlier state of the
+    /// player's; a record that it lacks would start anew.
+    /// </summary>
+    private bool MayStandInFor(SavedSnapshot save) =>
+        Stands && !HoldsNoRecord && (_there.Game || !save._there.Game) && (_there.Progress || !save._there.Progress);
 
     /// <summary>Says what of a snapshot that stands is put right, since the content it was written with had it.</summary>
     /// <param name="name">What the snapshot is to the player: the save or the backup.</param>
@@ -167,7 +182,8 @@ public sealed class SavedSnapshot
     private static SavedSnapshot Merge(
         SavedSnapshot save,
         IReadOnlyDictionary<string, object>? backup,
-        SavedSnapshot? earlier
+        SavedSnapshot? earlier,
+        IReadOnlyList<RecordProblem> fileDamage
     )
     {
         if (backup is null || earlier is null)
@@ -177,7 +193,7 @@ public sealed class SavedSnapshot
         if (taken.Count == 0)
             return save;
 
-        var merged = Read(values, backup);
+        var merged = Read(values, backup, fileDamage);
         IReadOnlyList<RecordProblem> problems =
         [
             .. taken.Select(problem => problem with { Repair = "the backup's value is used", Warning = null }),
@@ -215,6 +231,21 @@ public sealed class SavedSnapshot
         var named = string.Join("; ", problems.Take(ProblemsNamed).Select(problem => problem.Problem));
         var more = problems.Count - ProblemsNamed;
         return more > 0 ? $"{named}; and {more} more" : named;
+    }
+
+    /// <summary>Keeps the backup aside as it was read, unless it may stand in for the save: the save will renew it.</summary>
+    /// <returns>What fails in the backup and where it is kept; null when it may stand in, or there is none.</returns>
+    private static string? BackupKept(SavedSnapshot? earlier, SavedSnapshot save)
+    {
+        if (earlier?.MayStandInFor(save) == true || Preferences.SetAsideBackup() is not { } copy)
+            return null;
+
+        var fault =
+            earlier is null ? "does not read"
+            : earlier.HoldsNoRecord ? "holds no record"
+            : earlier.Stands ? "lacks a record that the save holds"
+            : "does not pass";
+        return $"the backup {fault}, and is kept as {copy}";
     }
 
     private static string SaveKept() =>

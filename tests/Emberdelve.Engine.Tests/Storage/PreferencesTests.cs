@@ -89,9 +89,13 @@ public sealed class PreferencesTests : IDisposable
 
         _engine.Restart(kill: true);
 
+        // Kept before anything can write over it; whether the backup takes its place is for the game to decide.
+        Assert.NotEmpty(Preferences.Damage);
+        Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged-2"));
+        Assert.Equal(MainFile + ".damaged-2", Preferences.RestoreBackup());
         Assert.Equal(1, Preferences.GetInt("level"));
         Assert.Equal("an earlier casualty", File.ReadAllText(MainFile + ".damaged-1"));
-        Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged-2"));
+        Assert.False(File.Exists(MainFile + ".damaged-3"), "The damaged file is kept twice.");
     }
 
     [Theory]

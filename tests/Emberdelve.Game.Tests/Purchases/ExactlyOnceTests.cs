@@ -21,7 +21,9 @@ namespace Emberdelve.Game.Tests.Purchases;
 /// <summary>
 /// Boots the game on every state that the disk passes through during a purchase, as a kill would leave it: as it was
 /// left; with the save unreadable, or failing its check, so that the backup takes its place; and with the backup failing
-/// too, so that the save is repaired. And again on every state that such a start passes through.
+/// too, so that the save is repaired. And again on every state that such a start passes through. While a payment is
+/// pending, the save also holds a value of another kind beside its records, so that the backup takes its place but for
+/// the payments.
 /// </summary>
 public sealed class ExactlyOnceTests
 {
@@ -30,6 +32,7 @@ public sealed class ExactlyOnceTests
     private const string SaveUnreadable = "the save unreadable";
     private const string SaveFails = "the save failing its check";
     private const string BothFail = "both files failing it";
+    private const string SaveOdd = "the save holding a value that is no text or number";
 
     private static readonly string[] DurableFiles =
     [
@@ -63,7 +66,7 @@ public sealed class ExactlyOnceTests
         var disks = RecordPurchase(product, paysDirectly ? server : null, inLevel, pay: true);
 
         Assert.True(disks.Count >= 2, "The disk should be seen both before and after the grant.");
-        foreach (var (name, _, _, disk) in StartsOn(disks))
+        foreach (var (name, _, _, disk) in StartsOn(disks, Starts))
         {
             using var game = TestGame.Boot(disk).UntilStoreAnswers().Restart(kill: true).UntilStoreAnswers();
             Assert.True(Expected(product) == Goods(game), $"{product} after a start on {name}: {Goods(game)}");
@@ -92,7 +95,7 @@ public sealed class ExactlyOnceTests
         var disks = RecordPurchase(product, server, inLevel: false, pay: false);
 
         Assert.Contains(disks, disk => disk[Backup].Contains(PendingPayment));
-        foreach (var (start, kind, left, disk) in StartsOn(disks))
+        foreach (var (start, kind, left, disk) in StartsOn(disks, [.. Starts, SaveOdd]))
         {
             paid = false;
             var listed = left[kind == SaveUnreadable ? Backup : Preferences.FileName].Contains(PendingPayment);
@@ -291,11 +294,14 @@ public sealed class ExactlyOnceTests
 
     /// <summary>Each disk as each start finds it, and every state that such a start leaves on the way.</summary>
     /// <returns>Where each start is in the list, its kind, the disk as the kill left it, and as the start found it.</returns>
-    private static List<(string Name, string Start, Disk Left, Disk Seen)> StartsOn(List<Disk> disks) =>
+    private static List<(string Name, string Start, Disk Left, Disk Seen)> StartsOn(
+        List<Disk> disks,
+        string[] starts
+    ) =>
         [
             .. disks.SelectMany(
                 (left, moment) =>
-                    Starts.SelectMany(start =>
+                    starts.SelectMany(start =>
                         Started(Spoil(left, start))
                             .Select((seen, step) => ($"{moment} {start}, at {step}", start, left, seen))
                     )
@@ -308,6 +314,13 @@ public sealed class ExactlyOnceTests
         if (start == SaveUnreadable)
         {
             spoilt[Preferences.FileName] = disk[Preferences.FileName][..(disk[Preferences.FileName].Length / 2)];
+            return spoilt;
+        }
+        if (start == SaveOdd)
+        {
+            var odd = JsonNode.Parse(disk[Preferences.FileName])!;
+            odd["Installed"] = true;
+            spoilt[Preferences.FileName] = odd.ToJsonString();
             return spoilt;
         }
 

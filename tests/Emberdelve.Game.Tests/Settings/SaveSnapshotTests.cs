@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Corvane.IAP;
 using Emberdelve.Dev.Playing;
@@ -37,6 +38,12 @@ public sealed class SaveSnapshotTests
     private const string InForce = "the content in force";
     private const string OtherContent = "other content";
     private const string EarlierBuild = "an earlier build";
+
+    /// <summary>Another game's save, in the form of this game's own.</summary>
+    private const string RandomBytes = "random bytes";
+    private const string BothRecordsEmptied = "a file of both records emptied";
+
+    private const string AnotherGame = """{"highscore": 9120, "lastWorld": "3-2", "musicVolume": 0.8}""";
 
     [Theory]
     [InlineData("the game record emptied")]
@@ -233,6 +240,75 @@ public sealed class SaveSnapshotTests
         Assert.Empty(SavedSnapshot.Read(Values(File.ReadAllText(game.DataFile(Preferences.FileName)))).Problems);
     }
 
+    /// <summary>A file of another game, or one that a tool left, that holds none of this game's records.</summary>
+    [Theory]
+    [InlineData("the unlocked level at -1", 0, 40, "{}")]
+    [InlineData("the unlocked level at -1", 0, 40, "{\"Installed\":1}")]
+    [InlineData("the unlocked level at -1", 0, 40, AnotherGame)]
+    [InlineData("the diamonds at -5", 3, 0, "{}")]
+    [InlineData("the diamonds at -5", 3, 0, "{\"Installed\":1}")]
+    [InlineData("the diamonds at -5", 3, 0, AnotherGame)]
+    public void A_backup_without_a_record_never_stands_in_for_a_save_and_is_kept_aside(
+        string damage,
+        int level,
+        float diamonds,
+        string backup
+    )
+    {
+        var spoilt = Spoil(Files().Save, damage);
+        static (string, string) Records() =>
+            (Preferences.GetString(GameState.Key), Preferences.GetString(ProgressState.Key));
+        (string, string) alone;
+        using (TestGame.Boot(new Dictionary<string, string> { [Preferences.FileName] = spoilt }))
+            alone = Records();
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string> { [Preferences.FileName] = spoilt, [Backup] = backup }
+        );
+
+        Assert.DoesNotContain(game.Log, entry => entry.Message.EndsWith("the backup is used"));
+        Assert.Equal(alone, Records());
+        var levels = game.Get<LevelProgressData>();
+        Assert.Equal(
+            (level, 0, diamonds),
+            (levels.UnlockedLevelIndex, levels.UnlockedChapterIndex, game.Wallet[ResourceType.Diamond])
+        );
+        Assert.Contains(
+            ShopProductNames.StarterPack,
+            game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts
+        );
+        Assert.Equal(2, game.Get<UpgradesRegistry>().GetUpgrade(UpgradeType.DwarfDamage).CurrentLevelIndex);
+        Assert.Contains(game.Get<EquipmentStorage>().EquipmentInStorage, item => item.StatsID == OwnedItem);
+        Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup + ".damaged-1")));
+    }
+
+    /// <summary>A backup that lacks a record that the save holds would start that record anew: the save is repaired.</summary>
+    [Theory]
+    [InlineData("the unlocked level at -1", ProgressState.Key, 40)]
+    [InlineData("the diamonds at -5", GameState.Key, DiamondsBeforeChest)]
+    public void A_backup_without_one_of_the_records_gives_only_what_it_holds(
+        string damage,
+        string lacking,
+        float diamonds
+    )
+    {
+        var (save, backup) = Files();
+        var partial = JsonNode.Parse(backup)!.AsObject();
+        partial.Remove(lacking);
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = Spoil(save, damage),
+                [Backup] = partial.ToJsonString(),
+            }
+        );
+
+        Assert.DoesNotContain(game.Log, entry => entry.Message.EndsWith("the backup is used"));
+        AssertPlayed(game, diamonds);
+        Assert.Equal(partial.ToJsonString(), File.ReadAllText(game.DataFile(Backup + ".damaged-1")));
+    }
+
     [Theory]
     [InlineData("resourcesData null", "resourcesData", 0, 2)]
     [InlineData("a slot at level -1000", "UpgradesLevels", 40, 2)]
@@ -422,6 +498,80 @@ public sealed class SaveSnapshotTests
         Assert.False(File.Exists(game.DataFile(Preferences.FileName + ".damaged-2")), "The file is kept again.");
     }
 
+    /// <summary>
+    /// Neither file gives the game a record, and the game starts anew: the next sound start renews the backup, and so
+    /// writes over it.
+    /// </summary>
+    [Theory]
+    [InlineData(RandomBytes, "the backup cut at half")]
+    [InlineData(BothRecordsEmptied, AnotherGame)]
+    [InlineData(BothRecordsEmptied, RandomBytes)]
+    [InlineData(BothRecordsEmptied, "[1,2,3]")]
+    [InlineData(BothRecordsEmptied, "null")]
+    public void Every_file_that_fails_is_kept_aside_as_it_was_read_before_anything_is_written_over_it(
+        string save,
+        string backup
+    )
+    {
+        byte[] Bytes(string file) =>
+            file switch
+            {
+                RandomBytes => [0xff, 0xfe, 0x00, 0xc3, 0x28, 0x7b, 0x22, 0xe2, 0x82, 0x0a, 0x80],
+                BothRecordsEmptied => Encoding.UTF8.GetBytes(
+                    $$"""{"Installed": 1, "{{GameState.Key}}": "", "{{ProgressState.Key}}": ""}"""
+                ),
+                "the backup cut at half" => Encoding.UTF8.GetBytes(Files().Backup)[..(Files().Backup.Length / 2)],
+                _ => Encoding.UTF8.GetBytes(file),
+            };
+        var (saveBytes, backupBytes) = (Bytes(save), Bytes(backup));
+        using var folder = new TemporaryFolder();
+        File.WriteAllBytes(folder.File(Preferences.FileName), saveBytes);
+        File.WriteAllBytes(folder.File(Backup), backupBytes);
+
+        using var game = TestGame.Boot(new SimulationOptions { DataFolder = folder.Path });
+        var (saveCopy, backupCopy) = (
+            folder.File(Preferences.FileName + ".damaged-1"),
+            folder.File(Backup + ".damaged-1")
+        );
+        Assert.Contains(game.Log, entry => entry.Message.Contains(backupCopy));
+        game.Restart(kill: true).Restart();
+
+        Assert.Equal(saveBytes, File.ReadAllBytes(saveCopy));
+        Assert.Equal(backupBytes, File.ReadAllBytes(backupCopy));
+        Assert.Empty(SavedSnapshot.Read(Values(File.ReadAllText(folder.File(Backup)))).Problems);
+        Assert.False(File.Exists(folder.File(Backup + ".damaged-2")), "The backup is kept again once it passes.");
+    }
+
+    /// <summary>A kill as soon as the save is written over leaves the log with the name of the copy of what it held.</summary>
+    [Theory]
+    [InlineData("the unlocked level at -1")]
+    [InlineData("an odd value beside the records")]
+    public void The_fallback_names_the_kept_copy_before_the_save_is_written_over(string damage)
+    {
+        var (save, backup) = Files();
+        using var game = TestGame.Boot(
+            new Dictionary<string, string> { [Preferences.FileName] = save, [Backup] = backup }
+        );
+        var (file, spoilt) = (game.DataFile(Preferences.FileName), Spoil(save, damage));
+        File.WriteAllText(file, spoilt);
+        string? onDisk = null;
+        game.Logged += entry =>
+        {
+            if (entry.Message.EndsWith("the backup is used"))
+                onDisk = File.ReadAllText(file);
+        };
+
+        game.Restart(kill: true);
+
+        Assert.NotNull(onDisk);
+        Assert.Equal((string?)JsonNode.Parse(spoilt)![GameState.Key], (string?)JsonNode.Parse(onDisk)![GameState.Key]);
+        Assert.Contains(
+            $"the file is kept as {file}.damaged-1",
+            Assert.Single(game.Log, entry => entry.Message.EndsWith("the backup is used")).Message
+        );
+        Assert.Equal(spoilt, File.ReadAllText(file + ".damaged-1"));
+    }
+
     [Fact]
     public void A_save_that_does_not_read_at_all_gives_way_to_the_backup_which_stays_as_it_was()
     {
@@ -604,6 +754,12 @@ public sealed class SaveSnapshotTests
                 break;
             case "the unlocked chapter taken out of the chapters":
                 values[LevelProgressData.ChaptersKey] = "sunken-halls\n" + values[LevelProgressData.ChaptersKey];
+                break;
+            case "an odd value beside the records":
+                values["Installed"] = true;
+                break;
+            case "the diamonds at -5":
+                progress["resourcesData"]!["diamond"]!["count"] = -5;
                 break;
             case "the unlocked chapter at 1000000000":
                 levels[Index("UnlockedChapterIndex")] = 1_000_000_000;
