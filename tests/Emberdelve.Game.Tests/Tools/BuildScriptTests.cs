@@ -275,6 +275,55 @@ public sealed class BuildScriptTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public async Task A_call_that_waits_for_another_build_says_so_once(bool withFlock)
+    {
+        Start();
+        Assert.Equal(("one", 1), BuildAndRun());
+        if (!withFlock)
+            HideFlock();
+
+        MakeRepository(says: "two");
+        File.WriteAllText(_bin.File("dotnet.hold"), "");
+        using var building = Call(Ways["./run and ./dev"].Arguments);
+        WaitFor("dotnet.hold.seen");
+        using var waiting = Call(Ways["./run and ./dev"].Arguments);
+        var said = await waiting
+            .StandardError.ReadLineAsync(TestContext.Current.CancellationToken)
+            .AsTask()
+            .WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
+        var owner = building.Id;
+        File.Delete(_bin.File("dotnet.hold"));
+        Finish(building);
+
+        Assert.Contains($"another build of this repository (process {owner})", said);
+        Assert.Equal("", Finish(waiting));
+        Assert.Equal(("two", 2), BuildAndRun());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(60, false)]
+    public void A_lock_that_a_killed_build_left_without_its_owner_is_taken_back(int secondsAgo, bool isWaitedFor)
+    {
+        Start();
+        Assert.Equal(("one", 1), BuildAndRun());
+        HideFlock();
+        // As a build that was killed between making the lock and writing its owner leaves it.
+        var lockFolder = Directory.CreateDirectory(Path.Combine(Repository, "artifacts", "stamps", "lock.d"));
+        lockFolder.LastWriteTimeUtc = DateTime.UtcNow - TimeSpan.FromSeconds(secondsAgo);
+
+        MakeRepository(says: "two");
+        var errors = Finish(Call(Ways["./run and ./dev"].Arguments));
+
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(isWaitedFor ? 1 : 0, lines.Length);
+        Assert.All(lines, line => Assert.StartsWith("Waiting for another build of this repository", line));
+        Assert.Equal(("two", 2), BuildAndRun());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public async Task Calls_at_once_wait_for_one_build_and_run_what_it_built(bool withFlock)
     {
         Start();
@@ -365,7 +414,8 @@ public sealed class BuildScriptTests : IDisposable
     private void HideFlock()
     {
         var tools = Directory.CreateDirectory(_bin.File("tools")).FullName;
-        var commands = "sh awk cat cut dirname env find grep mkdir mv rm sed sha256sum sleep sort touch tr xargs";
+        var commands =
+            "sh awk cat cut date dirname env find grep mkdir mv rm sed sha256sum sleep sort stat touch tr xargs";
         foreach (var command in commands.Split(' '))
             File.CreateSymbolicLink(Path.Combine(tools, command), Run("sh", "-c", $"command -v {command}").Trim());
         _environment["PATH"] = $"{_bin.Path}:{tools}";
