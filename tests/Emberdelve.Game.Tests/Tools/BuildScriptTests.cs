@@ -235,21 +235,90 @@ public sealed class BuildScriptTests : IDisposable
         var meanwhile = DuringTheBuild[change];
         meanwhile.Before(this);
 
-        // The dotnet of the test waits at each of these files while it is there: before the build, and after it.
-        File.WriteAllText(_bin.File("dotnet.hold"), "");
-        File.WriteAllText(_bin.File("dotnet.built.hold"), "");
-        using var call = Start("sh", Path.Combine(Repository, "tools", "build"), "--unless-built", Program, "Tiny");
-        WaitFor("dotnet.hold.seen");
-        meanwhile.WhileRead(this);
-        File.Delete(_bin.File("dotnet.hold"));
-        WaitFor("dotnet.built.hold.seen");
-        meanwhile.WhenBuilt(this);
-        File.Delete(_bin.File("dotnet.built.hold"));
-        Assert.True(call.WaitForExit(TimeSpan.FromMinutes(2)), "The build did not end.");
-        Assert.True(call.ExitCode == 0, call.StandardError.ReadToEnd());
+        Finish(CallDuring(meanwhile, Ways["./run and ./dev"].Arguments));
 
         meanwhile.After(this);
         Assert.Equal("two", BuildAndRun().Output);
+    }
+
+    [Theory]
+    [MemberData(nameof(DuringTheBuildNames))]
+    public void A_publish_during_which_the_tree_changed_ships_the_tree_as_it_is_after(string change)
+    {
+        Start();
+        var meanwhile = DuringTheBuild[change];
+        meanwhile.Before(this);
+        var (arguments, published) = Ways["./dev publish"];
+
+        Finish(CallDuring(meanwhile, arguments));
+
+        var shipped = Run(_bin.File("dotnet"), Path.Combine(Repository, published, "Tiny.dll"));
+        Assert.Equal(BuildAndRun().Output, shipped);
+    }
+
+    [Fact]
+    public async Task A_publish_during_each_of_whose_builds_the_tree_changes_fails_in_one_line()
+    {
+        Start();
+        // The dotnet of the test then touches the file during each build, as an editor that saves on its own would.
+        File.WriteAllText(_bin.File("dotnet.touch"), Source);
+
+        using var call = Call(Ways["./dev publish"].Arguments);
+        var errors = call.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        var exitCode = End(call);
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Single((await errors).TrimEnd('\n').Split('\n'));
+        Assert.Equal(3, File.ReadAllLines(_bin.File("dotnet.builds")).Length);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_call_that_waits_for_another_build_says_so_once(bool withFlock)
+    {
+        Start();
+        Assert.Equal(("one", 1), BuildAndRun());
+        if (!withFlock)
+            HideFlock();
+
+        MakeRepository(says: "two");
+        File.WriteAllText(_bin.File("dotnet.hold"), "");
+        using var building = Call(Ways["./run and ./dev"].Arguments);
+        WaitFor("dotnet.hold.seen");
+        using var waiting = Call(Ways["./run and ./dev"].Arguments);
+        var said = await waiting
+            .StandardError.ReadLineAsync(TestContext.Current.CancellationToken)
+            .AsTask()
+            .WaitAsync(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken);
+        var owner = building.Id;
+        File.Delete(_bin.File("dotnet.hold"));
+        Finish(building);
+
+        Assert.Contains($"another build of this repository (process {owner})", said);
+        Assert.Equal("", Finish(waiting));
+        Assert.Equal(("two", 2), BuildAndRun());
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(60, false)]
+    public void A_lock_that_a_killed_build_left_without_its_owner_is_taken_back(int secondsAgo, bool isWaitedFor)
+    {
+        Start();
+        Assert.Equal(("one", 1), BuildAndRun());
+        HideFlock();
+        // As a build that was killed between making the lock and writing its owner leaves it.
+        var lockFolder = Directory.CreateDirectory(Path.Combine(Repository, "artifacts", "stamps", "lock.d"));
+        lockFolder.LastWriteTimeUtc = DateTime.UtcNow - TimeSpan.FromSeconds(secondsAgo);
+
+        MakeRepository(says: "two");
+        var errors = Finish(Call(Ways["./run and ./dev"].Arguments));
+
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(isWaitedFor ? 1 : 0, lines.Length);
+        Assert.All(lines, line => Assert.StartsWith("Waiting for another build of this repository", line));
+        Assert.Equal(("two", 2), BuildAndRun());
     }
 
     [Theory]
@@ -294,6 +363,7 @@ public sealed class BuildScriptTests : IDisposable
             echo >>"$0.builds"
             hold() { while [ -e "$1" ]; do touch "$1.seen"; sleep 0.05; done; }
             hold "$0.hold"
+            [ ! -e "$0.touch" ] || touch "$(cat "$0.touch")"
             {{dotnet}} "$@" || exit
             hold "$0.built.hold"
 
@@ -302,11 +372,50 @@ public sealed class BuildScriptTests : IDisposable
         Run("chmod", "+x", _bin.File("dotnet"));
     }
 
+    /// <summary>
+    /// Starts the script while the dotnet of the test waits at each of two files, before the build and after it, and
+    /// has the tree changed at each.
+    /// </summary>
+    private Process CallDuring(Meanwhile meanwhile, string[] arguments)
+    {
+        File.WriteAllText(_bin.File("dotnet.hold"), "");
+        File.WriteAllText(_bin.File("dotnet.built.hold"), "");
+        var call = Call(arguments);
+        WaitFor("dotnet.hold.seen");
+        meanwhile.WhileRead(this);
+        File.Delete(_bin.File("dotnet.hold"));
+        WaitFor("dotnet.built.hold.seen");
+        meanwhile.WhenBuilt(this);
+        File.Delete(_bin.File("dotnet.built.hold"));
+        return call;
+    }
+
+    private Process Call(string[] arguments) => Start("sh", [Path.Combine(Repository, "tools", "build"), .. arguments]);
+
+    /// <summary>Waits for a call of the script that has to succeed.</summary>
+    /// <returns>What it wrote to standard error.</returns>
+    private static string Finish(Process call)
+    {
+        using (call)
+        {
+            var errors = call.StandardError.ReadToEndAsync();
+            Assert.True(End(call) == 0, errors.Result);
+            return errors.Result;
+        }
+    }
+
+    private static int End(Process call)
+    {
+        Assert.True(call.WaitForExit(TimeSpan.FromMinutes(2)), "The build did not end.");
+        return call.ExitCode;
+    }
+
     /// <summary>Leaves the script a PATH of the commands that it needs, without flock.</summary>
     private void HideFlock()
     {
         var tools = Directory.CreateDirectory(_bin.File("tools")).FullName;
-        var commands = "sh awk cat cut dirname env find grep mkdir mv rm sed sha256sum sleep sort touch tr xargs";
+        var commands =
+            "sh awk cat cut date dirname env find grep mkdir mv rm sed sha256sum sleep sort stat touch tr xargs";
         foreach (var command in commands.Split(' '))
             File.CreateSymbolicLink(Path.Combine(tools, command), Run("sh", "-c", $"command -v {command}").Trim());
         _environment["PATH"] = $"{_bin.Path}:{tools}";

@@ -26,12 +26,15 @@ public sealed class Release(string platform)
     private static string Workshop => Path.Combine(Output, "build");
 
     private string Folder => Path.Combine(Output, $"Emberdelve-{platform}");
+    private string Archive => Folder + (IsForWindows ? ".zip" : ".tar.gz");
     private bool IsForWindows => platform.StartsWith("win");
 
     /// <returns>The path of the archive. The folder that it holds lies beside it.</returns>
     public string Publish()
     {
         using var turn = WaitForTurn();
+        // Nothing of an earlier publish is left to be taken for this one's, should it fail.
+        File.Delete(Archive);
         MakeFolder();
         return Pack();
     }
@@ -66,8 +69,7 @@ public sealed class Release(string platform)
 
     private string MakeFolder()
     {
-        if (Directory.Exists(Folder))
-            Directory.Delete(Folder, recursive: true);
+        DeleteFolder();
 
         Compile();
 
@@ -111,13 +113,23 @@ public sealed class Release(string platform)
         build.Start();
         var errors = build.StandardError.ReadToEnd();
         build.WaitForExit();
-        if (build.ExitCode != 0)
-            throw new StepFailedException($"The build for {platform} failed.\n{errors}");
+        if (build.ExitCode == 0)
+            return;
+
+        // It may hold a build of files that changed while it was made.
+        DeleteFolder();
+        throw new StepFailedException($"The build for {platform} failed.\n{errors}");
+    }
+
+    private void DeleteFolder()
+    {
+        if (Directory.Exists(Folder))
+            Directory.Delete(Folder, recursive: true);
     }
 
     private string Pack()
     {
-        using var archive = File.Create(Folder + (IsForWindows ? ".zip" : ".tar.gz"));
+        using var archive = File.Create(Archive);
         if (IsForWindows)
         {
             ZipFile.CreateFromDirectory(Folder, archive, CompressionLevel.Optimal, includeBaseDirectory: true);
