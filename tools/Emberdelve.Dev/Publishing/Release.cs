@@ -80,7 +80,36 @@ public sealed class Release(string platform)
             restoreFile: Path.Combine(Workshop, "obj", "Emberdelve", "project.assets.json")
         );
         File.WriteAllText(Path.Combine(Folder, ThirdPartyNotices.FileName), notices.Compose());
-        return Path.Combine(Folder, IsForWindows ? "Emberdelve.exe" : "Emberdelve");
+        var program = Path.Combine(Folder, IsForWindows ? "Emberdelve.exe" : "Emberdelve");
+
+        // A program for another platform keeps its verdict at its first start.
+        if (platform == ThisPlatform)
+            Check(program);
+        return program;
+    }
+
+    /// <summary>
+    /// Has the program check its own content, so that a publish of content that the game refuses fails, and a sound one
+    /// brings the verdict that spares a new player's first start the check.
+    /// </summary>
+    private void Check(string program)
+    {
+        using var data = new TemporaryFolder();
+        var start = new ProcessStartInfo(program, ["--check", "--data-dir", data.Path])
+        {
+            RedirectStandardError = true,
+        };
+        using var check = new Process { StartInfo = start };
+        check.Start();
+        var errors = check.StandardError.ReadToEnd();
+        check.WaitForExit();
+        if (check.ExitCode != 0)
+            throw new StepFailedException($"The published game refuses its content: {errors.TrimEnd()}");
+
+        var verdict = data.File(ContentVerdict.FileName);
+        if (!File.Exists(verdict))
+            throw new StepFailedException("The published game kept no verdict on its content.");
+        File.Move(verdict, Path.Combine(Folder, ContentVerdict.FileName));
     }
 
     // Through the script that builds what ./run and ./dev run: every project is compiled anew from the files as they
