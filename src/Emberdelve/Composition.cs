@@ -47,10 +47,14 @@ public static class Composition
     /// </summary>
     public static IReadOnlyList<string> FindProblemsAtStart(string dataFolder)
     {
+        // Read while the key is made, since it reads every file too, and loads the program's libraries; the whole check
+        // then finds them read.
+        var reading = Task.Run(() => ContentChecker.FindBrokenFiles(ContentReaders));
         var verdict = new ContentVerdict(Assets.Library, AppContext.BaseDirectory, dataFolder);
         if (verdict.IsKept())
-            return ContentChecker.FindBrokenFiles(ContentReaders);
+            return reading.GetAwaiter().GetResult();
 
+        reading.Wait();
         var problems = FindProblems();
         if (problems is [])
             verdict.Keep();

@@ -95,16 +95,8 @@ public sealed class Release(string platform)
     private void Check(string program)
     {
         using var data = new TemporaryFolder();
-        var start = new ProcessStartInfo(program, ["--check", "--data-dir", data.Path])
-        {
-            RedirectStandardError = true,
-        };
-        using var check = new Process { StartInfo = start };
-        check.Start();
-        var errors = check.StandardError.ReadToEnd();
-        check.WaitForExit();
-        if (check.ExitCode != 0)
-            throw new StepFailedException($"The published game refuses its content: {errors.TrimEnd()}");
+        if (Run(program, "--check", "--data-dir", data.Path) is { ExitCode: not 0 } refused)
+            throw new StepFailedException($"The published game refuses its content: {refused.Errors.TrimEnd()}");
 
         var verdict = data.File(ContentVerdict.FileName);
         if (!File.Exists(verdict))
@@ -132,16 +124,18 @@ public sealed class Release(string platform)
             "-p:PublishReadyToRunComposite=true",
             "-p:DebugType=none",
         ];
-        var start = new ProcessStartInfo(Path.Combine(Repository, "tools", "build"), arguments)
-        {
-            RedirectStandardError = true,
-        };
-        using var build = new Process { StartInfo = start };
-        build.Start();
-        var errors = build.StandardError.ReadToEnd();
-        build.WaitForExit();
-        if (build.ExitCode != 0)
-            throw new StepFailedException($"The build for {platform} failed.\n{errors}");
+        if (Run(Path.Combine(Repository, "tools", "build"), arguments) is { ExitCode: not 0 } failed)
+            throw new StepFailedException($"The build for {platform} failed.\n{failed.Errors}");
+    }
+
+    /// <returns>The exit code, and what was written to the error stream.</returns>
+    private static (int ExitCode, string Errors) Run(string program, params string[] arguments)
+    {
+        using var process = new Process { StartInfo = new(program, arguments) { RedirectStandardError = true } };
+        process.Start();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, errors);
     }
 
     private string Pack()
