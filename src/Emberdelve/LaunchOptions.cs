@@ -34,7 +34,7 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
 
     private static readonly Option<bool> CheckOption = new("--check")
     {
-        Description = "Check the content, as a start does, and end",
+        Description = "Checks the content, as a start does, and ends",
     };
 
     private static readonly Option<int?> SeedOption = new("--seed")
