@@ -40,6 +40,27 @@ public static class Composition
     /// <returns>Everything that is wrong, each problem once.</returns>
     public static IReadOnlyList<string> FindProblems() => Problems.Value;
 
+    /// <summary>
+    /// What the start refuses: as <see cref="FindProblems"/>, but content that this very build of the program has found
+    /// sound before, by its <see cref="ContentVerdict"/>, is only read, which the first screens need anyway. A sound
+    /// check keeps its verdict in the data folder for the next start; a problem never does.
+    /// </summary>
+    public static IReadOnlyList<string> FindProblemsAtStart(string dataFolder)
+    {
+        // Read while the key is made, since it reads every file too, and loads the program's libraries; the whole check
+        // then finds them read.
+        var reading = Task.Run(() => ContentChecker.FindBrokenFiles(ContentReaders));
+        var verdict = new ContentVerdict(Assets.Library, AppContext.BaseDirectory, dataFolder);
+        if (verdict.IsKept())
+            return reading.GetAwaiter().GetResult();
+
+        reading.Wait();
+        var problems = FindProblems();
+        if (problems is [])
+            verdict.Keep();
+        return problems;
+    }
+
     public static void PlugInServices()
     {
         OutsideSdks.Current = SandboxSdks.Create();

@@ -32,6 +32,11 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
         HelpName = "CODE",
     };
 
+    private static readonly Option<bool> CheckOption = new("--check")
+    {
+        Description = "Checks the content, as a start does, and ends",
+    };
+
     private static readonly Option<int?> SeedOption = new("--seed")
     {
         Description = "Makes chance repeatable",
@@ -40,9 +45,12 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
         CustomParser = ParseSeed,
     };
 
+    /// <summary>Only checks the content, as a start does, and ends without opening the window.</summary>
+    public bool ChecksOnly { get; init; }
+
     public static void AddTo(Command command)
     {
-        foreach (var option in new Option[] { DataFolderOption, SizeOption, LanguageOption, SeedOption })
+        foreach (var option in new Option[] { DataFolderOption, SizeOption, LanguageOption, SeedOption, CheckOption })
             command.Add(option);
     }
 
@@ -52,7 +60,10 @@ public sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? 
             parsed.GetValue(SizeOption),
             parsed.GetValue(LanguageOption),
             parsed.GetValue(SeedOption)
-        );
+        )
+        {
+            ChecksOnly = parsed.GetValue(CheckOption),
+        };
 
     /// <summary>Not a part of parsing, because it reads the content, which may be broken.</summary>
     /// <returns>Null unless a language was asked for that the game does not have.</returns>

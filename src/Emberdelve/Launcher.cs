@@ -32,8 +32,11 @@ public static class Launcher
             if (options.FindLanguageProblem() is { } unknownLanguage)
                 return Terminal.Refuse(unknownLanguage, Terminal.BadUsage);
 
+            if (options.ChecksOnly)
+                return Composition.FindProblemsAtStart(dataFolder) is [var slip, ..] ? Terminal.Refuse(slip) : 0;
+
             // Checked while the window opens, so that broken content stops the start and not the level that first needs it.
-            var problems = Task.Run(Composition.FindProblems);
+            var problems = Task.Run(() => Composition.FindProblemsAtStart(dataFolder));
             using var window = GameWindow.Open(options.Size);
             if (problems.GetAwaiter().GetResult() is [var problem, ..])
                 return Terminal.Refuse(problem);

@@ -36,6 +36,7 @@ public sealed class PublishedGameTests : IDisposable
         var home = Assert.Single(Directory.GetDirectories(_folder.Path));
         Assert.Empty(Directory.GetFiles(home, "*.pdb"));
         Assert.Contains("SIL OPEN FONT LICENSE", File.ReadAllText(Path.Combine(home, ThirdPartyNotices.FileName)));
+        Assert.True(File.Exists(Path.Combine(home, ContentVerdict.FileName)), "The first start would check it all.");
 
         Play(Path.Combine(home, "Emberdelve"), Rehearse());
 

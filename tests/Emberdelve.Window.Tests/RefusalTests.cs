@@ -99,8 +99,7 @@ public sealed class RefusalTests : IDisposable
     )
     {
         CopyProgram();
-        var path = Path.Combine(_programFolder, "content", file);
-        File.WriteAllText(path, File.ReadAllText(path).Replace(written, slip, StringComparison.Ordinal));
+        Spoil(file, written, slip);
 
         AssertRefused($"content/{file}:{line}: {problem}");
     }
@@ -130,23 +129,102 @@ public sealed class RefusalTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// A verdict of the content before a slip, one of the slipped content from another build, and one that is none at
+    /// all let nothing through that the check refuses, from beside the program or from the data folder; and a refusal
+    /// keeps no verdict.
+    /// </summary>
+    [Theory]
+    [InlineData(Verdicts.KeptBeforeTheSlip)]
+    [InlineData(Verdicts.FromAnotherBuild)]
+    [InlineData(Verdicts.Foreign)]
+    public void A_verdict_lets_no_slip_through(Verdicts kept)
+    {
+        CopyProgram();
+        if (kept is Verdicts.KeptBeforeTheSlip)
+            KeepInTheDataFolder();
+        Spoil("tutorials/hand.yaml", "trigger: Click", "trigger: Clik");
+        var slipped = Verdict();
+        if (kept is Verdicts.FromAnotherBuild)
+            Ship(ContentVerdict.KeyOf(Content.Mark, program: typeof(Asset).Assembly));
+        if (kept is Verdicts.Foreign)
+            Ship("sound");
+
+        AssertRefused("content/tutorials/hand.yaml:4: no code sets the trigger 'Clik'");
+        AssertRefused("content/tutorials/hand.yaml:4: no code sets the trigger 'Clik'", options: "--check");
+        Assert.False(slipped.IsKept());
+    }
+
+    [Fact]
+    public void A_sound_check_is_kept_and_spares_the_next_start_the_check()
+    {
+        CopyProgram();
+        KeepInTheDataFolder();
+        Assert.True(Verdict().IsKept());
+
+        // A verdict is no lock: whoever may edit the content may also write the key of what they made.
+        Spoil("tutorials/hand.yaml", "trigger: Click", "trigger: Clik");
+        Ship(Verdict().Key);
+        Assert.Equal((0, ""), Run("--check"));
+    }
+
+    public enum Verdicts
+    {
+        KeptBeforeTheSlip,
+        FromAnotherBuild,
+        Foreign,
+    }
+
+    private ContentLibrary Content => new(Path.Combine(_programFolder, "content"));
+
+    private ContentVerdict Verdict() => new(Content, _programFolder, DataFolder);
+
+    /// <summary>Puts a verdict beside the program, as a publish does.</summary>
+    private void Ship(string key) => File.WriteAllText(Path.Combine(_programFolder, ContentVerdict.FileName), key);
+
+    /// <summary>Has the copy check its content whole, and keep the verdict in the data folder.</summary>
+    private void KeepInTheDataFolder()
+    {
+        File.Delete(Path.Combine(_programFolder, ContentVerdict.FileName));
+        Assert.Equal((0, ""), Run("--check"));
+        Assert.True(File.Exists(Verdict().File));
+    }
+
+    /// <summary>A copy of the program with sound content, and the verdict that its publish would bring.</summary>
     private void CopyProgram()
     {
         _programFolder = _folder.Path;
         _folder.CopyIn(AppContext.BaseDirectory);
         _folder.CopyIn(Assets.Library.Root, "content");
+        Ship(Verdict().Key);
+    }
+
+    private void Spoil(string file, string written, string slip)
+    {
+        var path = Path.Combine(_programFolder, "content", file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(written, slip, StringComparison.Ordinal));
     }
 
     private void AssertRefused(string reason, int exitCode = Terminal.Failure, params string[] options)
     {
+        var (exited, errors) = Run(options);
+
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+        Assert.Equal(exitCode, exited);
+    }
+
+    /// <returns>The exit code, and what was written to the terminal's error stream.</returns>
+    private (int ExitCode, string Errors) Run(params string[] options)
+    {
+        _start.ArgumentList.Clear();
         string[] arguments = [Path.Combine(_programFolder, "Emberdelve.dll"), "--data-dir", DataFolder, .. options];
         Array.ForEach(arguments, _start.ArgumentList.Add);
         using var game = new Process { StartInfo = _start };
         game.Start();
+        var errors = game.StandardError.ReadToEndAsync();
         if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
             game.Kill();
 
-        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
-        Assert.Equal(exitCode, game.ExitCode);
+        return (game.ExitCode, errors.Result.TrimEnd());
     }
 }

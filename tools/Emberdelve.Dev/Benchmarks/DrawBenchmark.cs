@@ -9,7 +9,8 @@ using Emberdelve.Upgrades;
 namespace Emberdelve.Dev.Benchmarks;
 
 /// <summary>What the game costs in its window: to start, to show a <see cref="Battle"/>, and to play an ordinary level.</summary>
-public sealed class DrawBenchmark : IBenchmark
+/// <param name="against">The folder of another published game, whose first frame is timed in turn with this one's.</param>
+public sealed class DrawBenchmark(string? against = null) : IBenchmark
 {
     private const int Frames = 180;
 
@@ -36,7 +37,8 @@ public sealed class DrawBenchmark : IBenchmark
 
         var level = Watch(StartOrdinaryLevel());
         var battle = Watch(Battle.Start());
-        return
+        var (starts, otherStarts) = PublishedStarts.Measure(against);
+        List<(string, double)> figures =
         [
             ("draw_calls", Math.Max(battle.Near.MostCalls, battle.Far.MostCalls)),
             ("software_fps", Math.Min(level.Near.Fps, level.Far.Fps)),
@@ -44,8 +46,14 @@ public sealed class DrawBenchmark : IBenchmark
             ("software_far_fps", level.Far.Fps),
             ("software_battle_fps", Math.Min(battle.Near.Fps, battle.Far.Fps)),
             ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / BytesPerMegabyte),
-            ("first_frame_ms", PublishedStarts.Measure().Median),
+            ("first_frame_ms", starts.Median),
         ];
+        if (otherStarts is not null)
+            figures.AddRange([
+                ("first_frame_against_ms", otherStarts.Median),
+                ("first_frame_ratio", starts.Median / otherStarts.Median),
+            ]);
+        return figures;
     }
 
     private static GameRun StartOrdinaryLevel()

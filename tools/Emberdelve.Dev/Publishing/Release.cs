@@ -82,7 +82,31 @@ public sealed class Release(string platform)
             restoreFile: Path.Combine(Workshop, "obj", "Emberdelve", "project.assets.json")
         );
         File.WriteAllText(Path.Combine(Folder, ThirdPartyNotices.FileName), notices.Compose());
-        return Path.Combine(Folder, IsForWindows ? "Emberdelve.exe" : "Emberdelve");
+        var program = Path.Combine(Folder, IsForWindows ? "Emberdelve.exe" : "Emberdelve");
+
+        // A program for another platform keeps its verdict at its first start.
+        if (platform == ThisPlatform)
+            Check(program);
+        return program;
+    }
+
+    /// <summary>
+    /// Has the program check its own content, so that a publish of content that the game refuses fails, and a sound one
+    /// brings the verdict that spares a new player's first start the check.
+    /// </summary>
+    private void Check(string program)
+    {
+        using var data = new TemporaryFolder();
+        if (Run(program, "--check", "--data-dir", data.Path) is { ExitCode: not 0 } refused)
+        {
+            DeleteFolder();
+            throw new StepFailedException($"The published game refuses its content: {refused.Errors.TrimEnd()}");
+        }
+
+        var verdict = data.File(ContentVerdict.FileName);
+        if (!File.Exists(verdict))
+            throw new StepFailedException("The published game kept no verdict on its content.");
+        File.Move(verdict, Path.Combine(Folder, ContentVerdict.FileName));
     }
 
     // Through the script that builds what ./run and ./dev run: every project is compiled anew from the files as they
@@ -105,15 +129,8 @@ public sealed class Release(string platform)
             "-p:PublishReadyToRunComposite=true",
             "-p:DebugType=none",
         ];
-        var start = new ProcessStartInfo(Path.Combine(Repository, "tools", "build"), arguments)
-        {
-            RedirectStandardError = true,
-        };
-        using var build = new Process { StartInfo = start };
-        build.Start();
-        var errors = build.StandardError.ReadToEnd();
-        build.WaitForExit();
-        if (build.ExitCode == 0)
+        var (exitCode, errors) = Run(Path.Combine(Repository, "tools", "build"), arguments);
+        if (exitCode == 0)
             return;
 
         // It may hold a build of files that changed while it was made.
@@ -125,6 +142,16 @@ public sealed class Release(string platform)
     {
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
+    }
+
+    /// <returns>The exit code, and what was written to the error stream.</returns>
+    private static (int ExitCode, string Errors) Run(string program, params string[] arguments)
+    {
+        using var process = new Process { StartInfo = new(program, arguments) { RedirectStandardError = true } };
+        process.Start();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, errors);
     }
 
     private string Pack()
