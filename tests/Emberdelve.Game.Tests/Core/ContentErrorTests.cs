@@ -67,6 +67,13 @@ public sealed class ContentErrorTests : IDisposable
     )]
     [InlineData(typeof(UpgradeTable), "upgrades/damage.yaml", "values: [0, 1]\ncosts:\n  - -5\n  - 10\n", 3, "below 0")]
     [InlineData(
+        typeof(UpgradeTable),
+        "upgrades/damage.yaml",
+        "values: [0, 1, 2]\ncosts: [\n  0, 10,\n  1,500.5,\n  ]\n",
+        4,
+        "'1,500.5' has a thousands separator"
+    )]
+    [InlineData(
         typeof(DailyOffersSettings),
         "settings/daily-offers.yaml",
         """
@@ -260,6 +267,21 @@ public sealed class ContentErrorTests : IDisposable
         "    45, 120, 180,",
         "    45, -120, 180,",
         "cannot be below 0"
+    )]
+    // In a list on one line YAML would read 2,800 as the two numbers 2 and 800.
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "2600, 2800, 3000",
+        "2600, 2,800, 3000",
+        "'2,800' has a thousands separator: write 2800, or put a space after the comma to mean two numbers"
+    )]
+    [InlineData(
+        typeof(UpgradeTable),
+        "upgrades/damage.yaml",
+        "  3400,",
+        "  3,400,",
+        "'3,400' has a thousands separator"
     )]
     [InlineData(
         typeof(GameSettings),

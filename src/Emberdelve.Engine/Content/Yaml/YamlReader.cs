@@ -1,12 +1,13 @@
 using System.Collections;
 using System.Reflection;
+using System.Text.RegularExpressions;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
 namespace Emberdelve.Engine.Content.Yaml;
 
 /// <summary>Turns one YAML file into typed objects, refusing anything that does not fit.</summary>
-internal sealed class YamlReader(string file, ContentLibrary library)
+internal sealed partial class YamlReader(string file, ContentLibrary library)
 {
     private const string KindKey = "kind";
 
@@ -66,7 +67,9 @@ internal sealed class YamlReader(string file, ContentLibrary library)
         {
             var stream = new YamlStream();
             stream.Load(parser);
-            return stream.Documents.Count == 0 ? new YamlMappingNode() : stream.Documents[0].RootNode;
+            var root = stream.Documents.Count == 0 ? new YamlMappingNode() : stream.Documents[0].RootNode;
+            RefuseThousandsSeparators(root);
+            return root;
         }
         catch (YamlException error)
         {
@@ -77,6 +80,35 @@ internal sealed class YamlReader(string file, ContentLibrary library)
             throw new ContentException(file, parser.Current?.Start.Line ?? 1, "a bracket is never closed");
         }
     }
+
+    /// <summary>
+    /// A list in brackets splits at every comma, so [2600, 2,800] would hold 2, 800 and no 2800. A whole number with a
+    /// comma and three digits straight after it is taken for a slip, as none of our files writes two numbers so.
+    /// </summary>
+    private void RefuseThousandsSeparators(YamlNode root)
+    {
+        foreach (var items in root.AllNodes.OfType<YamlSequenceNode>())
+        foreach (var pair in items.Children.Zip(items.Children.Skip(1)))
+            if (pair is (YamlScalarNode left, YamlScalarNode right) && IsSplitNumber(left, right))
+                throw Error(
+                    left,
+                    $"'{left.Value},{right.Value}' has a thousands separator: write {left.Value}{right.Value}, "
+                        + "or put a space after the comma to mean two numbers"
+                );
+    }
+
+    private static bool IsSplitNumber(YamlScalarNode left, YamlScalarNode right) =>
+        (left.Style, right.Style) is (ScalarStyle.Plain, ScalarStyle.Plain)
+        && right.Start.Index == left.End.Index + 1
+        && WholeNumber().IsMatch(left.Value ?? "")
+        && Thousands().IsMatch(right.Value ?? "");
+
+    [GeneratedRegex(@"^-?\d+$")]
+    private static partial Regex WholeNumber();
+
+    /// <summary>What follows a thousands separator: three digits, and maybe the fraction of the whole number.</summary>
+    [GeneratedRegex(@"^\d{3}(\.\d+)?$")]
+    private static partial Regex Thousands();
 
     /// <summary>A stray tab is reported where the node around it began, so the line indented with it is named instead.</summary>
     private static long LineOfFault(string text, YamlException error)
