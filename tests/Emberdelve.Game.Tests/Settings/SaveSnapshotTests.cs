@@ -45,6 +45,9 @@ public sealed class SaveSnapshotTests
 
     private const string AnotherGame = """{"highscore": 9120, "lastWorld": "3-2", "musicVolume": 0.8}""";
 
+    /// <summary>Another game's save, or a tool's, under this game's keys: records that hold none of its members.</summary>
+    private const string RecordsOfNothing = $$"""{"{{GameState.Key}}": "{}", "{{ProgressState.Key}}": "{}"}""";
+
     [Theory]
     [InlineData("the game record emptied")]
     [InlineData("the progress record emptied")]
@@ -248,6 +251,8 @@ public sealed class SaveSnapshotTests
     [InlineData("the diamonds at -5", 3, 0, "{}")]
     [InlineData("the diamonds at -5", 3, 0, "{\"Installed\":1}")]
     [InlineData("the diamonds at -5", 3, 0, AnotherGame)]
+    [InlineData("the unlocked level at -1", 0, 40, RecordsOfNothing)]
+    [InlineData("the diamonds at -5", 3, 0, RecordsOfNothing)]
     public void A_backup_without_a_record_never_stands_in_for_a_save_and_is_kept_aside(
         string damage,
         int level,
