@@ -102,6 +102,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"level\": 2, \"name\": \"Ada\", \"installed\": true}")]
     [InlineData("{\"level\": 2, \"record\": null, \"name\": \"Ada\"}")]
     [InlineData("{\"record\": {\"a\": [1]}, \"level\": 2, \"name\": \"Ada\", \"far\": 1e999}")]
+    [InlineData("{\"record\": \"older\", \"level\": 2, \"name\": \"Ada\", \"record\": \"newer\"}")]
     public void With_no_backup_what_of_a_damaged_file_reads_is_kept(string damaged)
     {
         File.WriteAllText(MainFile, damaged);
