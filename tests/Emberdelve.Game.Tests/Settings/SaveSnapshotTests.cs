@@ -48,6 +48,10 @@ public sealed class SaveSnapshotTests
     /// <summary>Another game's save, or a tool's, under this game's keys: records that hold none of its members.</summary>
     private const string RecordsOfNothing = $$"""{"{{GameState.Key}}": "{}", "{{ProgressState.Key}}": "{}"}""";
 
+    /// <summary>As <see cref="RecordsOfNothing"/>, with a list of no upgrades, which reads whole.</summary>
+    private const string RecordsOfNoUpgrade =
+        $$"""{"{{GameState.Key}}": "{}", "{{ProgressState.Key}}": "{\"upgradeStates\": []}"}""";
+
     [Theory]
     [InlineData("the game record emptied")]
     [InlineData("the progress record emptied")]
@@ -253,6 +257,7 @@ public sealed class SaveSnapshotTests
     [InlineData("the diamonds at -5", 3, 0, AnotherGame)]
     [InlineData("the unlocked level at -1", 0, 40, RecordsOfNothing)]
     [InlineData("the diamonds at -5", 3, 0, RecordsOfNothing)]
+    [InlineData("the unlocked level at -1", 0, 40, RecordsOfNoUpgrade)]
     public void A_backup_without_a_record_never_stands_in_for_a_save_and_is_kept_aside(
         string damage,
         int level,
