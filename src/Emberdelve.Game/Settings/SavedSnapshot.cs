@@ -74,7 +74,7 @@ public sealed class SavedSnapshot
         IReadOnlyDictionary<string, object>? earlier = null
     ) => Read(values, earlier, []);
 
-    /// <param name="fileDamage">What fails in the file beside the records, which is left out where it stands.</param>
+    /// <param name="fileDamage">What fails in the file beside the records, which is put right where it stands.</param>
     private static SavedSnapshot Read(
         IReadOnlyDictionary<string, object> values,
         IReadOnlyDictionary<string, object>? earlier,
@@ -99,7 +99,7 @@ public sealed class SavedSnapshot
     public static SavedSnapshot Load()
     {
         var backup = Preferences.ReadBackup();
-        var fileDamage = Preferences.Damage.Select(problem => new RecordProblem(problem, "it is left out")).ToList();
+        var fileDamage = Preferences.Damage;
         var save = Read(Preferences.Snapshot(), backup, fileDamage);
 
         // Held to the save as the save is held to it: a backup that lacks what the save's records hold is no earlier

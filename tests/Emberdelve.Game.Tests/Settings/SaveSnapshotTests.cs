@@ -600,6 +600,31 @@ public sealed class SaveSnapshotTests
         Assert.Equal("starter", Preferences.GetString(GrantedKey));
     }
 
+    /// <summary>The game never names a key twice, so a file that does is damaged, whichever of the two reads.</summary>
+    [Fact]
+    public void A_save_that_names_a_record_twice_is_kept_aside_and_gives_way_to_the_backup()
+    {
+        var (save, backup) = Files();
+        var restarted = JsonNode.Parse((string)JsonNode.Parse(save)![GameState.Key]!)!;
+        restarted["levelProgressData"]!["<UnlockedLevelIndex>k__BackingField"] = 0;
+        var named = JsonValue.Create(GameState.Key).ToJsonString();
+        var twice = $"{save.TrimEnd()[..^1]}, {named}: {JsonValue.Create(restarted.ToJsonString()).ToJsonString()}}}";
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string> { [Preferences.FileName] = twice, [Backup] = backup }
+        );
+
+        Assert.Contains(
+            game.Log,
+            entry =>
+                entry.Level == LogLevel.Warning && entry.Message.Contains($"{GameState.Key} is named more than once")
+        );
+        Assert.Contains(game.Log, entry => entry.Message.EndsWith("the backup is used"));
+        Assert.Equal(twice, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+        Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
+    }
+
     [Fact]
     public void The_campaign_and_the_soak_check_a_saved_file_against_its_backup()
     {
