@@ -21,8 +21,8 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
     /// <summary>Where the backup as it was read is kept, once it is.</summary>
     private string? _backupKeptAs;
 
-    /// <summary>What of the main file did not read, such as "Installed is true, not a text or a number".</summary>
-    public IReadOnlyList<string> Damage { get; private set; } = [];
+    /// <summary>What of the main file the game never writes, such as "Installed is true, not a text or a number".</summary>
+    public IReadOnlyList<RecordProblem> Damage { get; private set; } = [];
 
     /// <summary>
     /// Reads what of the main file reads. One that does not read whole is kept aside at once, before anything can write
@@ -39,8 +39,16 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
                 return [];
 
             _opened = File.ReadAllBytes(_main);
-            var values = PreferenceJson.Read(Encoding.UTF8.GetString(_opened).TrimStart('\uFEFF'), out var leftOut);
-            Damage = values is null ? [$"{Preferences.FileName} is not one object of texts and numbers"] : leftOut;
+            var values = PreferenceJson.Read(Encoding.UTF8.GetString(_opened).TrimStart('\uFEFF'), out var damage);
+            Damage = values is null
+                ?
+                [
+                    new RecordProblem(
+                        $"{Preferences.FileName} is not one object of texts and numbers",
+                        "it is left out"
+                    ),
+                ]
+                : damage;
             if (Damage.Count > 0 && SetAside() is { } copy)
                 Logger.Warning($"[Preferences] {_main} is damaged and was kept as {copy}: {string.Join("; ", Damage)}");
             return values ?? [];

@@ -23,24 +23,33 @@ internal static class PreferenceJson
 
     /// <returns>Null when the text is anything but such an object.</returns>
     public static OrderedDictionary<string, object>? Read(string json) =>
-        Read(json, out var leftOut) is { } values && leftOut.Count == 0 ? values : null;
+        Read(json, out var damage) is { } values && damage.Count == 0 ? values : null;
 
-    /// <summary>Reads the members of an object that are strings or numbers, and leaves out the rest.</summary>
-    /// <param name="leftOut">What each member that was left out is, such as "Installed is true".</param>
+    /// <summary>
+    /// Reads the members of an object that are strings or numbers, and leaves out the rest. A name given twice is
+    /// damage, since the writer never gives one twice.
+    /// </summary>
+    /// <param name="damage">What of the text the writer never writes, such as "Installed is true".</param>
     /// <returns>Null when the text is not a JSON object.</returns>
-    public static OrderedDictionary<string, object>? Read(string json, out List<string> leftOut)
+    public static OrderedDictionary<string, object>? Read(string json, out List<RecordProblem> damage)
     {
-        leftOut = [];
+        damage = [];
         try
         {
             using var document = JsonDocument.Parse(json);
             var values = new OrderedDictionary<string, object>();
+            var named = new HashSet<string>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
+                // Which of the two is the player's cannot be told; the game always went on with the last that reads.
+                if (!named.Add(member.Name))
+                    damage.Add(
+                        new RecordProblem($"{member.Name} is named more than once", "the last that reads is kept")
+                    );
                 if (ValueOf(member.Value) is { } value)
                     values[member.Name] = value;
                 else
-                    leftOut.Add($"{member.Name} is {Describe(member.Value)}");
+                    damage.Add(new RecordProblem($"{member.Name} is {Describe(member.Value)}", "it is left out"));
             }
             return values;
         }

@@ -26,10 +26,10 @@ public static class Preferences
     public static event Action? Flushed;
 
     /// <summary>
-    /// What of the file did not read when the store opened, such as "Installed is true, not a text or a number"; the
-    /// store holds the rest. Such a file is kept aside at once.
+    /// What of the file the game never writes, found when the store opened, such as "Installed is true, not a text or a
+    /// number"; the store holds the rest. Such a file is kept aside at once.
     /// </summary>
-    public static IReadOnlyList<string> Damage => _files?.Damage ?? [];
+    public static IReadOnlyList<RecordProblem> Damage => _files?.Damage ?? [];
 
     /// <summary>Whether the store held nothing when it was opened: there was no file, or one that read whole and was empty.</summary>
     public static bool OpenedEmpty { get; private set; } = true;

@@ -74,7 +74,7 @@ public sealed class SavedSnapshot
         IReadOnlyDictionary<string, object>? earlier = null
     ) => Read(values, earlier, []);
 
-    /// <param name="fileDamage">What fails in the file beside the records, which is left out where it stands.</param>
+    /// <param name="fileDamage">What fails in the file beside the records, which is put right where it stands.</param>
     private static SavedSnapshot Read(
         IReadOnlyDictionary<string, object> values,
         IReadOnlyDictionary<string, object>? earlier,
@@ -99,9 +99,12 @@ public sealed class SavedSnapshot
     public static SavedSnapshot Load()
     {
         var backup = Preferences.ReadBackup();
-        var fileDamage = Preferences.Damage.Select(problem => new RecordProblem(problem, "it is left out")).ToList();
+        var fileDamage = Preferences.Damage;
         var save = Read(Preferences.Snapshot(), backup, fileDamage);
-        var earlier = backup is null ? null : Read(backup);
+
+        // Held to the save as the save is held to it: a backup that lacks what the save's records hold is no earlier
+        // state of the same player's, whatever content it was written with.
+        var earlier = backup is null ? null : Read(backup, Preferences.Snapshot());
         if (save.Passed && save.HoldsNoRecord && !Preferences.OpenedEmpty)
         {
             var backupKept = BackupKept(earlier, save) is { } kept ? $"; {kept}" : "";
@@ -145,9 +148,9 @@ public sealed class SavedSnapshot
     }
 
     /// <summary>
-    /// Whether this snapshot, the backup, may take the place of a save whole: it stands, and holds every record that the
-    /// save holds, and one at least. A file without a record is another game's or a tool's, and no earlier state of the
-    /// player's; a record that it lacks would start anew.
+    /// Whether this snapshot, the backup, may take the place of a save whole: it stands, read against the save, so that
+    /// it holds every record and member that the save holds, and one record at least. A file without a record is
+    /// another game's or a tool's, and no earlier state of the player's; a record that it lacks would start anew.
     /// </summary>
     private bool MayStandInFor(SavedSnapshot save) =>
         Stands && !HoldsNoRecord && (_there.Game || !save._there.Game) && (_there.Progress || !save._there.Progress);

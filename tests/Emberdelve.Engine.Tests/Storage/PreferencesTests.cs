@@ -99,10 +99,16 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"level\": 2, \"name\": \"Ada\", \"installed\": true}")]
-    [InlineData("{\"level\": 2, \"record\": null, \"name\": \"Ada\"}")]
-    [InlineData("{\"record\": {\"a\": [1]}, \"level\": 2, \"name\": \"Ada\", \"far\": 1e999}")]
-    public void With_no_backup_what_of_a_damaged_file_reads_is_kept(string damaged)
+    [InlineData("{\"level\": 2, \"name\": \"Ada\", \"installed\": true}", null)]
+    [InlineData("{\"level\": 2, \"record\": null, \"name\": \"Ada\"}", null)]
+    [InlineData("{\"record\": {\"a\": [1]}, \"level\": 2, \"name\": \"Ada\", \"far\": 1e999}", null)]
+    [InlineData("{\"record\": \"older\", \"level\": 2, \"name\": \"Ada\", \"record\": \"newer\"}", "newer")]
+    [InlineData("{\"record\": \"older\", \"level\": 2, \"name\": \"Ada\", \"record\": [1]}", "older")]
+    [InlineData(
+        "{\"record\": \"older\", \"level\": 2, \"name\": \"Ada\", \"record\": \"\", \"record\": \"newest\"}",
+        "newest"
+    )]
+    public void With_no_backup_what_of_a_damaged_file_reads_is_kept(string damaged, string? record)
     {
         File.WriteAllText(MainFile, damaged);
 
@@ -110,7 +116,10 @@ public sealed class PreferencesTests : IDisposable
 
         Assert.Equal(2, Preferences.GetInt("level"));
         Assert.Equal("Ada", Preferences.GetString("name"));
-        Assert.False(Preferences.HasKey("record"));
+
+        // Of a member named twice, the last that reads is kept: which of the two is the player's cannot be told, and that
+        // one is what the game went on with before it knew such a file was damaged.
+        Assert.Equal(record, Preferences.HasKey("record") ? Preferences.GetString("record") : null);
         Assert.Equal(damaged, File.ReadAllText(MainFile + ".damaged-1"));
         Assert.Equal(MainFile + ".damaged-1", Preferences.SetAside());
         Assert.False(File.Exists(MainFile + ".damaged-2"), "The damaged file is kept twice.");

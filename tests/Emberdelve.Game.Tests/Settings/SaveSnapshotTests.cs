@@ -45,6 +45,13 @@ public sealed class SaveSnapshotTests
 
     private const string AnotherGame = """{"highscore": 9120, "lastWorld": "3-2", "musicVolume": 0.8}""";
 
+    /// <summary>Another game's save, or a tool's, under this game's keys: records that hold none of its members.</summary>
+    private const string RecordsOfNothing = $$"""{"{{GameState.Key}}": "{}", "{{ProgressState.Key}}": "{}"}""";
+
+    /// <summary>As <see cref="RecordsOfNothing"/>, with a list of no upgrades, which reads whole.</summary>
+    private const string RecordsOfNoUpgrade =
+        $$"""{"{{GameState.Key}}": "{}", "{{ProgressState.Key}}": "{\"upgradeStates\": []}"}""";
+
     [Theory]
     [InlineData("the game record emptied")]
     [InlineData("the progress record emptied")]
@@ -248,6 +255,9 @@ public sealed class SaveSnapshotTests
     [InlineData("the diamonds at -5", 3, 0, "{}")]
     [InlineData("the diamonds at -5", 3, 0, "{\"Installed\":1}")]
     [InlineData("the diamonds at -5", 3, 0, AnotherGame)]
+    [InlineData("the unlocked level at -1", 0, 40, RecordsOfNothing)]
+    [InlineData("the diamonds at -5", 3, 0, RecordsOfNothing)]
+    [InlineData("the unlocked level at -1", 0, 40, RecordsOfNoUpgrade)]
     public void A_backup_without_a_record_never_stands_in_for_a_save_and_is_kept_aside(
         string damage,
         int level,
@@ -588,6 +598,31 @@ public sealed class SaveSnapshotTests
         Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
         Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
         Assert.Equal("starter", Preferences.GetString(GrantedKey));
+    }
+
+    /// <summary>The game never names a key twice, so a file that does is damaged, whichever of the two reads.</summary>
+    [Fact]
+    public void A_save_that_names_a_record_twice_is_kept_aside_and_gives_way_to_the_backup()
+    {
+        var (save, backup) = Files();
+        var restarted = JsonNode.Parse((string)JsonNode.Parse(save)![GameState.Key]!)!;
+        restarted["levelProgressData"]!["<UnlockedLevelIndex>k__BackingField"] = 0;
+        var named = JsonValue.Create(GameState.Key).ToJsonString();
+        var twice = $"{save.TrimEnd()[..^1]}, {named}: {JsonValue.Create(restarted.ToJsonString()).ToJsonString()}}}";
+
+        using var game = TestGame.Boot(
+            new Dictionary<string, string> { [Preferences.FileName] = twice, [Backup] = backup }
+        );
+
+        Assert.Contains(
+            game.Log,
+            entry =>
+                entry.Level == LogLevel.Warning && entry.Message.Contains($"{GameState.Key} is named more than once")
+        );
+        Assert.Contains(game.Log, entry => entry.Message.EndsWith("the backup is used"));
+        Assert.Equal(twice, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+        Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
     }
 
     [Fact]
