@@ -28,16 +28,30 @@ public sealed class ContentVerdict(ContentLibrary content, string programFolder,
     public string File => Path.Combine(dataFolder, FileName);
 
     /// <summary>
-    /// False where neither folder holds a verdict of this content and this build, and for content that cannot be read
-    /// whole.
+    /// Makes the key of the content as it is before the check, and says whether either folder holds it. False where
+    /// neither holds a verdict of this content and this build, and for content that cannot be read whole.
     /// </summary>
-    public bool IsKept() => Holds(Path.Combine(programFolder, FileName)) || Holds(File);
+    public bool IsKept() =>
+        MakeKey() is { } key && (Holds(Path.Combine(programFolder, FileName), key) || Holds(File, key));
 
-    private bool Holds(string file)
+    /// <returns>Null for content that cannot be read whole.</returns>
+    private string? MakeKey()
     {
         try
         {
-            return System.IO.File.Exists(file) && System.IO.File.ReadAllText(file) == Key;
+            return Key;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static bool Holds(string file, string key)
+    {
+        try
+        {
+            return System.IO.File.Exists(file) && System.IO.File.ReadAllText(file) == key;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -45,12 +59,19 @@ public sealed class ContentVerdict(ContentLibrary content, string programFolder,
         }
     }
 
-    /// <summary>Writes the verdict where the data folder allows it; where not, the next start checks again.</summary>
+    /// <summary>
+    /// Writes the verdict of a sound check that ran after <see cref="IsKept"/>, where the data folder allows it. Where
+    /// not, or where a file of the content has changed since the key was made, the next start checks again.
+    /// </summary>
     public void Keep()
     {
         var written = $"{File}.{Environment.ProcessId}.tmp";
         try
         {
+            // The check read the files between the two marks: only content that is the same in both is what it judged.
+            if (new ContentLibrary(content.Root).Mark != content.Mark)
+                return;
+
             Directory.CreateDirectory(dataFolder);
             System.IO.File.WriteAllText(written, Key);
             System.IO.File.Move(written, File, overwrite: true);

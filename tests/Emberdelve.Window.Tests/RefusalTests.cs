@@ -168,6 +168,45 @@ public sealed class RefusalTests : IDisposable
         Assert.Equal((0, ""), Run("--check"));
     }
 
+    /// <summary>
+    /// A verdict is of the content that the check read: a file saved while a first start checks the content, with no
+    /// verdict anywhere yet, is checked whole at the next start.
+    /// </summary>
+    [Fact]
+    public void A_file_changed_while_the_content_is_checked_is_checked_at_the_next_start()
+    {
+        CopyProgram();
+        File.Delete(Path.Combine(_programFolder, ContentVerdict.FileName));
+        var checking = Verdict();
+        Assert.False(checking.IsKept());
+
+        // The check has read the files and found them sound when the slip is saved.
+        Spoil("tutorials/hand.yaml", "trigger: Click", "trigger: Clik");
+        checking.Keep();
+
+        AssertRefused("content/tutorials/hand.yaml:4: no code sets the trigger 'Clik'", options: "--check");
+    }
+
+    /// <summary>
+    /// Nor is it a verdict of the content that its key was made of, where the check read another: a slip mended while
+    /// the check runs, and saved again afterwards, is checked whole at the next start.
+    /// </summary>
+    [Fact]
+    public void A_slip_mended_only_while_the_content_is_checked_is_checked_at_the_next_start()
+    {
+        CopyProgram();
+        Spoil("tutorials/hand.yaml", "trigger: Click", "trigger: Clik");
+        var checking = Verdict();
+        Assert.False(checking.IsKept());
+
+        // The check reads the mended file and finds the content sound; the slip comes back after it.
+        Spoil("tutorials/hand.yaml", "trigger: Clik", "trigger: Click");
+        checking.Keep();
+        Spoil("tutorials/hand.yaml", "trigger: Click", "trigger: Clik");
+
+        AssertRefused("content/tutorials/hand.yaml:4: no code sets the trigger 'Clik'", options: "--check");
+    }
+
     public enum Verdicts
     {
         KeptBeforeTheSlip,
