@@ -256,6 +256,38 @@ public sealed class BuildScriptTests : IDisposable
         Assert.Equal(BuildAndRun().Output, shipped);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_publish_during_which_its_content_was_edited_and_put_back_ships_the_content_of_the_tree(
+        bool withItsOldTime
+    )
+    {
+        Start();
+        Write("content/says.txt", "one");
+        var content = Path.Combine(Repository, "content", "says.txt");
+        var time = File.GetLastWriteTimeUtc(content);
+        var (arguments, published) = Ways["./dev publish"];
+        File.WriteAllText(_bin.File("dotnet.hold"), "");
+        File.WriteAllText(_bin.File("dotnet.published.hold"), "");
+
+        using var call = Call(arguments);
+        WaitFor("dotnet.hold.seen");
+        Write("content/says.txt", "two");
+        File.Delete(_bin.File("dotnet.hold"));
+        // Put back once the publish has copied the edit, as an editor's undo or cp -p would.
+        WaitFor("dotnet.published.hold.seen");
+        Write("content/says.txt", "one");
+        if (withItsOldTime)
+            File.SetLastWriteTimeUtc(content, time);
+        File.Delete(_bin.File("dotnet.published.hold"));
+
+        Finish(call);
+
+        Assert.Equal("one", File.ReadAllText(Path.Combine(Repository, published, "content", "says.txt")));
+        Assert.Equal(2, File.ReadAllLines(_bin.File("dotnet.builds")).Length);
+    }
+
     [Fact]
     public async Task A_publish_during_each_of_whose_builds_the_tree_changes_fails_in_one_line()
     {
@@ -359,9 +391,14 @@ public sealed class BuildScriptTests : IDisposable
             _bin.File("dotnet"),
             $$"""
             #!/bin/sh
+            hold() { while [ -e "$1" ]; do touch "$1.seen"; sleep 0.05; done; }
+            if [ "$1" = publish ]; then
+              {{dotnet}} "$@" || exit
+              hold "$0.published.hold"
+              exit
+            fi
             [ "$1" = build ] || exec {{dotnet}} "$@"
             echo >>"$0.builds"
-            hold() { while [ -e "$1" ]; do touch "$1.seen"; sleep 0.05; done; }
             hold "$0.hold"
             [ ! -e "$0.touch" ] || touch "$(cat "$0.touch")"
             {{dotnet}} "$@" || exit
@@ -458,6 +495,9 @@ public sealed class BuildScriptTests : IDisposable
                 <TargetFramework>net10.0</TargetFramework>
                 <UseAppHost>false</UseAppHost>
               </PropertyGroup>
+              <ItemGroup>
+                <None Include="../content/**" LinkBase="content" CopyToPublishDirectory="Always" />
+              </ItemGroup>
             </Project>
             """
         );
