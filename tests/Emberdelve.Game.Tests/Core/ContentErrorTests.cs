@@ -211,6 +211,21 @@ public sealed class ContentErrorTests : IDisposable
         "'dwarf.mining spawn chance' in row 1 is above 1"
     )]
     [InlineData(typeof(LootBoxConfig), "loot-boxes/Golden.yaml", "diamondPrice: 150", "diamondPrice: -150", "below 0")]
+    // The counts are shares of ten openings: one below 0 would be drawn as none, and the odds shown would pass 100%.
+    [InlineData(
+        typeof(LootBoxConfig),
+        "loot-boxes/Golden.yaml",
+        "{ 2: 8, 3: 2 }",
+        "{ 2: 12, 3: -2 }",
+        "the count of rarity 3 cannot be below 0"
+    )]
+    [InlineData(
+        typeof(LootBoxConfig),
+        "loot-boxes/Silver.yaml",
+        "{ 1: 9, 2: 1 }",
+        "{ 1: 9, 2: 3 }",
+        "the deck of rarities adds up to 12, more than its 10 openings"
+    )]
     [InlineData(typeof(LootBoxConfig), "loot-boxes/Silver.yaml", "price: 1", "price: -1", "below 0")]
     [InlineData(
         typeof(GameSettings),
