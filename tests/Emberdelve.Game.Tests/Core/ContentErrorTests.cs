@@ -270,6 +270,14 @@ public sealed class ContentErrorTests : IDisposable
         "baseEnergyLimit: -40.1",
         "cannot be below 0"
     )]
+    // A first level is won with dwarves, and a full bar that cannot pay for one leaves it unwinnable.
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "baseEnergyLimit: 40.1",
+        "baseEnergyLimit: 9.9",
+        "baseEnergyLimit cannot be below 10, what a dwarf costs"
+    )]
     [InlineData(
         typeof(GameSettings),
         "settings/game.yaml",
