@@ -1,4 +1,5 @@
 using Emberdelve.Characters;
+using Emberdelve.Characters.Spawning;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
 using Emberdelve.EquipmentSystem;
@@ -74,6 +75,12 @@ public sealed class GameSettings : Asset, IInstaller
             RequireNotNegative(amount, "purchaseStartedPackPurchaseHandlerConfig", field);
 
         RequireNoneBelowZero();
+        // With nothing bought, a full bar holds this much, and the first level is won with dwarves alone.
+        Require(
+            energy.baseEnergyLimit >= SpawnCosts.Dwarf,
+            $"baseEnergyLimit cannot be below {SpawnCosts.Dwarf}, what a dwarf costs",
+            LineOf("energy", "baseEnergyLimit")
+        );
 
         var bonuses = EveryDayBonusConfig;
         Require(

@@ -195,7 +195,37 @@ public sealed class ContentErrorTests : IDisposable
     )]
     [InlineData(typeof(BalanceTable), "balance/devil.tsv", "2\t340\t6\t0.9", "2\t340\t6\t0,9", "is '0,9'")]
     [InlineData(typeof(BalanceTable), "balance/golem.tsv", "1\t180\t1.3\t28\t", "1\t180\t1.3\t28,0\t", "is '28,0'")]
+    // A chance lies between 0 and 1: above it, every blow would be a critical one and every strike would bring a dwarf.
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/dwarf.tsv",
+        "1.25\t0.05",
+        "1.25\t5",
+        "'attack.crit chance' in row 1 is above 1"
+    )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/dwarf.tsv",
+        "0.1\t0.05",
+        "0.1\t7",
+        "'dwarf.mining spawn chance' in row 1 is above 1"
+    )]
     [InlineData(typeof(LootBoxConfig), "loot-boxes/Golden.yaml", "diamondPrice: 150", "diamondPrice: -150", "below 0")]
+    // The counts are shares of ten openings: one below 0 would be drawn as none, and the odds shown would pass 100%.
+    [InlineData(
+        typeof(LootBoxConfig),
+        "loot-boxes/Golden.yaml",
+        "{ 2: 8, 3: 2 }",
+        "{ 2: 12, 3: -2 }",
+        "the count of rarity 3 cannot be below 0"
+    )]
+    [InlineData(
+        typeof(LootBoxConfig),
+        "loot-boxes/Silver.yaml",
+        "{ 1: 9, 2: 1 }",
+        "{ 1: 9, 2: 3 }",
+        "the deck of rarities adds up to 12, more than its 10 openings"
+    )]
     [InlineData(typeof(LootBoxConfig), "loot-boxes/Silver.yaml", "price: 1", "price: -1", "below 0")]
     [InlineData(
         typeof(GameSettings),
@@ -239,6 +269,14 @@ public sealed class ContentErrorTests : IDisposable
         "baseEnergyLimit: 40.1",
         "baseEnergyLimit: -40.1",
         "cannot be below 0"
+    )]
+    // A first level is won with dwarves, and a full bar that cannot pay for one leaves it unwinnable.
+    [InlineData(
+        typeof(GameSettings),
+        "settings/game.yaml",
+        "baseEnergyLimit: 40.1",
+        "baseEnergyLimit: 9.9",
+        "baseEnergyLimit cannot be below 10, what a dwarf costs"
     )]
     [InlineData(
         typeof(GameSettings),

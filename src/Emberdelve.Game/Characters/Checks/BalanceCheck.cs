@@ -35,7 +35,7 @@ public sealed class BalanceCheck : IContentCheck
                 yield return ($"'{key}' has no default, so it would read as 1", []);
             else if (key.EndsWith("multiplier") && value != 1)
                 yield return ($"the default of '{key}' must be 1", ["defaultValues", key]);
-            else if (key.EndsWith("chance") && value != 0)
+            else if (new CharacterStat(key).IsChance && value != 0)
                 yield return ($"the default of '{key}' must be 0", ["defaultValues", key]);
             // As in the tables, no stat is below 0: a crit multiplier below 0 would heal what it hits.
             else if (value < 0)

@@ -29,9 +29,11 @@ public sealed class BalanceTable : TextAsset
                 );
             if (NumberIn(column, row) is not { } number)
                 throw Error($"'{column.Name}' in row {row} is not a number", LineOfRow(row));
-            // No stat is below 0: a health, a speed, a range, a chance or a factor.
+            // No stat is below 0: a health, a speed, a range, a chance or a factor; and no chance is above 1.
             if (number < 0)
                 throw Error($"'{column.Name}' in row {row} is below 0", LineOfRow(row));
+            if (number > 1 && new CharacterStat(column.Name).IsChance)
+                throw Error($"'{column.Name}' in row {row} is above 1", LineOfRow(row));
         }
     }
 

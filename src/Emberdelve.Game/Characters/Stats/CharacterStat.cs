@@ -7,5 +7,8 @@ public readonly record struct CharacterStat(string ID)
 
     public static CharacterStat Parse(string id) => new(id);
 
+    /// <summary>A chance, which lies between 0 and 1, is named so by the last word of its key.</summary>
+    public bool IsChance => ID.EndsWith("chance", StringComparison.Ordinal);
+
     public override string ToString() => ID;
 }

@@ -37,9 +37,18 @@ public sealed class LootBoxConfig : GameDataAsset
     {
         Require(Price >= 0, "a price cannot be below 0", LineOf("price"));
         Require(DiamondPrice >= 0, "a price cannot be below 0", LineOf("diamondPrice"));
+        // A count below 0 would be drawn as none, and the shop would show the shares of the others past 100%.
+        foreach (var (rarity, count) in RarityDropTable.DeckAmount)
+            Require(
+                count >= 0,
+                $"the count of rarity {rarity} cannot be below 0",
+                LineOf("rarityDropTable", "deckAmount", rarity)
+            );
+        var cards = RarityDropTable.DeckAmount.Values.Sum();
+        Require(cards > 0, "the deck of rarities is empty", LineOf("rarityDropTable", "deckAmount"));
         Require(
-            RarityDropTable.DeckAmount.Values.Sum() > 0,
-            "the deck of rarities is empty",
+            cards <= RarityDropTable.Openings,
+            $"the deck of rarities adds up to {cards}, more than its {RarityDropTable.Openings} openings",
             LineOf("rarityDropTable", "deckAmount")
         );
         foreach (var rarity in RarityDropTable.DeckAmount.Keys)
