@@ -43,6 +43,12 @@ public sealed class SaveSnapshotTests
     private const string RandomBytes = "random bytes";
     private const string BothRecordsEmptied = "a file of both records emptied";
 
+    /// <summary>A new player's game record named after the player's own, which only a hand or a tool puts there.</summary>
+    private const string GameNamedTwice = "the game record named twice, the second a new player's";
+
+    /// <summary>As <see cref="GameNamedTwice"/>, within the game record: a new player's levels after the player's.</summary>
+    private const string LevelsNamedTwice = "the game record's levels named twice, the second a new player's";
+
     private const string AnotherGame = """{"highscore": 9120, "lastWorld": "3-2", "musicVolume": 0.8}""";
 
     /// <summary>Another game's save, or a tool's, under this game's keys: records that hold none of its members.</summary>
@@ -402,6 +408,7 @@ public sealed class SaveSnapshotTests
     [InlineData("the progress record {}, and the game record emptied", "resourcesData null", 0)]
     [InlineData("resourcesData null", "chestRewardData null", DiamondsBeforeChest)]
     [InlineData("a slot at level -1000", "chestRewardData null", 40)]
+    [InlineData(LevelsNamedTwice, "equipmentData null", 40)]
     public void When_both_fail_each_member_that_fails_in_the_save_takes_the_backups_value_where_that_one_passes(
         string saveDamage,
         string backupDamage,
@@ -600,29 +607,35 @@ public sealed class SaveSnapshotTests
         Assert.Equal("starter", Preferences.GetString(GrantedKey));
     }
 
-    /// <summary>The game never names a key twice, so a file that does is damaged, whichever of the two reads.</summary>
-    [Fact]
-    public void A_save_that_names_a_record_twice_is_kept_aside_and_gives_way_to_the_backup()
+    /// <summary>
+    /// The game never names a key twice, neither in the file nor in a record's text, so a save that does is damaged,
+    /// whichever of the two reads: here the second is the record of a player who has won nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(GameNamedTwice, "Settings.GameState is named more than once")]
+    [InlineData(LevelsNamedTwice, "Settings.GameState.levelProgressData is named more than once")]
+    public void A_save_that_names_a_member_twice_is_kept_aside_and_gives_way_to_the_backup(
+        string damage,
+        string warning
+    )
     {
         var (save, backup) = Files();
-        var restarted = JsonNode.Parse((string)JsonNode.Parse(save)![GameState.Key]!)!;
-        restarted["levelProgressData"]!["<UnlockedLevelIndex>k__BackingField"] = 0;
-        var named = JsonValue.Create(GameState.Key).ToJsonString();
-        var twice = $"{save.TrimEnd()[..^1]}, {named}: {JsonValue.Create(restarted.ToJsonString()).ToJsonString()}}}";
+        var spoilt = Spoil(save, damage);
 
         using var game = TestGame.Boot(
-            new Dictionary<string, string> { [Preferences.FileName] = twice, [Backup] = backup }
+            new Dictionary<string, string> { [Preferences.FileName] = spoilt, [Backup] = backup }
         );
 
-        Assert.Contains(
-            game.Log,
-            entry =>
-                entry.Level == LogLevel.Warning && entry.Message.Contains($"{GameState.Key} is named more than once")
-        );
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(warning));
         Assert.Contains(game.Log, entry => entry.Message.EndsWith("the backup is used"));
-        Assert.Equal(twice, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+        Assert.Equal(spoilt, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
         Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
         Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
+
+        game.Restart(kill: true);
+        Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        var renewed = SavedSnapshot.Read(Values(File.ReadAllText(game.DataFile(Backup))));
+        Assert.Equal(3, renewed.Game.levelProgressData.UnlockedLevelIndex);
     }
 
     [Fact]
@@ -741,6 +754,8 @@ public sealed class SaveSnapshotTests
     {
         if (damage.Split(", and ") is [var first, var second])
             return Spoil(Spoil(file, first), second);
+        if (damage is GameNamedTwice or LevelsNamedTwice)
+            return NamedTwice(file, levelsAlone: damage == LevelsNamedTwice);
 
         var values = JsonNode.Parse(file)!;
         var game = JsonNode.Parse((string)values[GameState.Key]!)!;
@@ -948,6 +963,26 @@ public sealed class SaveSnapshotTests
         values[GameState.Key] = game is JsonValue text ? text.GetValue<string>() : game.ToJsonString();
         values[ProgressState.Key] = progress is JsonValue other ? other.GetValue<string>() : progress.ToJsonString();
         return values.ToJsonString();
+    }
+
+    /// <summary>No JSON node holds a name twice, so the second is written into the text after the player's own.</summary>
+    private static string NamedTwice(string file, bool levelsAlone)
+    {
+        var values = JsonNode.Parse(file)!;
+        var record = (string)values[GameState.Key]!;
+        var game = JsonNode.Parse(record)!;
+        var levels = game["levelProgressData"]!.AsObject();
+        var none = new JsonObject(levels.Select(level => KeyValuePair.Create(level.Key, (JsonNode?)0)));
+        if (levelsAlone)
+        {
+            values[GameState.Key] =
+                $"{record[..record.LastIndexOf('}')]},\"levelProgressData\":{none.ToJsonString()}}}";
+            return values.ToJsonString();
+        }
+
+        game["levelProgressData"] = none;
+        var named = JsonValue.Create(GameState.Key).ToJsonString();
+        return $"{file.TrimEnd()[..^1]}, {named}: {JsonValue.Create(game.ToJsonString()).ToJsonString()}}}";
     }
 
     private static Dictionary<string, object> Values(string file) =>
