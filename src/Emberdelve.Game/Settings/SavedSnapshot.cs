@@ -2,6 +2,7 @@ using Corvane.IAP.Internal;
 using Emberdelve.Core;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Purchases.Grants;
 
 namespace Emberdelve.Settings;
 
@@ -142,6 +143,14 @@ public sealed class SavedSnapshot
         var reason = BackupKept(earlier, save) ?? "there is no backup";
         Logger.Info($"[Saves] The save is repaired, for {reason}; {SaveKept()}");
         var repaired = Merge(save, backup, earlier, fileDamage);
+
+        // As when the backup stands in, but the other way round: what the backup lists of payments stays, for the service
+        // holds them whichever file the records come from; and so do its granted ids, so that none is granted twice.
+        if (backup is not null)
+        {
+            PaymentSaveHandler.CarryOver(backup);
+            GrantedPurchases.CarryOver(backup);
+        }
         foreach (var problem in repaired.Problems)
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
         return repaired;

@@ -589,10 +589,18 @@ public sealed class SaveSnapshotTests
         Assert.Equal(spoilt, File.ReadAllText(file + ".damaged-1"));
     }
 
-    [Fact]
-    public void A_save_that_does_not_read_at_all_gives_way_to_the_backup_which_stays_as_it_was()
+    /// <summary>
+    /// Where the backup fails too, the save is repaired from it: its records whole but for what fails in them, and
+    /// whatever it holds as granted.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("the diamonds at -5")]
+    public void A_save_that_does_not_read_at_all_gives_way_to_the_backup_which_stays_as_it_was(string backupDamage)
     {
         var (_, backup) = Files();
+        if (backupDamage != "")
+            backup = Spoil(backup, backupDamage);
 
         using var game = TestGame.Boot(
             new Dictionary<string, string>
@@ -605,6 +613,45 @@ public sealed class SaveSnapshotTests
         Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
         Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
         Assert.Equal("starter", Preferences.GetString(GrantedKey));
+    }
+
+    /// <summary>
+    /// One byte that is no UTF-8, as a failing disk leaves it, in a text of one file: that file is damaged, kept aside
+    /// as it was read, and the other decides. Nothing that stood in for the byte reaches either file.
+    /// </summary>
+    [Theory]
+    [InlineData(Preferences.FileName, GrantedKey, 3)]
+    [InlineData(Preferences.FileName, GameState.Key, 3)]
+    [InlineData(Backup, GameState.Key, 0)]
+    public void A_byte_that_is_no_text_is_damage_in_either_file(string file, string key, int unlocked)
+    {
+        var (save, backup) = Files();
+        var texts = new Dictionary<string, string>
+        {
+            // The backup decides only where the save fails.
+            [Preferences.FileName] = file == Backup ? Spoil(save, "the unlocked level at -1") : save,
+            [Backup] = backup,
+        };
+        var damaged = DamagedFile.WithByteThatIsNoText(texts[file], key, into: 3);
+        using var folder = new TemporaryFolder();
+        foreach (var (name, text) in texts)
+            File.WriteAllBytes(folder.File(name), name == file ? damaged : Encoding.UTF8.GetBytes(text));
+
+        using var game = TestGame.Boot(new SimulationOptions { DataFolder = folder.Path });
+        var copy = folder.File(file + ".damaged-1");
+        Assert.Contains(game.Log, entry => entry.Message.Contains(copy));
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning);
+        Assert.Equal(damaged, File.ReadAllBytes(copy));
+        Assert.Equal(unlocked, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        Assert.Equal("starter", Preferences.GetString(GrantedKey));
+
+        game.Restart(kill: true).Restart();
+        Assert.Equal(unlocked, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        Assert.Equal("starter", Preferences.GetString(GrantedKey));
+        Assert.Equal(damaged, File.ReadAllBytes(copy));
+        Assert.False(File.Exists(folder.File(file + ".damaged-2")), "The damaged file is kept twice.");
+        foreach (var name in texts.Keys)
+            Assert.DoesNotContain("\uFFFD", File.ReadAllText(folder.File(name)));
     }
 
     /// <summary>
