@@ -106,7 +106,7 @@ public sealed class SavedSnapshot
         // Held to the save as the save is held to it: a backup that lacks what the save's records hold is no earlier
         // state of the same player's, whatever content it was written with.
         var earlier = backup is null ? null : Read(backup, Preferences.Snapshot());
-        if (save.Passed && save.HoldsNoRecord && !Preferences.OpenedEmpty)
+        if (save.Passed && save.HoldsNoRecord && NamesARecord)
         {
             var backupKept = BackupKept(earlier, save) is { } kept ? $"; {kept}" : "";
             Logger.Warning(
@@ -155,6 +155,12 @@ public sealed class SavedSnapshot
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
         return repaired;
     }
+
+    /// <summary>
+    /// Whether the save names a record, if only as an empty text: the game has written one there. A start writes other
+    /// keys before its first record, so a file that names none is a new player's whose first start ended early.
+    /// </summary>
+    private static bool NamesARecord => Preferences.HasKey(GameState.Key) || Preferences.HasKey(ProgressState.Key);
 
     /// <summary>
     /// Whether this snapshot, the backup, may take the place of a save whole: it stands, read against the save, so that

@@ -495,6 +495,31 @@ public sealed class SaveSnapshotTests
         Assert.Contains(game.Get<EquipmentStorage>().EquipmentInStorage, item => item.StatsID == OwnedItem);
     }
 
+    /// <summary>
+    /// A first start writes what the services keep of it before the first record, so a first start closed early leaves
+    /// a file that names no record: a new player's, with nothing to lose.
+    /// </summary>
+    [Fact]
+    public void A_first_start_closed_before_it_saved_a_record_starts_again_as_a_first_run()
+    {
+        using var game = TestGame.Boot();
+        var file = JsonNode.Parse(File.ReadAllText(game.DataFile(Preferences.FileName)))!.AsObject();
+        foreach (
+            var written in (string[])
+                [GameState.Key, ProgressState.Key, SavedSnapshot.ContentKey, LevelProgressData.ChaptersKey]
+        )
+            file.Remove(written);
+        Assert.NotEmpty(file);
+        File.WriteAllText(game.DataFile(Preferences.FileName), file.ToJsonString());
+
+        game.Restart(kill: true);
+
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Warning);
+        Assert.False(File.Exists(game.DataFile(Preferences.FileName + ".damaged-1")), "A new player's file is kept.");
+        Assert.Equal(0, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        game.UntilLevel();
+    }
+
     [Fact]
     public void A_returning_players_file_without_a_record_that_reads_is_no_quiet_first_start()
     {
