@@ -50,6 +50,7 @@ internal sealed class CheckedReader(RecordCheck check)
         }
 
         var sound = true;
+        var twice = NamedTwice(element);
         foreach (var field in RecordField.Of(record.GetType()))
         {
             // A dictionary's list of pairs is the dictionary itself to whoever reads the problem.
@@ -65,6 +66,13 @@ internal sealed class CheckedReader(RecordCheck check)
                 _keyLost |= isKey;
                 sound = false;
                 continue;
+            }
+
+            // The writer never names a member twice, and which of the two is the player's cannot be told.
+            if (twice.Contains(field.Name) || (field.FormerName is { } former && twice.Contains(former)))
+            {
+                check.Add(member, savedMember, "is named more than once", "the last one is read");
+                sound = false;
             }
 
             var retired = field.Info.IsDefined(typeof(KeepsRetiredValuesAttribute), inherit: false);
@@ -201,6 +209,15 @@ internal sealed class CheckedReader(RecordCheck check)
         var shown = text.Length > ShownLength ? text[..ShownLength] + "…" : text;
         check.Add(path, saved, $"is {shown}, not {expected}", repair);
         return false;
+    }
+
+    private static HashSet<string> NamedTwice(JsonElement record)
+    {
+        var (named, twice) = (new HashSet<string>(), new HashSet<string>());
+        foreach (var member in record.EnumerateObject())
+            if (!named.Add(member.Name))
+                twice.Add(member.Name);
+        return twice;
     }
 
     private static bool IsKey(RecordField field) => field.Info.IsDefined(typeof(EntryKeyAttribute), inherit: false);

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Emberdelve.Engine.Storage;
 
 /// <summary>The preferences file of one data folder and its backup, locked for as long as this object lives.</summary>
@@ -39,7 +37,7 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
                 return [];
 
             _opened = File.ReadAllBytes(_main);
-            var values = PreferenceJson.Read(Encoding.UTF8.GetString(_opened).TrimStart('\uFEFF'), out var damage);
+            var values = PreferenceJson.Read(_opened, out var damage);
             Damage = values is null
                 ?
                 [
@@ -64,7 +62,7 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
     {
         try
         {
-            return PreferenceJson.Read(File.ReadAllText(_backup));
+            return PreferenceJson.Read(File.ReadAllBytes(_backup));
         }
         catch (Exception error) when (IsFileError(error))
         {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -21,39 +22,67 @@ internal static class PreferenceJson
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <returns>Null when the text is anything but such an object.</returns>
-    public static OrderedDictionary<string, object>? Read(string json) =>
-        Read(json, out var damage) is { } values && damage.Count == 0 ? values : null;
+    /// <returns>Null when the file is anything but such an object.</returns>
+    public static OrderedDictionary<string, object>? Read(ReadOnlyMemory<byte> file) =>
+        Read(file, out var damage) is { } values && damage.Count == 0 ? values : null;
 
     /// <summary>
     /// Reads the members of an object that are strings or numbers, and leaves out the rest. A name given twice is
-    /// damage, since the writer never gives one twice.
+    /// damage, since the writer never gives one twice; so is a member that holds bytes that are not UTF-8, since the
+    /// writer writes nothing else, and no text that stood in for them would be the one that was written.
     /// </summary>
-    /// <param name="damage">What of the text the writer never writes, such as "Installed is true".</param>
-    /// <returns>Null when the text is not a JSON object.</returns>
-    public static OrderedDictionary<string, object>? Read(string json, out List<RecordProblem> damage)
+    /// <param name="damage">What of the file the writer never writes, such as "Installed is true".</param>
+    /// <returns>Null when the file is not a JSON object.</returns>
+    public static OrderedDictionary<string, object>? Read(ReadOnlyMemory<byte> file, out List<RecordProblem> damage)
     {
         damage = [];
         try
         {
-            using var document = JsonDocument.Parse(json);
+            using var document = JsonDocument.Parse(WithoutByteOrderMark(file));
             var values = new OrderedDictionary<string, object>();
             var named = new HashSet<string>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
+                if (NameOf(member) is not { } name)
+                {
+                    damage.Add(new RecordProblem("A name holds bytes that are not UTF-8", "its member is left out"));
+                    continue;
+                }
+
                 // Which of the two is the player's cannot be told; the game always went on with the last that reads.
-                if (!named.Add(member.Name))
-                    damage.Add(
-                        new RecordProblem($"{member.Name} is named more than once", "the last that reads is kept")
-                    );
-                if (ValueOf(member.Value) is { } value)
-                    values[member.Name] = value;
-                else
-                    damage.Add(new RecordProblem($"{member.Name} is {Describe(member.Value)}", "it is left out"));
+                if (!named.Add(name))
+                    damage.Add(new RecordProblem($"{name} is named more than once", "the last that reads is kept"));
+                try
+                {
+                    if (ValueOf(member.Value) is { } value)
+                        values[name] = value;
+                    else
+                        damage.Add(new RecordProblem($"{name} is {Describe(member.Value)}", "it is left out"));
+                }
+                catch (InvalidOperationException)
+                {
+                    damage.Add(new RecordProblem($"{name} holds bytes that are not UTF-8", "it is left out"));
+                }
             }
             return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static ReadOnlyMemory<byte> WithoutByteOrderMark(ReadOnlyMemory<byte> file) =>
+        file.Span.StartsWith(Encoding.UTF8.Preamble) ? file[Encoding.UTF8.Preamble.Length..] : file;
+
+    /// <returns>Null when the name is not UTF-8.</returns>
+    private static string? NameOf(JsonProperty member)
+    {
+        try
+        {
+            return member.Name;
+        }
+        catch (InvalidOperationException)
         {
             return null;
         }
@@ -69,6 +98,7 @@ internal static class PreferenceJson
         };
 
     /// <returns>Null for anything but a string or a number.</returns>
+    /// <exception cref="InvalidOperationException">A string is not UTF-8.</exception>
     private static object? ValueOf(JsonElement element) =>
         element.ValueKind switch
         {

@@ -96,15 +96,34 @@ public static class RecordMerge
         return entries.ToList().FindIndex(entry => entry is JsonObject pair && JsonNode.DeepEquals(pair["Key"], key));
     }
 
+    /// <returns>Null when the text is no JSON. Of a member named twice, the last is kept, as the check read it.</returns>
     private static JsonNode? Parse(object? text)
     {
         try
         {
-            return text is string json ? JsonNode.Parse(json) : null;
+            if (text is not string json)
+                return null;
+
+            using var document = JsonDocument.Parse(json);
+            return Node(document.RootElement);
         }
         catch (JsonException)
         {
             return null;
         }
     }
+
+    /// <summary>A node of its own, since a node parsed from a text that names a member twice cannot be changed.</summary>
+    private static JsonNode? Node(JsonElement element) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.Object => new JsonObject(
+                element
+                    .EnumerateObject()
+                    .GroupBy(member => member.Name)
+                    .Select(named => KeyValuePair.Create(named.Key, Node(named.Last().Value)))
+            ),
+            JsonValueKind.Array => new JsonArray([.. element.EnumerateArray().Select(Node)]),
+            _ => JsonValue.Create(element.Clone()),
+        };
 }

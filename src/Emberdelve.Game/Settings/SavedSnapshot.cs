@@ -2,6 +2,7 @@ using Corvane.IAP.Internal;
 using Emberdelve.Core;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Storage;
+using Emberdelve.Purchases.Grants;
 
 namespace Emberdelve.Settings;
 
@@ -105,7 +106,7 @@ public sealed class SavedSnapshot
         // Held to the save as the save is held to it: a backup that lacks what the save's records hold is no earlier
         // state of the same player's, whatever content it was written with.
         var earlier = backup is null ? null : Read(backup, Preferences.Snapshot());
-        if (save.Passed && save.HoldsNoRecord && !Preferences.OpenedEmpty)
+        if (save.Passed && save.HoldsNoRecord && NamesARecord)
         {
             var backupKept = BackupKept(earlier, save) is { } kept ? $"; {kept}" : "";
             Logger.Warning(
@@ -142,10 +143,24 @@ public sealed class SavedSnapshot
         var reason = BackupKept(earlier, save) ?? "there is no backup";
         Logger.Info($"[Saves] The save is repaired, for {reason}; {SaveKept()}");
         var repaired = Merge(save, backup, earlier, fileDamage);
+
+        // As when the backup stands in, but the other way round: what the backup lists of payments stays, for the service
+        // holds them whichever file the records come from; and so do its granted ids, so that none is granted twice.
+        if (backup is not null)
+        {
+            PaymentSaveHandler.CarryOver(backup);
+            GrantedPurchases.CarryOver(backup);
+        }
         foreach (var problem in repaired.Problems)
             Logger.Warning(problem.Warning ?? $"[Saves] {problem}");
         return repaired;
     }
+
+    /// <summary>
+    /// Whether the save names a record, if only as an empty text: the game has written one there. A start writes other
+    /// keys before its first record, so a file that names none is a new player's whose first start ended early.
+    /// </summary>
+    private static bool NamesARecord => Preferences.HasKey(GameState.Key) || Preferences.HasKey(ProgressState.Key);
 
     /// <summary>
     /// Whether this snapshot, the backup, may take the place of a save whole: it stands, read against the save, so that

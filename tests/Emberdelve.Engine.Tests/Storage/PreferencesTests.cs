@@ -125,6 +125,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(File.Exists(MainFile + ".damaged-2"), "The damaged file is kept twice.");
     }
 
+    /// <summary>
+    /// The writer writes UTF-8 alone, so a byte that is none is damage: read as a stand-in character, a payment's id
+    /// would be asked after under an id that no service knows.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"level\": 2, \"name\": \"Ada\", \"record\": \"ord\u00ffer\"}")]
+    [InlineData("{\"level\": 2, \"rec\u00fford\": \"order\", \"name\": \"Ada\"}")]
+    [InlineData("\u00ef\u00bb\u00bf{\"level\": 2, \"name\": \"Ada\", \"record\": \"\u00ff\"}")]
+    public void A_byte_that_is_no_text_is_damage_in_the_file_and_in_the_backup(string latin)
+    {
+        // Each character of the text stands for one byte of the file, so that \u00ff is the byte 0xFF.
+        var damaged = latin.Select(character => (byte)character).ToArray();
+        Preferences.SetString("record", "order");
+        Preferences.RenewBackup();
+        File.WriteAllBytes(MainFile, damaged);
+        File.WriteAllBytes(MainFile + ".bak", damaged);
+
+        _engine.Restart(kill: true);
+
+        Assert.Contains(Preferences.Damage, problem => problem.Problem.Contains("not UTF-8"));
+        Assert.Equal((2, "Ada"), (Preferences.GetInt("level"), Preferences.GetString("name")));
+        Assert.False(Preferences.HasKey("record"), "A value with a byte that is no text is read.");
+        Assert.DoesNotContain(Preferences.Snapshot().Keys, key => key.Contains('\uFFFD'));
+        Assert.Equal(damaged, File.ReadAllBytes(MainFile + ".damaged-1"));
+        Assert.Null(Preferences.ReadBackup());
+    }
+
     [Fact]
     public void A_failed_write_keeps_the_old_file_and_is_tried_again()
     {

@@ -8,6 +8,8 @@ using Emberdelve.Dev.Playing;
 using Emberdelve.Engine.Services;
 using Emberdelve.Engine.Storage;
 using Emberdelve.Engine.UI;
+using Emberdelve.Game.Tests.Settings;
+using Emberdelve.Harness;
 using Emberdelve.Purchases;
 using Emberdelve.Purchases.Subscription;
 using Emberdelve.Sandbox.Store;
@@ -23,7 +25,8 @@ namespace Emberdelve.Game.Tests.Purchases;
 /// left; with the save unreadable, or failing its check, so that the backup takes its place; and with the backup failing
 /// too, so that the save is repaired. And again on every state that such a start passes through. While a payment is
 /// pending, the save also holds a value of another kind beside its records, so that the backup takes its place but for
-/// the payments.
+/// the payments; and the save reads not at all while the backup fails, so that the save is repaired from the backup,
+/// payments and all.
 /// </summary>
 public sealed class ExactlyOnceTests
 {
@@ -33,6 +36,7 @@ public sealed class ExactlyOnceTests
     private const string SaveFails = "the save failing its check";
     private const string BothFail = "both files failing it";
     private const string SaveOdd = "the save holding a value that is no text or number";
+    private const string SaveUnreadableBackupFails = "the save unreadable, and the backup failing its check";
 
     private static readonly string[] DurableFiles =
     [
@@ -95,10 +99,11 @@ public sealed class ExactlyOnceTests
         var disks = RecordPurchase(product, server, inLevel: false, pay: false);
 
         Assert.Contains(disks, disk => disk[Backup].Contains(PendingPayment));
-        foreach (var (start, kind, left, disk) in StartsOn(disks, [.. Starts, SaveOdd]))
+        foreach (var (start, kind, left, disk) in StartsOn(disks, [.. Starts, SaveOdd, SaveUnreadableBackupFails]))
         {
             paid = false;
-            var listed = left[kind == SaveUnreadable ? Backup : Preferences.FileName].Contains(PendingPayment);
+            var read = kind is SaveUnreadable or SaveUnreadableBackupFails ? Backup : Preferences.FileName;
+            var listed = left.GetValueOrDefault(read, "").Contains(PendingPayment);
             using var game = TestGame.Boot(disk).UntilStoreAnswers().Run(2);
             Assert.True(
                 Goods(game) == Expected(null),
@@ -112,6 +117,40 @@ public sealed class ExactlyOnceTests
             Assert.True(expected == Goods(game), $"{product} once it is paid, after a start on {start}: {Goods(game)}");
             Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
         }
+    }
+
+    /// <summary>
+    /// One byte of the payment's id in the save that is no UTF-8, as a failing disk leaves it. Read as a stand-in
+    /// character, the id would be asked after until the service had never heard of it; the backup holds it whole.
+    /// </summary>
+    [Fact]
+    public void A_payment_whose_id_in_the_save_holds_a_byte_that_is_no_text_arrives_once_from_the_backup()
+    {
+        using var server = new PaymentServer();
+        var polled = new ConcurrentQueue<string>();
+        server.Responder = request =>
+        {
+            polled.Enqueue(request.Path);
+            return request is { Method: "GET", Path: var path } && path.StartsWith("/v3/payments/")
+                ? Succeeded(server.Desk.Answer(request))
+                : server.Desk.Answer(request);
+        };
+        var left = RecordPurchase(NoAds, server, inLevel: false, pay: false)
+            .Last(disk => disk[Preferences.FileName].Contains(PendingPayment) && disk[Backup].Contains(PendingPayment));
+        using var folder = new TemporaryFolder();
+        foreach (var (name, text) in left)
+            File.WriteAllText(folder.File(name), text);
+        var damaged = DamagedFile.WithByteThatIsNoText(left[Preferences.FileName], PendingPayment, into: 9);
+        File.WriteAllBytes(folder.File(Preferences.FileName), damaged);
+
+        using var game = TestGame.Boot(new SimulationOptions { DataFolder = folder.Path }).UntilStoreAnswers().Run(2);
+        game.Restart(kill: true).UntilStoreAnswers().Run(2);
+
+        Assert.Equal(Expected(NoAds), Goods(game));
+        Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
+        Assert.Equal(damaged, File.ReadAllBytes(folder.File(Preferences.FileName + ".damaged-1")));
+        Assert.DoesNotContain(polled, path => path.Contains("%EF%BF%BD"));
+        Assert.DoesNotContain("\uFFFD", File.ReadAllText(folder.File(Backup)));
     }
 
     /// <summary>
@@ -314,6 +353,19 @@ public sealed class ExactlyOnceTests
         if (start == SaveUnreadable)
         {
             spoilt[Preferences.FileName] = disk[Preferences.FileName][..(disk[Preferences.FileName].Length / 2)];
+            return spoilt;
+        }
+        if (start == SaveUnreadableBackupFails)
+        {
+            spoilt[Preferences.FileName] = new string('#', 3072);
+            if (disk.TryGetValue(Backup, out var backup))
+            {
+                var values = JsonNode.Parse(backup)!;
+                var progress = JsonNode.Parse((string)values[ProgressState.Key]!)!;
+                progress["resourcesData"]!["diamond"]!["count"] = -5;
+                values[ProgressState.Key] = progress.ToJsonString();
+                spoilt[Backup] = values.ToJsonString();
+            }
             return spoilt;
         }
         if (start == SaveOdd)

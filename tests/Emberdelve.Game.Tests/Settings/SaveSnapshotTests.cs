@@ -43,6 +43,12 @@ public sealed class SaveSnapshotTests
     private const string RandomBytes = "random bytes";
     private const string BothRecordsEmptied = "a file of both records emptied";
 
+    /// <summary>A new player's game record named after the player's own, which only a hand or a tool puts there.</summary>
+    private const string GameNamedTwice = "the game record named twice, the second a new player's";
+
+    /// <summary>As <see cref="GameNamedTwice"/>, within the game record: a new player's levels after the player's.</summary>
+    private const string LevelsNamedTwice = "the game record's levels named twice, the second a new player's";
+
     private const string AnotherGame = """{"highscore": 9120, "lastWorld": "3-2", "musicVolume": 0.8}""";
 
     /// <summary>Another game's save, or a tool's, under this game's keys: records that hold none of its members.</summary>
@@ -402,6 +408,7 @@ public sealed class SaveSnapshotTests
     [InlineData("the progress record {}, and the game record emptied", "resourcesData null", 0)]
     [InlineData("resourcesData null", "chestRewardData null", DiamondsBeforeChest)]
     [InlineData("a slot at level -1000", "chestRewardData null", 40)]
+    [InlineData(LevelsNamedTwice, "equipmentData null", 40)]
     public void When_both_fail_each_member_that_fails_in_the_save_takes_the_backups_value_where_that_one_passes(
         string saveDamage,
         string backupDamage,
@@ -486,6 +493,31 @@ public sealed class SaveSnapshotTests
             game.Get<GameState>().DataInstance.purchasesData.GooglePlayPurchasedProducts
         );
         Assert.Contains(game.Get<EquipmentStorage>().EquipmentInStorage, item => item.StatsID == OwnedItem);
+    }
+
+    /// <summary>
+    /// A first start writes what the services keep of it before the first record, so a first start closed early leaves
+    /// a file that names no record: a new player's, with nothing to lose.
+    /// </summary>
+    [Fact]
+    public void A_first_start_closed_before_it_saved_a_record_starts_again_as_a_first_run()
+    {
+        using var game = TestGame.Boot();
+        var file = JsonNode.Parse(File.ReadAllText(game.DataFile(Preferences.FileName)))!.AsObject();
+        foreach (
+            var written in (string[])
+                [GameState.Key, ProgressState.Key, SavedSnapshot.ContentKey, LevelProgressData.ChaptersKey]
+        )
+            file.Remove(written);
+        Assert.NotEmpty(file);
+        File.WriteAllText(game.DataFile(Preferences.FileName), file.ToJsonString());
+
+        game.Restart(kill: true);
+
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Warning);
+        Assert.False(File.Exists(game.DataFile(Preferences.FileName + ".damaged-1")), "A new player's file is kept.");
+        Assert.Equal(0, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        game.UntilLevel();
     }
 
     [Fact]
@@ -582,10 +614,18 @@ public sealed class SaveSnapshotTests
         Assert.Equal(spoilt, File.ReadAllText(file + ".damaged-1"));
     }
 
-    [Fact]
-    public void A_save_that_does_not_read_at_all_gives_way_to_the_backup_which_stays_as_it_was()
+    /// <summary>
+    /// Where the backup fails too, the save is repaired from it: its records whole but for what fails in them, and
+    /// whatever it holds as granted.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("the diamonds at -5")]
+    public void A_save_that_does_not_read_at_all_gives_way_to_the_backup_which_stays_as_it_was(string backupDamage)
     {
         var (_, backup) = Files();
+        if (backupDamage != "")
+            backup = Spoil(backup, backupDamage);
 
         using var game = TestGame.Boot(
             new Dictionary<string, string>
@@ -600,29 +640,74 @@ public sealed class SaveSnapshotTests
         Assert.Equal("starter", Preferences.GetString(GrantedKey));
     }
 
-    /// <summary>The game never names a key twice, so a file that does is damaged, whichever of the two reads.</summary>
-    [Fact]
-    public void A_save_that_names_a_record_twice_is_kept_aside_and_gives_way_to_the_backup()
+    /// <summary>
+    /// One byte that is no UTF-8, as a failing disk leaves it, in a text of one file: that file is damaged, kept aside
+    /// as it was read, and the other decides. Nothing that stood in for the byte reaches either file.
+    /// </summary>
+    [Theory]
+    [InlineData(Preferences.FileName, GrantedKey, 3)]
+    [InlineData(Preferences.FileName, GameState.Key, 3)]
+    [InlineData(Backup, GameState.Key, 0)]
+    public void A_byte_that_is_no_text_is_damage_in_either_file(string file, string key, int unlocked)
     {
         var (save, backup) = Files();
-        var restarted = JsonNode.Parse((string)JsonNode.Parse(save)![GameState.Key]!)!;
-        restarted["levelProgressData"]!["<UnlockedLevelIndex>k__BackingField"] = 0;
-        var named = JsonValue.Create(GameState.Key).ToJsonString();
-        var twice = $"{save.TrimEnd()[..^1]}, {named}: {JsonValue.Create(restarted.ToJsonString()).ToJsonString()}}}";
+        var texts = new Dictionary<string, string>
+        {
+            // The backup decides only where the save fails.
+            [Preferences.FileName] = file == Backup ? Spoil(save, "the unlocked level at -1") : save,
+            [Backup] = backup,
+        };
+        var damaged = DamagedFile.WithByteThatIsNoText(texts[file], key, into: 3);
+        using var folder = new TemporaryFolder();
+        foreach (var (name, text) in texts)
+            File.WriteAllBytes(folder.File(name), name == file ? damaged : Encoding.UTF8.GetBytes(text));
+
+        using var game = TestGame.Boot(new SimulationOptions { DataFolder = folder.Path });
+        var copy = folder.File(file + ".damaged-1");
+        Assert.Contains(game.Log, entry => entry.Message.Contains(copy));
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning);
+        Assert.Equal(damaged, File.ReadAllBytes(copy));
+        Assert.Equal(unlocked, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        Assert.Equal("starter", Preferences.GetString(GrantedKey));
+
+        game.Restart(kill: true).Restart();
+        Assert.Equal(unlocked, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        Assert.Equal("starter", Preferences.GetString(GrantedKey));
+        Assert.Equal(damaged, File.ReadAllBytes(copy));
+        Assert.False(File.Exists(folder.File(file + ".damaged-2")), "The damaged file is kept twice.");
+        foreach (var name in texts.Keys)
+            Assert.DoesNotContain("\uFFFD", File.ReadAllText(folder.File(name)));
+    }
+
+    /// <summary>
+    /// The game never names a key twice, neither in the file nor in a record's text, so a save that does is damaged,
+    /// whichever of the two reads: here the second is the record of a player who has won nothing.
+    /// </summary>
+    [Theory]
+    [InlineData(GameNamedTwice, "Settings.GameState is named more than once")]
+    [InlineData(LevelsNamedTwice, "Settings.GameState.levelProgressData is named more than once")]
+    public void A_save_that_names_a_member_twice_is_kept_aside_and_gives_way_to_the_backup(
+        string damage,
+        string warning
+    )
+    {
+        var (save, backup) = Files();
+        var spoilt = Spoil(save, damage);
 
         using var game = TestGame.Boot(
-            new Dictionary<string, string> { [Preferences.FileName] = twice, [Backup] = backup }
+            new Dictionary<string, string> { [Preferences.FileName] = spoilt, [Backup] = backup }
         );
 
-        Assert.Contains(
-            game.Log,
-            entry =>
-                entry.Level == LogLevel.Warning && entry.Message.Contains($"{GameState.Key} is named more than once")
-        );
+        Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(warning));
         Assert.Contains(game.Log, entry => entry.Message.EndsWith("the backup is used"));
-        Assert.Equal(twice, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
+        Assert.Equal(spoilt, File.ReadAllText(game.DataFile(Preferences.FileName + ".damaged-1")));
         Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
         Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
+
+        game.Restart(kill: true);
+        Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        var renewed = SavedSnapshot.Read(Values(File.ReadAllText(game.DataFile(Backup))));
+        Assert.Equal(3, renewed.Game.levelProgressData.UnlockedLevelIndex);
     }
 
     [Fact]
@@ -741,6 +826,8 @@ public sealed class SaveSnapshotTests
     {
         if (damage.Split(", and ") is [var first, var second])
             return Spoil(Spoil(file, first), second);
+        if (damage is GameNamedTwice or LevelsNamedTwice)
+            return NamedTwice(file, levelsAlone: damage == LevelsNamedTwice);
 
         var values = JsonNode.Parse(file)!;
         var game = JsonNode.Parse((string)values[GameState.Key]!)!;
@@ -948,6 +1035,26 @@ public sealed class SaveSnapshotTests
         values[GameState.Key] = game is JsonValue text ? text.GetValue<string>() : game.ToJsonString();
         values[ProgressState.Key] = progress is JsonValue other ? other.GetValue<string>() : progress.ToJsonString();
         return values.ToJsonString();
+    }
+
+    /// <summary>No JSON node holds a name twice, so the second is written into the text after the player's own.</summary>
+    private static string NamedTwice(string file, bool levelsAlone)
+    {
+        var values = JsonNode.Parse(file)!;
+        var record = (string)values[GameState.Key]!;
+        var game = JsonNode.Parse(record)!;
+        var levels = game["levelProgressData"]!.AsObject();
+        var none = new JsonObject(levels.Select(level => KeyValuePair.Create(level.Key, (JsonNode?)0)));
+        if (levelsAlone)
+        {
+            values[GameState.Key] =
+                $"{record[..record.LastIndexOf('}')]},\"levelProgressData\":{none.ToJsonString()}}}";
+            return values.ToJsonString();
+        }
+
+        game["levelProgressData"] = none;
+        var named = JsonValue.Create(GameState.Key).ToJsonString();
+        return $"{file.TrimEnd()[..^1]}, {named}: {JsonValue.Create(game.ToJsonString()).ToJsonString()}}}";
     }
 
     private static Dictionary<string, object> Values(string file) =>

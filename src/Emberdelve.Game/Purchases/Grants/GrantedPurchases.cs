@@ -13,12 +13,22 @@ internal static class GrantedPurchases
 
     public static bool Contains(string purchaseId) => Granted().Contains(Uri.EscapeDataString(purchaseId));
 
-    public static void Add(string purchaseId)
+    public static void Add(string purchaseId) => AddSaved(Uri.EscapeDataString(purchaseId));
+
+    /// <summary>Keeps as granted, too, every id that another state of the preferences holds as granted.</summary>
+    public static void CarryOver(IReadOnlyDictionary<string, object> other)
     {
-        if (!Contains(purchaseId))
-            Preferences.SetString(Key, string.Join(Separator, [.. Granted(), Uri.EscapeDataString(purchaseId)]));
+        foreach (var saved in Granted(other.GetValueOrDefault(Key) as string ?? ""))
+            AddSaved(saved);
     }
 
-    private static string[] Granted() =>
-        Preferences.GetString(Key).Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+    private static void AddSaved(string saved)
+    {
+        if (!Granted().Contains(saved))
+            Preferences.SetString(Key, string.Join(Separator, [.. Granted(), saved]));
+    }
+
+    private static string[] Granted() => Granted(Preferences.GetString(Key));
+
+    private static string[] Granted(string saved) => saved.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 }
