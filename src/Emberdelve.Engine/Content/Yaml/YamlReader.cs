@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.RepresentationModel;
 
 namespace Emberdelve.Engine.Content.Yaml;
@@ -71,6 +72,15 @@ internal sealed partial class YamlReader(string file, ContentLibrary library)
             RefuseThousandsSeparators(root);
             return root;
         }
+        catch (AnchorNotFoundException)
+        {
+            var alias = FirstAliasOfNothing(text);
+            throw new ContentException(
+                file,
+                alias.Start.Line,
+                $"'*{alias.Value.Value}' repeats nothing: there is no '&{alias.Value.Value}' above it"
+            );
+        }
         catch (YamlException error)
         {
             throw new ContentException(file, LineOfFault(text, error), error.Message);
@@ -79,6 +89,29 @@ internal sealed partial class YamlReader(string file, ContentLibrary library)
         {
             throw new ContentException(file, parser.Current?.Start.Line ?? 1, "a bracket is never closed");
         }
+    }
+
+    /// <summary>
+    /// The parser keeps no place for an alias whose anchor it never met, so the file is read again to find the first.
+    /// </summary>
+    private static AnchorAlias FirstAliasOfNothing(string text)
+    {
+        var parser = new Parser(new StringReader(text));
+        var anchors = new HashSet<string>();
+        while (parser.MoveNext())
+            switch (parser.Current)
+            {
+                case DocumentStart:
+                    anchors.Clear();
+                    break;
+                case AnchorAlias alias when !anchors.Contains(alias.Value.Value):
+                    return alias;
+                case NodeEvent { Anchor.IsEmpty: false } node:
+                    anchors.Add(node.Anchor.Value);
+                    break;
+            }
+
+        throw new InvalidOperationException("The file was refused for an alias that it does not hold.");
     }
 
     /// <summary>
