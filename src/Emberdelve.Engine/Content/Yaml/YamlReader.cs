@@ -115,13 +115,13 @@ internal sealed partial class YamlReader(string file, ContentLibrary library)
     }
 
     /// <summary>
-    /// A list in brackets splits at every comma, so [2600, 2,800] would hold 2, 800 and no 2800. A whole number with a
-    /// comma and three digits straight after it is taken for a slip, as none of our files writes two numbers so.
+    /// Brackets split at every comma, so [2600, 2,800] would hold 2, 800 and no 2800, and { Redstone: 3,400 } would pay
+    /// 3 and name a resource 400. A whole number with a comma and three digits straight after it is taken for a slip, as
+    /// none of our files writes two numbers so.
     /// </summary>
     private void RefuseThousandsSeparators(YamlNode root)
     {
-        foreach (var items in root.AllNodes.OfType<YamlSequenceNode>())
-        foreach (var pair in items.Children.Zip(items.Children.Skip(1)))
+        foreach (var pair in root.AllNodes.SelectMany(Neighbours))
             if (pair is (YamlScalarNode left, YamlScalarNode right) && IsSplitNumber(left, right))
                 throw Error(
                     left,
@@ -129,6 +129,19 @@ internal sealed partial class YamlReader(string file, ContentLibrary library)
                         + "or put a space after the comma to mean two numbers"
                 );
     }
+
+    /// <summary>Each value in a list or a map, and what the comma after it leads to: the next value, or the next key.</summary>
+    /// <remarks>Of a map only one in braces: in lines, a key straight after the end of a line starts the next.</remarks>
+    private static IEnumerable<(YamlNode, YamlNode)> Neighbours(YamlNode node) =>
+        node switch
+        {
+            YamlSequenceNode items => items.Children.Zip(items.Children.Skip(1)),
+            YamlMappingNode { Style: MappingStyle.Flow } map => map.Children.Zip(
+                map.Children.Skip(1),
+                (pair, next) => (pair.Value, next.Key)
+            ),
+            _ => [],
+        };
 
     private static bool IsSplitNumber(YamlScalarNode left, YamlScalarNode right) =>
         (left.Style, right.Style) is (ScalarStyle.Plain, ScalarStyle.Plain)
