@@ -14,6 +14,8 @@ public sealed class BalanceTable : TextAsset
 
     protected override void OnLoaded()
     {
+        HeaderLine = Array.FindIndex(Lines(), line => !string.IsNullOrWhiteSpace(line)) + 1;
+        RequireColumnsOnce();
         Table = TSVReader.FromTextAsset(this);
         RequireWholeRows();
         foreach (var column in Table.Columns)
@@ -35,12 +37,19 @@ public sealed class BalanceTable : TextAsset
         }
     }
 
+    /// <summary>The reader refuses a column named twice too, but knows no line to name.</summary>
+    private void RequireColumnsOnce()
+    {
+        var names = HeaderLine == 0 ? [] : Lines()[HeaderLine - 1].Split('\t', StringSplitOptions.TrimEntries)[1..];
+        var twice = names.Where(name => name.Length > 0).CountBy(name => name).FirstOrDefault(name => name.Value > 1);
+        Require(twice.Key is null, $"the column '{twice.Key}' is defined twice", HeaderLine);
+    }
+
     /// <summary>A cell too few or too many would move every value after it into another stat, or leave one out.</summary>
     private void RequireWholeRows()
     {
         var lines = Lines();
-        var header = Array.FindIndex(lines, line => !string.IsNullOrWhiteSpace(line));
-        HeaderLine = header + 1;
+        var header = HeaderLine - 1;
         var width = lines[header].Count(letter => letter == '\t');
         for (var index = header + 1; index < lines.Length; index++)
         {
