@@ -64,6 +64,11 @@ public sealed class ContentLibraryTests : IDisposable
     [InlineData("name: Bat\nhealth:\t3\n\tmood: calm", 3, "tab")]
     [InlineData("# A bat.\n- name: Bat", 2, "expected 'field: value' lines")]
     [InlineData("name: Bat\nloot: { fang: 2 }", null, "only a cross beast drops loot")]
+    [InlineData(
+        "name: Bat\nloot:\n  fang: 2\n  wing: *fang",
+        4,
+        "'*fang' repeats nothing: there is no '&fang' above it"
+    )]
     public void A_mistake_is_refused_with_its_file_and_line_every_time(string yaml, int? line, string problem)
     {
         var library = With(("bat", yaml));

@@ -232,6 +232,24 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
         );
     }
 
+    /// <summary>A misspelt trigger leaves the one that the code sets without a clip: both are named where it was misspelt.</summary>
+    [Fact]
+    public void A_trigger_that_no_clip_answers_is_named_where_it_was_misspelt()
+    {
+        using var tools = new CopiedTools();
+        tools.Spoil("tutorials/foreman.yaml", "trigger: Talk", "trigger: Tlak");
+
+        var (_, errors) = tools.Run("check");
+
+        Assert.Equal(
+            [
+                "content/tutorials/foreman.yaml:4: no code sets the trigger 'Tlak', only Talk.",
+                "content/tutorials/foreman.yaml:4: no clip has the trigger Talk, which the code sets.",
+            ],
+            errors.Split('\n')
+        );
+    }
+
     private bool IsNamedAtItsPlace(string file, string line)
     {
         var (_, _, _, at, problem) = All.Single(slip => slip.File == file);

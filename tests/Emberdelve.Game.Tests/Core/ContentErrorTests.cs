@@ -9,6 +9,7 @@ using Emberdelve.Map.Levels;
 using Emberdelve.Purchases.Shop;
 using Emberdelve.Sandbox.Store;
 using Emberdelve.Settings;
+using Emberdelve.Tutorials.Overlay;
 using Emberdelve.Upgrades;
 
 namespace Emberdelve.Game.Tests.Core;
@@ -320,6 +321,56 @@ public sealed class ContentErrorTests : IDisposable
         "  3400,",
         "  3,400,",
         "'3,400' has a thousands separator"
+    )]
+    // What the reader itself stumbles on is named at the line of the slip, in words that a designer reads.
+    [InlineData(
+        typeof(LevelAsset),
+        "levels/1-05.yaml",
+        "Redstone: 120,",
+        "Redstone: 1,200,",
+        "'1,200' has a thousands separator: write 1200, or put a space after the comma to mean two numbers"
+    )]
+    [InlineData(
+        typeof(StoreShelf),
+        "services/sandbox-store.yaml",
+        "rub: 249 }",
+        "rub: 1e10 }",
+        "'1e10' is not an amount written out in digits, as 249 or 2.99"
+    )]
+    [InlineData(
+        typeof(TutorialClips),
+        "tutorials/foreman.yaml",
+        "length: 1.5",
+        "length: -1.5",
+        "clip 'talk' needs a length above 0"
+    )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/devil.tsv",
+        "3\t480\t6\t0.9",
+        "5\t480\t6\t0.9",
+        "row 5 is defined twice, and only the one at line 6 is read"
+    )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/devil.tsv",
+        "3\t480\t6\t0.9",
+        "-3\t480\t6\t0.9",
+        "row '-3' is not a level: name each row by its level, a whole number from 1"
+    )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/devil.tsv",
+        "3\t480\t6\t0.9",
+        "3,0\t480\t6\t0.9",
+        "row '3,0' is not a level"
+    )]
+    [InlineData(
+        typeof(BalanceTable),
+        "balance/devil.tsv",
+        "level\thealth.base\tattack.damage",
+        "level\thealth.base\thealth.base",
+        "the column 'health.base' is defined twice"
     )]
     [InlineData(
         typeof(GameSettings),

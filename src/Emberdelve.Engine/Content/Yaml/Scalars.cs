@@ -6,6 +6,8 @@ namespace Emberdelve.Engine.Content.Yaml;
 /// <summary>Reads single words: texts, numbers, flags, colours, enumerations and whatever has a static Parse.</summary>
 internal static class Scalars
 {
+    private const NumberStyles PlainAmount = NumberStyles.AllowLeadingSign | NumberStyles.AllowDecimalPoint;
+
     /// <exception cref="FormatException">The text is no value of the type.</exception>
     public static object Parse(Type type, string text) =>
         TryParse(type, text) ?? throw new FormatException($"'{text}' is not {Describe(type)}");
@@ -22,6 +24,8 @@ internal static class Scalars
             return ParseNumber(text) is { } number && float.IsFinite((float)number) ? (float)number : null;
         if (type == typeof(double))
             return ParseNumber(text);
+        if (type == typeof(decimal))
+            return ParseAmount(text);
 
         try
         {
@@ -40,6 +44,10 @@ internal static class Scalars
             ? number
             : null;
 
+    /// <summary>An amount, such as a price, is written as it is shown: with neither a power of ten nor a thousands separator.</summary>
+    private static decimal? ParseAmount(string text) =>
+        decimal.TryParse(text, PlainAmount, CultureInfo.InvariantCulture, out var amount) ? amount : null;
+
     /// <summary>By name, never by number; "ease-out" is EaseOut, and flags are joined with commas.</summary>
     private static object? ParseEnum(Type type, string text)
     {
@@ -55,6 +63,7 @@ internal static class Scalars
         : type == typeof(bool) ? "true or false"
         : type == typeof(int) || type == typeof(long) ? "a whole number"
         : type == typeof(float) || type == typeof(double) ? "a number"
+        : type == typeof(decimal) ? "an amount written out in digits, as 249 or 2.99"
         : type == typeof(Color) ? "a colour like \"#RRGGBB\""
         : Words.A(type.Name);
 }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
 using YamlDotNet.RepresentationModel;
 
 namespace Emberdelve.Engine.Content.Yaml;
@@ -71,6 +72,15 @@ internal sealed partial class YamlReader(string file, ContentLibrary library)
             RefuseThousandsSeparators(root);
             return root;
         }
+        catch (AnchorNotFoundException)
+        {
+            var alias = FirstAliasOfNothing(text);
+            throw new ContentException(
+                file,
+                alias.Start.Line,
+                $"'*{alias.Value.Value}' repeats nothing: there is no '&{alias.Value.Value}' above it"
+            );
+        }
         catch (YamlException error)
         {
             throw new ContentException(file, LineOfFault(text, error), error.Message);
@@ -82,13 +92,36 @@ internal sealed partial class YamlReader(string file, ContentLibrary library)
     }
 
     /// <summary>
-    /// A list in brackets splits at every comma, so [2600, 2,800] would hold 2, 800 and no 2800. A whole number with a
-    /// comma and three digits straight after it is taken for a slip, as none of our files writes two numbers so.
+    /// The parser keeps no place for an alias whose anchor it never met, so the file is read again to find the first.
+    /// </summary>
+    private static AnchorAlias FirstAliasOfNothing(string text)
+    {
+        var parser = new Parser(new StringReader(text));
+        var anchors = new HashSet<string>();
+        while (parser.MoveNext())
+            switch (parser.Current)
+            {
+                case DocumentStart:
+                    anchors.Clear();
+                    break;
+                case AnchorAlias alias when !anchors.Contains(alias.Value.Value):
+                    return alias;
+                case NodeEvent { Anchor.IsEmpty: false } node:
+                    anchors.Add(node.Anchor.Value);
+                    break;
+            }
+
+        throw new InvalidOperationException("The file was refused for an alias that it does not hold.");
+    }
+
+    /// <summary>
+    /// Brackets split at every comma, so [2600, 2,800] would hold 2, 800 and no 2800, and { Redstone: 3,400 } would pay
+    /// 3 and name a resource 400. A whole number with a comma and three digits straight after it is taken for a slip, as
+    /// none of our files writes two numbers so.
     /// </summary>
     private void RefuseThousandsSeparators(YamlNode root)
     {
-        foreach (var items in root.AllNodes.OfType<YamlSequenceNode>())
-        foreach (var pair in items.Children.Zip(items.Children.Skip(1)))
+        foreach (var pair in root.AllNodes.SelectMany(Neighbours))
             if (pair is (YamlScalarNode left, YamlScalarNode right) && IsSplitNumber(left, right))
                 throw Error(
                     left,
@@ -96,6 +129,19 @@ internal sealed partial class YamlReader(string file, ContentLibrary library)
                         + "or put a space after the comma to mean two numbers"
                 );
     }
+
+    /// <summary>Each value in a list or a map, and what the comma after it leads to: the next value, or the next key.</summary>
+    /// <remarks>Of a map only one in braces: in lines, a key straight after the end of a line starts the next.</remarks>
+    private static IEnumerable<(YamlNode, YamlNode)> Neighbours(YamlNode node) =>
+        node switch
+        {
+            YamlSequenceNode items => items.Children.Zip(items.Children.Skip(1)),
+            YamlMappingNode { Style: MappingStyle.Flow } map => map.Children.Zip(
+                map.Children.Skip(1),
+                (pair, next) => (pair.Value, next.Key)
+            ),
+            _ => [],
+        };
 
     private static bool IsSplitNumber(YamlScalarNode left, YamlScalarNode right) =>
         (left.Style, right.Style) is (ScalarStyle.Plain, ScalarStyle.Plain)

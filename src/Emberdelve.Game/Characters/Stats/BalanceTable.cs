@@ -14,6 +14,8 @@ public sealed class BalanceTable : TextAsset
 
     protected override void OnLoaded()
     {
+        HeaderLine = Array.FindIndex(Lines(), line => !string.IsNullOrWhiteSpace(line)) + 1;
+        RequireColumnsOnce();
         Table = TSVReader.FromTextAsset(this);
         RequireWholeRows();
         foreach (var column in Table.Columns)
@@ -35,14 +37,47 @@ public sealed class BalanceTable : TextAsset
             if (number > 1 && new CharacterStat(column.Name).IsChance)
                 throw Error($"'{column.Name}' in row {row} is above 1", LineOfRow(row));
         }
+        RequireLevels();
+    }
+
+    /// <summary>The reader refuses a column named twice too, but knows no line to name.</summary>
+    private void RequireColumnsOnce()
+    {
+        var names = HeaderLine == 0 ? [] : Lines()[HeaderLine - 1].Split('\t', StringSplitOptions.TrimEntries)[1..];
+        var twice = names.Where(name => name.Length > 0).CountBy(name => name).FirstOrDefault(name => name.Value > 1);
+        Require(twice.Key is null, $"the column '{twice.Key}' is defined twice", HeaderLine);
+    }
+
+    /// <summary>
+    /// A row is found by its level, so that one named otherwise is never read, and of a level named twice only the
+    /// last row is. A row without a name is a note, which the reader leaves out.
+    /// </summary>
+    private void RequireLevels()
+    {
+        var lines = Lines();
+        var rows = new List<(string Row, int Line)>();
+        for (var index = HeaderLine; index < lines.Length; index++)
+            if (lines[index].Split('\t')[0].Trim() is { Length: > 0 } row)
+                rows.Add((row, index + 1));
+
+        foreach (var (row, line) in rows)
+            Require(
+                row[0] != '0' && row.All(char.IsAsciiDigit),
+                $"row '{row}' is not a level: name each row by its level, a whole number from 1",
+                line
+            );
+        if (rows.GroupBy(row => row.Row).FirstOrDefault(named => named.Count() > 1) is { } named)
+            throw Error(
+                $"row {named.Key} is defined twice, and only the one at line {named.Last().Line} is read",
+                named.First().Line
+            );
     }
 
     /// <summary>A cell too few or too many would move every value after it into another stat, or leave one out.</summary>
     private void RequireWholeRows()
     {
         var lines = Lines();
-        var header = Array.FindIndex(lines, line => !string.IsNullOrWhiteSpace(line));
-        HeaderLine = header + 1;
+        var header = HeaderLine - 1;
         var width = lines[header].Count(letter => letter == '\t');
         for (var index = header + 1; index < lines.Length; index++)
         {

@@ -11,4 +11,11 @@ public sealed class TutorialClips : Asset
 
     /// <summary>It runs on real time, since tutorials stop the game's.</summary>
     public Animator CreateAnimator() => new(Clips) { UsesUnscaledTime = true };
+
+    protected override void OnLoaded()
+    {
+        // Within no length could the events and keys be in order, which is all that the check would say of the clip.
+        foreach (var (index, clip) in Clips.Index())
+            Require(clip.Length > 0, $"clip '{clip.Name}' needs a length above 0", LineOf("clips", index, "length"));
+    }
 }

@@ -41,8 +41,11 @@ internal sealed class TutorialClipsCheck : IContentCheck
                     "trigger"
                 );
 
+        // A clip with a trigger that the code never sets is where the one that no clip has was misspelt.
+        var stray = asset.Clips.FindIndex(clip => clip.Trigger is { } trigger && !triggers.Contains(trigger));
+        object[] at = stray < 0 ? [] : ["clips", stray, "trigger"];
         foreach (var unanswered in triggers.Where(trigger => !asset.Clips.Any(clip => clip.Trigger == trigger)))
-            yield return asset.Describe($"no clip has the trigger {unanswered}, which the code sets.");
+            yield return asset.Describe($"no clip has the trigger {unanswered}, which the code sets.", at);
     }
 
     private static IEnumerable<string> ClipProblems(TutorialClips asset) =>
