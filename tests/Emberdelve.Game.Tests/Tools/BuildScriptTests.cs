@@ -8,6 +8,7 @@ public sealed class BuildScriptTests : IDisposable
 {
     private const string Program = "artifacts/bin/Tiny/release";
     private const string NuGetConfig = ".nuget/NuGet/NuGet.Config";
+    private const string NoWarningOfAnUnusedVariable = "is_global = true\ndotnet_diagnostic.CS0168.severity = none\n";
 
     /// <summary>Changes that make the program say "two", each after what it needs before the first build.</summary>
     private static readonly Dictionary<string, Case> Changes = new()
@@ -56,6 +57,14 @@ public sealed class BuildScriptTests : IDisposable
                     NuGetConfig,
                     "<configuration><config><add key=\"signatureValidationMode\" value=\"accept\" /></config></configuration>"
                 ),
+            true
+        ),
+        ["a .globalconfig in a folder above"] = (
+            test => File.WriteAllText(test._outside.File(".globalconfig"), NoWarningOfAnUnusedVariable),
+            true
+        ),
+        ["a global .editorconfig in a folder above"] = (
+            test => File.WriteAllText(test._outside.File(".editorconfig"), NoWarningOfAnUnusedVariable),
             true
         ),
         ["a variable that dotnet reads"] = (test => test._environment["DOTNET_CLI_UI_LANGUAGE"] = "en", true),
