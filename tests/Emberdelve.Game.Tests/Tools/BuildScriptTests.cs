@@ -409,7 +409,12 @@ public sealed class BuildScriptTests : IDisposable
             [ "$1" = build ] || exec {{dotnet}} "$@"
             echo >>"$0.builds"
             hold "$0.hold"
-            [ ! -e "$0.touch" ] || touch "$(cat "$0.touch")"
+            if [ -e "$0.touch" ]; then
+              touched=$(cat "$0.touch") started="{{Repository}}/artifacts/stamps/started"
+              # Again until the file's time is past the round's start, which one in the same tick of the clock is not.
+              touch "$touched"
+              while [ -e "$started" ] && [ -z "$(find "$touched" -newer "$started")" ]; do touch "$touched"; done
+            fi
             {{dotnet}} "$@" || exit
             hold "$0.built.hold"
 
