@@ -8,6 +8,7 @@ public sealed class BuildScriptTests : IDisposable
 {
     private const string Program = "artifacts/bin/Tiny/release";
     private const string NuGetConfig = ".nuget/NuGet/NuGet.Config";
+    private const string NoWarningOfAnUnusedVariable = "is_global = true\ndotnet_diagnostic.CS0168.severity = none\n";
 
     /// <summary>Changes that make the program say "two", each after what it needs before the first build.</summary>
     private static readonly Dictionary<string, Case> Changes = new()
@@ -56,6 +57,14 @@ public sealed class BuildScriptTests : IDisposable
                     NuGetConfig,
                     "<configuration><config><add key=\"signatureValidationMode\" value=\"accept\" /></config></configuration>"
                 ),
+            true
+        ),
+        ["a .globalconfig in a folder above"] = (
+            test => File.WriteAllText(test._outside.File(".globalconfig"), NoWarningOfAnUnusedVariable),
+            true
+        ),
+        ["a global .editorconfig in a folder above"] = (
+            test => File.WriteAllText(test._outside.File(".editorconfig"), NoWarningOfAnUnusedVariable),
             true
         ),
         ["a variable that dotnet reads"] = (test => test._environment["DOTNET_CLI_UI_LANGUAGE"] = "en", true),
@@ -400,7 +409,12 @@ public sealed class BuildScriptTests : IDisposable
             [ "$1" = build ] || exec {{dotnet}} "$@"
             echo >>"$0.builds"
             hold "$0.hold"
-            [ ! -e "$0.touch" ] || touch "$(cat "$0.touch")"
+            if [ -e "$0.touch" ]; then
+              touched=$(cat "$0.touch") started="{{Repository}}/artifacts/stamps/started"
+              # Again until the file's time is past the round's start, which one in the same tick of the clock is not.
+              touch "$touched"
+              while [ -e "$started" ] && [ -z "$(find "$touched" -newer "$started")" ]; do touch "$touched"; done
+            fi
             {{dotnet}} "$@" || exit
             hold "$0.built.hold"
 
