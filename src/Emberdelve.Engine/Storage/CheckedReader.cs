@@ -151,6 +151,7 @@ internal sealed class CheckedReader(RecordCheck check)
         var shape = earlier is { ValueKind: JsonValueKind.Array } list && list.GetArrayLength() > 0 ? list[0] : default;
         var itemType = RecordJson.ElementType(type);
         var items = new List<object>();
+        var keys = new HashSet<string>();
         foreach (var (index, item) in element.EnumerateArray().Index())
         {
             var start = check.Problems.Count;
@@ -158,13 +159,11 @@ internal sealed class CheckedReader(RecordCheck check)
             var itemShape = shape.ValueKind == JsonValueKind.Undefined ? (JsonElement?)null : shape;
 
             // A dictionary's entry is found in the backup by its key; nothing finds an entry of a list there.
-            var itemSaved =
-                keyed
-                && saved.Count > 0
-                && item.ValueKind == JsonValueKind.Object
-                && item.TryGetProperty("Key", out var key)
-                    ? (IReadOnlyList<string>)[.. saved, $"[{key.GetRawText()}]"]
-                    : [];
+            var key =
+                keyed && item.ValueKind == JsonValueKind.Object && item.TryGetProperty("Key", out var named)
+                    ? named.GetRawText()
+                    : null;
+            var itemSaved = key is not null && saved.Count > 0 ? (IReadOnlyList<string>)[.. saved, $"[{key}]"] : [];
             var outerKeyLost = _keyLost;
             _keyLost = false;
             var (value, sound) = Value(item, itemShape, itemType, null, itemPath, itemSaved, keepsRetired);
@@ -174,6 +173,11 @@ internal sealed class CheckedReader(RecordCheck check)
                 items.Add(value);
             else
                 check.Drop(start, itemPath, _keyLost ? [] : itemSaved);
+
+            // Of a key given twice, the dictionary keeps the last entry; the writer never gives one twice, and which of
+            // the two is the player's cannot be told.
+            if (stands && key is not null && !keys.Add(key))
+                check.Add(itemPath, [], "gives the key of an entry before it", "the last one is kept");
             _keyLost = outerKeyLost;
         }
 

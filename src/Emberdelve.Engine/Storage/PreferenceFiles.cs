@@ -57,12 +57,15 @@ internal sealed class PreferenceFiles(string folder) : IDisposable
         }
     }
 
-    /// <returns>Null when there is no usable backup.</returns>
-    public OrderedDictionary<string, object>? ReadBackup()
+    /// <summary>Reads what of the backup reads, as <see cref="Read"/> reads the main file.</summary>
+    /// <param name="damage">What of the backup the game never writes.</param>
+    /// <returns>Null when there is no backup, or none that is an object.</returns>
+    public OrderedDictionary<string, object>? ReadBackup(out List<RecordProblem> damage)
     {
+        damage = [];
         try
         {
-            return PreferenceJson.Read(File.ReadAllBytes(_backup));
+            return PreferenceJson.Read(File.ReadAllBytes(_backup), out damage);
         }
         catch (Exception error) when (IsFileError(error))
         {

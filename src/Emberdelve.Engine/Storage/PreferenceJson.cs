@@ -22,10 +22,6 @@ internal static class PreferenceJson
         return buffer.WrittenSpan.ToArray();
     }
 
-    /// <returns>Null when the file is anything but such an object.</returns>
-    public static OrderedDictionary<string, object>? Read(ReadOnlyMemory<byte> file) =>
-        Read(file, out var damage) is { } values && damage.Count == 0 ? values : null;
-
     /// <summary>
     /// Reads the members of an object that are strings or numbers, and leaves out the rest. A name given twice is
     /// damage, since the writer never gives one twice; so is a member that holds bytes that are not UTF-8, since the

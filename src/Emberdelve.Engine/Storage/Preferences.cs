@@ -79,8 +79,20 @@ public static class Preferences
     /// <summary>A copy of every value as it stands now.</summary>
     public static IReadOnlyDictionary<string, object> Snapshot() => new OrderedDictionary<string, object>(_values);
 
-    /// <returns>Every value of the backup; null when there is none that reads.</returns>
-    public static IReadOnlyDictionary<string, object>? ReadBackup() => _files?.ReadBackup();
+    /// <returns>Every value of the backup; null when there is none that reads whole.</returns>
+    public static IReadOnlyDictionary<string, object>? ReadBackup() =>
+        ReadBackup(out var damage) is { } values && damage.Count == 0 ? values : null;
+
+    /// <summary>Reads what of the backup reads, as the file is read when the store opens.</summary>
+    /// <param name="damage">What of the backup the game never writes: such a backup may mend a save, not stand in for it.</param>
+    /// <returns>Null when there is no backup, or none that is an object.</returns>
+    public static IReadOnlyDictionary<string, object>? ReadBackup(out IReadOnlyList<RecordProblem> damage)
+    {
+        List<RecordProblem> found = [];
+        var values = _files?.ReadBackup(out found);
+        damage = found;
+        return values;
+    }
 
     /// <summary>Replaces every value by the backup's, and writes them, once the file is kept aside.</summary>
     /// <param name="carryOver">
@@ -89,7 +101,10 @@ public static class Preferences
     /// <returns>The path of the copy of the file; null when there was none, or no copy could be made.</returns>
     public static string? RestoreBackup(Action<IReadOnlyDictionary<string, object>>? carryOver = null)
     {
-        var backup = _files?.ReadBackup() ?? throw new InvalidOperationException("There is no backup to restore.");
+        var backup =
+            _files?.ReadBackup(out var damage) is { } read && damage.Count == 0
+                ? read
+                : throw new InvalidOperationException("There is no backup to restore whole.");
         var copy = SetAside();
         var saved = _values;
         using (HoldFlushes())

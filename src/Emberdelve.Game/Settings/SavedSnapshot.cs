@@ -99,14 +99,15 @@ public sealed class SavedSnapshot
     /// </summary>
     public static SavedSnapshot Load()
     {
-        var backup = Preferences.ReadBackup();
+        var backup = Preferences.ReadBackup(out var backupDamage);
         var fileDamage = Preferences.Damage;
         var save = Read(Preferences.Snapshot(), backup, fileDamage);
 
         // Held to the save as the save is held to it: a backup that lacks what the save's records hold is no earlier
-        // state of the same player's, whatever content it was written with.
-        var earlier = backup is null ? null : Read(backup, Preferences.Snapshot());
-        if (save.Passed && save.HoldsNoRecord && NamesARecord)
+        // state of the same player's, whatever content it was written with. One that does not read whole fails, but
+        // what of it reads may still mend the save.
+        var earlier = backup is null ? null : Read(backup, Preferences.Snapshot(), backupDamage);
+        if (save.Passed && save.HoldsNoRecord && HeldARecord)
         {
             var backupKept = BackupKept(earlier, save) is { } kept ? $"; {kept}" : "";
             Logger.Warning(
@@ -157,10 +158,12 @@ public sealed class SavedSnapshot
     }
 
     /// <summary>
-    /// Whether the save names a record, if only as an empty text: the game has written one there. A start writes other
-    /// keys before its first record, so a file that names none is a new player's whose first start ended early.
+    /// Whether the game has written a record to the save: it names one, if only as an empty text, or the mark of the
+    /// content that every record is written with. A start writes other keys before its first record, so a file with
+    /// neither is a new player's whose first start ended early.
     /// </summary>
-    private static bool NamesARecord => Preferences.HasKey(GameState.Key) || Preferences.HasKey(ProgressState.Key);
+    private static bool HeldARecord =>
+        Preferences.HasKey(GameState.Key) || Preferences.HasKey(ProgressState.Key) || Preferences.HasKey(ContentKey);
 
     /// <summary>
     /// Whether this snapshot, the backup, may take the place of a save whole: it stands, read against the save, so that

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json.Nodes;
 using Corvane.IAP;
 using Corvane.IAP.Internal;
@@ -120,11 +121,14 @@ public sealed class ExactlyOnceTests
     }
 
     /// <summary>
-    /// One byte of the payment's id in the save that is no UTF-8, as a failing disk leaves it. Read as a stand-in
-    /// character, the id would be asked after until the service had never heard of it; the backup holds it whole.
+    /// One byte that is no UTF-8, as a failing disk leaves it. In the payment's id in the save, read as a stand-in
+    /// character, the id would be asked after until the service had never heard of it; the backup holds it whole. In a
+    /// text of the backup, while the save does not read at all, what of the backup reads mends the save.
     /// </summary>
-    [Fact]
-    public void A_payment_whose_id_in_the_save_holds_a_byte_that_is_no_text_arrives_once_from_the_backup()
+    [Theory]
+    [InlineData(Preferences.FileName, PendingPayment)]
+    [InlineData(Backup, SavedSnapshot.ContentKey)]
+    public void A_payment_arrives_once_whichever_file_holds_a_byte_that_is_no_text(string damagedFile, string key)
     {
         using var server = new PaymentServer();
         var polled = new ConcurrentQueue<string>();
@@ -135,22 +139,29 @@ public sealed class ExactlyOnceTests
                 ? Succeeded(server.Desk.Answer(request))
                 : server.Desk.Answer(request);
         };
-        var left = RecordPurchase(NoAds, server, inLevel: false, pay: false)
-            .Last(disk => disk[Preferences.FileName].Contains(PendingPayment) && disk[Backup].Contains(PendingPayment));
+        var disk = new Disk(
+            RecordPurchase(NoAds, server, inLevel: false, pay: false)
+                .Last(disk =>
+                    disk[Preferences.FileName].Contains(PendingPayment) && disk[Backup].Contains(PendingPayment)
+                )
+        );
+        if (damagedFile == Backup)
+            disk[Preferences.FileName] = new string('#', 3072);
+        var text = (string)JsonNode.Parse(disk[damagedFile])![key]!;
+        var damaged = DamagedFile.WithByteThatIsNoText(disk[damagedFile], text, into: Math.Min(9, text.Length - 1));
         using var folder = new TemporaryFolder();
-        foreach (var (name, text) in left)
-            File.WriteAllText(folder.File(name), text);
-        var damaged = DamagedFile.WithByteThatIsNoText(left[Preferences.FileName], PendingPayment, into: 9);
-        File.WriteAllBytes(folder.File(Preferences.FileName), damaged);
+        foreach (var (name, file) in disk)
+            File.WriteAllBytes(folder.File(name), name == damagedFile ? damaged : Encoding.UTF8.GetBytes(file));
 
         using var game = TestGame.Boot(new SimulationOptions { DataFolder = folder.Path }).UntilStoreAnswers().Run(2);
         game.Restart(kill: true).UntilStoreAnswers().Run(2);
 
         Assert.Equal(Expected(NoAds), Goods(game));
         Assert.Equal(0, PaymentSaveHandler.GetPendingCount());
-        Assert.Equal(damaged, File.ReadAllBytes(folder.File(Preferences.FileName + ".damaged-1")));
+        Assert.Equal(damaged, File.ReadAllBytes(folder.File(damagedFile + ".damaged-1")));
         Assert.DoesNotContain(polled, path => path.Contains("%EF%BF%BD"));
-        Assert.DoesNotContain("\uFFFD", File.ReadAllText(folder.File(Backup)));
+        foreach (var name in (string[])[Preferences.FileName, Backup])
+            Assert.DoesNotContain("\uFFFD", File.ReadAllText(folder.File(name)));
     }
 
     /// <summary>

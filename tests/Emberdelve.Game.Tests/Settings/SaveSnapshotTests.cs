@@ -49,6 +49,9 @@ public sealed class SaveSnapshotTests
     /// <summary>As <see cref="GameNamedTwice"/>, within the game record: a new player's levels after the player's.</summary>
     private const string LevelsNamedTwice = "the game record's levels named twice, the second a new player's";
 
+    /// <summary>As <see cref="GameNamedTwice"/>, for an entry of a dictionary: the weapon's slot at level 0 after its own.</summary>
+    private const string SlotNamedTwice = "the weapon's slot named twice, the second at level 0";
+
     private const string AnotherGame = """{"highscore": 9120, "lastWorld": "3-2", "musicVolume": 0.8}""";
 
     /// <summary>Another game's save, or a tool's, under this game's keys: records that hold none of its members.</summary>
@@ -520,11 +523,19 @@ public sealed class SaveSnapshotTests
         game.UntilLevel();
     }
 
-    [Fact]
-    public void A_returning_players_file_without_a_record_that_reads_is_no_quiet_first_start()
+    /// <summary>A file of a player whose records were written there, and are now empty or gone.</summary>
+    [Theory]
+    [InlineData("the records emptied")]
+    [InlineData("the records gone, their content's mark left")]
+    public void A_returning_players_file_without_a_record_that_reads_is_no_quiet_first_start(string records)
     {
-        var file =
-            $$"""{"Installed": 1, "{{GrantedKey}}": "starter", "{{GameState.Key}}": "", "{{ProgressState.Key}}": ""}""";
+        var file = records switch
+        {
+            "the records emptied" =>
+                $$"""{"Installed": 1, "{{GrantedKey}}": "starter", "{{GameState.Key}}": "", "{{ProgressState.Key}}": ""}""",
+            _ =>
+                $$"""{"Installed": 1, "{{GrantedKey}}": "starter", "{{SavedSnapshot.ContentKey}}": "{{SavedSnapshot.ContentMark}}"}""",
+        };
 
         using var game = TestGame.Boot(
             new Dictionary<string, string> { [Preferences.FileName] = file, [Backup] = "\u0007\u00ff\u0000 random" }
@@ -615,13 +626,15 @@ public sealed class SaveSnapshotTests
     }
 
     /// <summary>
-    /// Where the backup fails too, the save is repaired from it: its records whole but for what fails in them, and
-    /// whatever it holds as granted.
+    /// A save that does not read gives nothing of itself: the backup stands in, or, where it fails too, mends it with
+    /// its records, put right where they fail, and with whatever it holds as granted.
     /// </summary>
     [Theory]
     [InlineData("")]
     [InlineData("the diamonds at -5")]
-    public void A_save_that_does_not_read_at_all_gives_way_to_the_backup_which_stays_as_it_was(string backupDamage)
+    public void A_save_that_does_not_read_at_all_takes_the_backups_state_and_leaves_the_backup_as_it_was(
+        string backupDamage
+    )
     {
         var (_, backup) = Files();
         if (backupDamage != "")
@@ -638,17 +651,19 @@ public sealed class SaveSnapshotTests
         Assert.Equal(backup, File.ReadAllText(game.DataFile(Backup)));
         Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
         Assert.Equal("starter", Preferences.GetString(GrantedKey));
+        Assert.Equal(backupDamage == "" ? DiamondsBeforeChest : 0, game.Wallet[ResourceType.Diamond]);
+        Assert.Equal(backupDamage != "", File.Exists(game.DataFile(Backup + ".damaged-1")));
     }
 
     /// <summary>
     /// One byte that is no UTF-8, as a failing disk leaves it, in a text of one file: that file is damaged, kept aside
-    /// as it was read, and the other decides. Nothing that stood in for the byte reaches either file.
+    /// as it was read, and the other decides, or mends it. Nothing that stood in for the byte reaches either file.
     /// </summary>
     [Theory]
-    [InlineData(Preferences.FileName, GrantedKey, 3)]
-    [InlineData(Preferences.FileName, GameState.Key, 3)]
-    [InlineData(Backup, GameState.Key, 0)]
-    public void A_byte_that_is_no_text_is_damage_in_either_file(string file, string key, int unlocked)
+    [InlineData(Preferences.FileName, "the granted ids")]
+    [InlineData(Preferences.FileName, "an owned item's id")]
+    [InlineData(Backup, "the granted ids")]
+    public void A_byte_that_is_no_text_is_damage_in_either_file(string file, string damaged)
     {
         var (save, backup) = Files();
         var texts = new Dictionary<string, string>
@@ -657,23 +672,30 @@ public sealed class SaveSnapshotTests
             [Preferences.FileName] = file == Backup ? Spoil(save, "the unlocked level at -1") : save,
             [Backup] = backup,
         };
-        var damaged = DamagedFile.WithByteThatIsNoText(texts[file], key, into: 3);
+        var owned = JsonNode.Parse((string)JsonNode.Parse(save)![GameState.Key]!)!["equipmentData"]!;
+        var bytes = DamagedFile.WithByteThatIsNoText(
+            texts[file],
+            damaged == "the granted ids"
+                ? "starter"
+                : (string)owned["_equipmentInStorage"]![0]!["<InstanceID>k__BackingField"]!,
+            into: 2
+        );
         using var folder = new TemporaryFolder();
         foreach (var (name, text) in texts)
-            File.WriteAllBytes(folder.File(name), name == file ? damaged : Encoding.UTF8.GetBytes(text));
+            File.WriteAllBytes(folder.File(name), name == file ? bytes : Encoding.UTF8.GetBytes(text));
 
         using var game = TestGame.Boot(new SimulationOptions { DataFolder = folder.Path });
         var copy = folder.File(file + ".damaged-1");
         Assert.Contains(game.Log, entry => entry.Message.Contains(copy));
         Assert.Contains(game.Log, entry => entry.Level == LogLevel.Warning);
-        Assert.Equal(damaged, File.ReadAllBytes(copy));
-        Assert.Equal(unlocked, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        Assert.Equal(bytes, File.ReadAllBytes(copy));
+        Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
         Assert.Equal("starter", Preferences.GetString(GrantedKey));
 
         game.Restart(kill: true).Restart();
-        Assert.Equal(unlocked, game.Get<LevelProgressData>().UnlockedLevelIndex);
+        Assert.Equal(3, game.Get<LevelProgressData>().UnlockedLevelIndex);
         Assert.Equal("starter", Preferences.GetString(GrantedKey));
-        Assert.Equal(damaged, File.ReadAllBytes(copy));
+        Assert.Equal(bytes, File.ReadAllBytes(copy));
         Assert.False(File.Exists(folder.File(file + ".damaged-2")), "The damaged file is kept twice.");
         foreach (var name in texts.Keys)
             Assert.DoesNotContain("\uFFFD", File.ReadAllText(folder.File(name)));
@@ -686,6 +708,7 @@ public sealed class SaveSnapshotTests
     [Theory]
     [InlineData(GameNamedTwice, "Settings.GameState is named more than once")]
     [InlineData(LevelsNamedTwice, "Settings.GameState.levelProgressData is named more than once")]
+    [InlineData(SlotNamedTwice, "gives the key of an entry before it")]
     public void A_save_that_names_a_member_twice_is_kept_aside_and_gives_way_to_the_backup(
         string damage,
         string warning
@@ -906,6 +929,10 @@ public sealed class SaveSnapshotTests
                 break;
             case "the offers' period ending at 9200000000000000000":
                 game["dailyOffersData"]!["NextUpdateDate"] = 9_200_000_000_000_000_000;
+                break;
+            case SlotNamedTwice:
+                var slotLevels = Pairs(game["equipmentUpgradesData"]!["UpgradesLevels"]!);
+                slotLevels.Add(new JsonObject { ["Key"] = slotLevels[0]!["Key"]!.DeepClone(), ["Value"] = 0 });
                 break;
             case "a slot at level -1000" or "a slot at level 2147483647":
                 game["equipmentUpgradesData"]!["UpgradesLevels"]!["_serializedList"]![0]!["Value"] = int.Parse(
