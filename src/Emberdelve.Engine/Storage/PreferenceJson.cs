@@ -24,8 +24,9 @@ internal static class PreferenceJson
 
     /// <summary>
     /// Reads the members of an object that are strings or numbers, and leaves out the rest. A name given twice is
-    /// damage, since the writer never gives one twice; so is a member that holds bytes that are not UTF-8, since the
-    /// writer writes nothing else, and no text that stood in for them would be the one that was written.
+    /// damage, since the writer never gives one twice; so is a member that is not UTF-8 text, such as one with a byte
+    /// that begins no character, since the writer writes nothing else, and no character that stood in for it would be
+    /// the one that was written.
     /// </summary>
     /// <param name="damage">What of the file the writer never writes, such as "Installed is true".</param>
     /// <returns>Null when the file is not a JSON object.</returns>
@@ -41,7 +42,7 @@ internal static class PreferenceJson
             {
                 if (NameOf(member) is not { } name)
                 {
-                    damage.Add(new RecordProblem("A name holds bytes that are not UTF-8", "its member is left out"));
+                    damage.Add(new RecordProblem("A name is not UTF-8 text", "its member is left out"));
                     continue;
                 }
 
@@ -57,7 +58,7 @@ internal static class PreferenceJson
                 }
                 catch (InvalidOperationException)
                 {
-                    damage.Add(new RecordProblem($"{name} holds bytes that are not UTF-8", "it is left out"));
+                    damage.Add(new RecordProblem($"{name} is not UTF-8 text", "it is left out"));
                 }
             }
             return values;
