@@ -1,6 +1,7 @@
 using Corvane.IAP.Internal;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Graphics.Recipes;
 using Emberdelve.GameShop.DailyOffers;
 using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.Lobby.Scenery;
@@ -343,6 +344,20 @@ public sealed class ContentErrorTests : IDisposable
         "length: 1.5",
         "length: -1.5",
         "clip 'talk' needs a length above 0"
+    )]
+    [InlineData(
+        typeof(ModelRecipe),
+        "models/golem.yaml",
+        "length: 2.2",
+        "length: 0",
+        "clip 'idle' needs a length above 0"
+    )]
+    [InlineData(
+        typeof(ModelRecipe),
+        "models/golem.yaml",
+        "length: 0.6",
+        "length: -0.6",
+        "clip 'smash' needs a length above 0"
     )]
     [InlineData(
         typeof(BalanceTable),
