@@ -154,6 +154,14 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
             "The item 'Boots/Greaves_Blue' has the unknown rarity 99."
         ),
         ("tutorials/hand.yaml", "trigger: Click", "trigger: Clik", AtLine, "no code sets the trigger 'Clik'"),
+        // A chance lies between 0 and 1, and an upgrade adds its value to the dwarf's own.
+        (
+            "upgrades/crit-chance.yaml",
+            "0.48, 0.5,",
+            "0.48, 5,",
+            AtLine,
+            "the upgrade would take 'attack.crit chance' above 1"
+        ),
         // A name that only the code spells out, which the start once let through and showed as it stands.
         (
             "texts/ads.tsv",
