@@ -1,7 +1,10 @@
+using Emberdelve.Characters.Stats;
+using Emberdelve.Characters.Stats.Calculators;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
 using Emberdelve.Engine.UI;
 using Emberdelve.Settings;
+using Emberdelve.Upgrades.Dwarves;
 using Emberdelve.Upgrades.Window;
 using Emberdelve.Wallet;
 
@@ -31,6 +34,9 @@ internal sealed class UpgradesCheck : IContentCheck
             if (negative >= 0)
                 yield return table.Describe("the upgrade's values cannot be below 0", "values", negative);
 
+            foreach (var problem in FindChancesAboveOne(upgrade, settings))
+                yield return problem;
+
             var counts = type is UpgradeType.EnergySpawnCostReduction or UpgradeType.GhostCountUpgrade;
             var fraction = upgrade.Values.ToList().FindIndex(value => !float.IsInteger(value));
             if (counts && fraction >= 0)
@@ -46,6 +52,29 @@ internal sealed class UpgradesCheck : IContentCheck
 
             foreach (var problem in FindProblemsOfRow(upgrade))
                 yield return problem;
+        }
+    }
+
+    /// <summary>
+    /// A dwarf's chance is its table's, with the upgrade's value at the level bought added to it: past 1 it is no chance,
+    /// and every blow would be critical, or every ore block would free a dwarf.
+    /// </summary>
+    private static IEnumerable<string> FindChancesAboveOne(Upgrade upgrade, GameSettings settings)
+    {
+        if (upgrade is not DwarfUpgrade raise)
+            yield break;
+
+        var dwarf = settings.dwarf.CreateStats(settings.balanceDocument, DwarfStatsCalculator.ID);
+        foreach (var stat in raise.Stats.Where(stat => new CharacterStat(stat).IsChance))
+        {
+            var own = dwarf[stat];
+            var level = upgrade.Values.ToList().FindIndex(value => own + value > 1);
+            if (level >= 0)
+                yield return upgrade.Table.Describe(
+                    $"the upgrade would take '{stat}' above 1, to {own + upgrade.Values[level]} from the dwarf's {own}",
+                    "values",
+                    level
+                );
         }
     }
 

@@ -154,6 +154,14 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
             "The item 'Boots/Greaves_Blue' has the unknown rarity 99."
         ),
         ("tutorials/hand.yaml", "trigger: Click", "trigger: Clik", AtLine, "no code sets the trigger 'Clik'"),
+        // A chance lies between 0 and 1, and an upgrade adds its value to the dwarf's own.
+        (
+            "upgrades/crit-chance.yaml",
+            "0.48, 0.5,",
+            "0.48, 5,",
+            AtLine,
+            "the upgrade would take 'attack.crit chance' above 1"
+        ),
         // A name that only the code spells out, which the start once let through and showed as it stands.
         (
             "texts/ads.tsv",
@@ -232,22 +240,44 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
         );
     }
 
-    /// <summary>A misspelt trigger leaves the one that the code sets without a clip: both are named where it was misspelt.</summary>
-    [Fact]
-    public void A_trigger_that_no_clip_answers_is_named_where_it_was_misspelt()
+    /// <summary>
+    /// A misspelt trigger leaves the one that the code sets without a clip: both are named where it was misspelt, and of
+    /// two misspelt triggers each at its own line.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "tutorials/foreman.yaml",
+        new[] { "trigger: Talk", "trigger: Tlak" },
+        new[]
+        {
+            "content/tutorials/foreman.yaml:4: no code sets the trigger 'Tlak', only Talk.",
+            "content/tutorials/foreman.yaml:4: no clip has the trigger Talk, which the code sets.",
+        }
+    )]
+    [InlineData(
+        "tutorials/hand.yaml",
+        new[] { "trigger: Click", "trigger: Clik", "trigger: Loop", "trigger: Lopo" },
+        new[]
+        {
+            "content/tutorials/hand.yaml:4: no code sets the trigger 'Clik', only Click or Loop.",
+            "content/tutorials/hand.yaml:18: no code sets the trigger 'Lopo', only Click or Loop.",
+            "content/tutorials/hand.yaml:4: no clip has the trigger Click, which the code sets.",
+            "content/tutorials/hand.yaml:18: no clip has the trigger Loop, which the code sets.",
+        }
+    )]
+    public void A_trigger_that_no_clip_answers_is_named_where_it_was_misspelt(
+        string file,
+        string[] writtenThenSlip,
+        string[] problems
+    )
     {
         using var tools = new CopiedTools();
-        tools.Spoil("tutorials/foreman.yaml", "trigger: Talk", "trigger: Tlak");
+        foreach (var slip in writtenThenSlip.Chunk(2))
+            tools.Spoil(file, slip[0], slip[1]);
 
         var (_, errors) = tools.Run("check");
 
-        Assert.Equal(
-            [
-                "content/tutorials/foreman.yaml:4: no code sets the trigger 'Tlak', only Talk.",
-                "content/tutorials/foreman.yaml:4: no clip has the trigger Talk, which the code sets.",
-            ],
-            errors.Split('\n')
-        );
+        Assert.Equal(problems, errors.Split('\n'));
     }
 
     private bool IsNamedAtItsPlace(string file, string line)

@@ -1,9 +1,12 @@
 using Corvane.IAP.Internal;
+using Emberdelve.Characters.Bodies;
 using Emberdelve.Characters.Stats;
 using Emberdelve.Engine.Content;
+using Emberdelve.Engine.Graphics.Recipes;
 using Emberdelve.GameShop.DailyOffers;
 using Emberdelve.GameShop.LootBoxes;
 using Emberdelve.Lobby.Scenery;
+using Emberdelve.Map.Blocks;
 using Emberdelve.Map.Items;
 using Emberdelve.Map.Levels;
 using Emberdelve.Purchases.Shop;
@@ -211,6 +214,28 @@ public sealed class ContentErrorTests : IDisposable
         "0.1\t7",
         "'dwarf.mining spawn chance' in row 1 is above 1"
     )]
+    // A drop is rolled against its chance: past 1 every roll would pay, and below 0 none ever would.
+    [InlineData(
+        typeof(UnitDefinition),
+        "units/devil.yaml",
+        "dropCount: 4, dropChance: 0.75",
+        "dropCount: 4, dropChance: 7",
+        "dropChance is 7, and a chance lies between 0 and 1"
+    )]
+    [InlineData(
+        typeof(UnitDefinition),
+        "units/devil.yaml",
+        "dropCount: 4, dropChance: 0.75",
+        "dropCount: 4, dropChance: -1",
+        "dropChance is -1, and a chance lies between 0 and 1"
+    )]
+    [InlineData(
+        typeof(MinableBlock.Settings),
+        "map/blocks.yaml",
+        "dropChance: 0.35",
+        "dropChance: 1.5",
+        "dropChance is 1.5, and a chance lies between 0 and 1"
+    )]
     [InlineData(typeof(LootBoxConfig), "loot-boxes/Golden.yaml", "diamondPrice: 150", "diamondPrice: -150", "below 0")]
     // The counts are shares of ten openings: one below 0 would be drawn as none, and the odds shown would pass 100%.
     [InlineData(
@@ -343,6 +368,20 @@ public sealed class ContentErrorTests : IDisposable
         "length: 1.5",
         "length: -1.5",
         "clip 'talk' needs a length above 0"
+    )]
+    [InlineData(
+        typeof(ModelRecipe),
+        "models/golem.yaml",
+        "length: 2.2",
+        "length: 0",
+        "clip 'idle' needs a length above 0"
+    )]
+    [InlineData(
+        typeof(ModelRecipe),
+        "models/golem.yaml",
+        "length: 0.6",
+        "length: -0.6",
+        "clip 'smash' needs a length above 0"
     )]
     [InlineData(
         typeof(BalanceTable),

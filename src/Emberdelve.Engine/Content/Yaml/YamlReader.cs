@@ -81,6 +81,14 @@ internal sealed partial class YamlReader(string file, ContentLibrary library)
                 $"'*{alias.Value.Value}' repeats nothing: there is no '&{alias.Value.Value}' above it"
             );
         }
+        catch (YamlException error) when (FirstKeyTwice(text) is var (key, first) && key.Start.Line == error.Start.Line)
+        {
+            throw new ContentException(
+                file,
+                key.Start.Line,
+                $"'{key.Value}' is defined twice, here and at line {first}"
+            );
+        }
         catch (YamlException error)
         {
             throw new ContentException(file, LineOfFault(text, error), error.Message);
@@ -112,6 +120,57 @@ internal sealed partial class YamlReader(string file, ContentLibrary library)
             }
 
         throw new InvalidOperationException("The file was refused for an alias that it does not hold.");
+    }
+
+    /// <summary>The reader names a key written twice in its own words, so the file is read again to find both.</summary>
+    /// <returns>The second of the first key that a map holds twice, and the line of the first; null when none does.</returns>
+    private static (Scalar Key, long First)? FirstKeyTwice(string text)
+    {
+        var parser = new Parser(new StringReader(text));
+        var open = new Stack<OpenMap?>();
+        try
+        {
+            while (parser.MoveNext())
+            {
+                switch (parser.Current)
+                {
+                    case DocumentStart:
+                        open.Clear();
+                        continue;
+                    case MappingStart:
+                        open.Push(new OpenMap());
+                        continue;
+                    case SequenceStart:
+                        open.Push(null);
+                        continue;
+                    case MappingEnd or SequenceEnd:
+                        open.Pop();
+                        break;
+                    case Scalar key when open.TryPeek(out var map) && map is { AtKey: true }:
+                        if (!map.Lines.TryAdd(key.Value, key.Start.Line))
+                            return (key, map.Lines[key.Value]);
+                        break;
+                    case Scalar or AnchorAlias:
+                        break;
+                    default:
+                        continue;
+                }
+
+                // A node has ended: in a map, a key is followed by its value, and a value by the next key.
+                if (open.TryPeek(out var parent) && parent is not null)
+                    parent.AtKey = !parent.AtKey;
+            }
+        }
+        catch (YamlException) { }
+
+        return null;
+    }
+
+    /// <summary>A map that is being read again: the line of each of its keys so far, and whether a key comes next.</summary>
+    private sealed class OpenMap
+    {
+        public Dictionary<string, long> Lines { get; } = [];
+        public bool AtKey { get; set; } = true;
     }
 
     /// <summary>

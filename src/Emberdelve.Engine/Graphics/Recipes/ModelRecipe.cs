@@ -78,12 +78,18 @@ public sealed class ModelRecipe : Asset
         }
         foreach (var (name, bone) in Bones)
             RequireBone(bone.Parent, LineOf("bones", name, "parent"));
-        foreach (var clip in Clips)
+        // A clip built on was checked in the file that writes it, which is loaded first.
+        foreach (var (index, clip) in _ownClips.Index())
         {
+            Require(clip.Length > 0, $"clip '{clip.Name}' needs a length above 0", LineOf("clips", index, "length"));
             Require(
                 clip.IsInOrder,
-                $"clip '{clip.Name}' needs a length above 0, and its events and keys in order within it"
+                $"clip '{clip.Name}' needs its events and keys in order within its length",
+                LineOf("clips", index)
             );
+        }
+        foreach (var clip in Clips)
+        {
             foreach (var bone in clip.Tracks.Keys)
                 Require(
                     bone == RootBone || FindBone(bone) is not null,

@@ -41,6 +41,9 @@ public sealed class UnitDefinition : GameDataAsset
             LineOf("radius")
         );
         Require(Acceleration > 0, "without acceleration the unit would never seem to walk", LineOf("acceleration"));
+        foreach (var (index, rule) in Loot.Index())
+            if (rule.Problem is { } problem)
+                throw Error(problem, LineOf("loot", index, "dropChance"));
     }
 
     /// <summary>The unit's sounds; it is silent where one is left out.</summary>

@@ -16,6 +16,14 @@ public abstract partial class MinableBlock
         public List<ResourceDropData> blockBreakDrop { get; init; } = [];
         public List<ResourceDropData> thresholdPassedDrop { get; init; } = [];
         public List<ResourceDropData> blockAttackDrop { get; init; } = [];
+
+        /// <summary>Each list of rules, by the name that the file gives it.</summary>
+        public IEnumerable<(string Name, List<ResourceDropData> Rules)> Drops =>
+            [
+                (nameof(blockBreakDrop), blockBreakDrop),
+                (nameof(thresholdPassedDrop), thresholdPassedDrop),
+                (nameof(blockAttackDrop), blockAttackDrop),
+            ];
     }
 
     /// <summary>The figures of every kind of block.</summary>
@@ -47,6 +55,20 @@ public abstract partial class MinableBlock
                     GetData(kind) is { maxHealth: > 0, hpThresholdsCount: > 0 },
                     $"a {kind} block needs health and a threshold"
                 );
+
+            (string, BlockData)[] blocks =
+            [
+                (nameof(dirtData), dirtData),
+                (nameof(stoneData), stoneData),
+                (nameof(goldData), goldData),
+                (nameof(diamondData), diamondData),
+                (nameof(frozenGnomeBlock), frozenGnomeBlock),
+            ];
+            foreach (var (block, data) in blocks)
+            foreach (var (drops, rules) in data.Drops)
+            foreach (var (index, rule) in rules.Index())
+                if (rule.Problem is { } problem)
+                    throw Error(problem, LineOf(block, drops, index, "dropChance"));
         }
     }
 }

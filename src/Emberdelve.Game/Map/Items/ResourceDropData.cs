@@ -9,6 +9,14 @@ public sealed class ResourceDropData
     public int dropCount { get; init; } = 1;
     public float dropChance { get; init; } = 1;
 
+    /// <summary>
+    /// Why the file that holds the rule refuses it: a chance lies between 0 and 1, and past it every roll would pay, or
+    /// none would.
+    /// </summary>
+    /// <returns>Null for a rule that can be rolled.</returns>
+    public string? Problem =>
+        dropChance is >= 0 and <= 1 ? null : $"dropChance is {dropChance}, and a chance lies between 0 and 1";
+
     /// <param name="count">The number of rolls, or -1 for the rule's own.</param>
     /// <returns>The resource once for each roll that succeeded.</returns>
     public List<ResourceType> GetItems(int count = -1)

@@ -1,3 +1,4 @@
+using Emberdelve.Core;
 using Emberdelve.Engine.Animation;
 using Emberdelve.Engine.Content;
 using Emberdelve.Engine.Localisation;
@@ -41,11 +42,14 @@ internal sealed class TutorialClipsCheck : IContentCheck
                     "trigger"
                 );
 
-        // A clip with a trigger that the code never sets is where the one that no clip has was misspelt.
-        var stray = asset.Clips.FindIndex(clip => clip.Trigger is { } trigger && !triggers.Contains(trigger));
-        object[] at = stray < 0 ? [] : ["clips", stray, "trigger"];
+        // A clip with a trigger that the code never sets is where one that no clip has was misspelt: the nearest in spelling.
+        var strays = asset.Clips.FindAll(clip => clip.Trigger is { } trigger && !triggers.Contains(trigger));
         foreach (var unanswered in triggers.Where(trigger => !asset.Clips.Any(clip => clip.Trigger == trigger)))
+        {
+            var stray = Misspelling.Nearest(unanswered, strays, clip => clip.Trigger ?? "");
+            object[] at = stray is null ? [] : ["clips", asset.Clips.IndexOf(stray), "trigger"];
             yield return asset.Describe($"no clip has the trigger {unanswered}, which the code sets.", at);
+        }
     }
 
     private static IEnumerable<string> ClipProblems(TutorialClips asset) =>

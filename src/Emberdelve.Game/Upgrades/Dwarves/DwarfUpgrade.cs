@@ -12,6 +12,9 @@ public abstract class DwarfUpgrade(
     params string[] statKeys
 ) : Upgrade(table, type, valueType, paidWith)
 {
+    /// <summary>The stats that it adds to.</summary>
+    public IReadOnlyList<string> Stats => statKeys;
+
     public void Apply(CharacterStats stats)
     {
         foreach (var key in statKeys)

@@ -6,7 +6,9 @@ namespace Emberdelve.Characters.Stats.Calculators;
 /// <summary>The stats of every dwarf.</summary>
 public sealed class DwarfStatsCalculator : AllyStatsCalculatorBase
 {
-    public override string CharacterID => "Dwarf";
+    public const string ID = "Dwarf";
+
+    public override string CharacterID => ID;
 
     protected override IEnumerable<StatPerk> Perks => PerkProvider.GetPerks<DwarfPerk>();
 
