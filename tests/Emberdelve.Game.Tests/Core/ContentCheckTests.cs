@@ -265,6 +265,23 @@ public sealed class ContentCheckTests(ContentCheckTests.Slips slips, ContentChec
             "content/tutorials/hand.yaml:18: no clip has the trigger Loop, which the code sets.",
         }
     )]
+    [InlineData(
+        "models/dwarf.yaml",
+        new[]
+        {
+            "trigger: Attack",
+            "trigger: Atack",
+            "trigger: Attack",
+            "trigger: Atack",
+            "trigger: Death",
+            "trigger: Deth",
+        },
+        new[]
+        {
+            "content/models/dwarf.yaml:80: in the model 'dwarf', no clip has the trigger Attack.",
+            "content/models/dwarf.yaml:117: in the model 'dwarf', no clip has the trigger Death.",
+        }
+    )]
     public void A_trigger_that_no_clip_answers_is_named_where_it_was_misspelt(
         string file,
         string[] writtenThenSlip,

@@ -3,6 +3,7 @@ using Emberdelve.Characters.Bodies;
 using Emberdelve.Characters.Enemies;
 using Emberdelve.Characters.Enemies.Projectiles;
 using Emberdelve.Characters.Stats;
+using Emberdelve.Core;
 using Emberdelve.Engine.Animation;
 using Emberdelve.Engine.Content;
 using Emberdelve.Map.Navigation;
@@ -37,7 +38,7 @@ public sealed class UnitCheck : IContentCheck
         {
             var triggered = clips.FindAll(clip => clip.Trigger == trigger);
             if (triggered.Count == 0)
-                yield return ($"no clip has the trigger {trigger}", Stray(unit, clips), ["trigger"]);
+                yield return ($"no clip has the trigger {trigger}", Stray(unit, clips, trigger), ["trigger"]);
 
             foreach (var clip in triggered)
             foreach (var missing in events.Except(clip.Events.Select(moment => moment.Name)))
@@ -45,8 +46,11 @@ public sealed class UnitCheck : IContentCheck
         }
     }
 
-    /// <summary>A clip started by a trigger that the code never sets: where the one that no clip has was misspelt.</summary>
-    private static Clip? Stray(Character unit, List<Clip> clips)
+    /// <summary>
+    /// A clip started by a trigger that the code never sets: where one that no clip has was misspelt, the nearest in
+    /// spelling.
+    /// </summary>
+    private static Clip? Stray(Character unit, List<Clip> clips, string unanswered)
     {
         string[] set =
         [
@@ -54,7 +58,8 @@ public sealed class UnitCheck : IContentCheck
             UnitAnimations.DeathTrigger,
             .. NeededEvents(unit).Select(need => need.Trigger),
         ];
-        return clips.Find(clip => clip.Trigger is { } trigger && !set.Contains(trigger));
+        var strays = clips.FindAll(clip => clip.Trigger is { } trigger && !set.Contains(trigger));
+        return Misspelling.Nearest(unanswered, strays, clip => clip.Trigger ?? "");
     }
 
     private static (string Trigger, string[] Events)[] NeededEvents(Character unit) =>
