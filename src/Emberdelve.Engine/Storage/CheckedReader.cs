@@ -177,7 +177,7 @@ internal sealed class CheckedReader(RecordCheck check)
             // Of a key given twice, the dictionary keeps the last entry; the writer never gives one twice, and which of
             // the two is the player's cannot be told.
             if (stands && key is not null && !keys.Add(key))
-                check.Add(itemPath, [], "gives the key of an entry before it", "the last one is kept");
+                check.Add(itemPath, itemSaved, "gives the key of an entry before it", "the last one is kept");
             _keyLost = outerKeyLost;
         }
 

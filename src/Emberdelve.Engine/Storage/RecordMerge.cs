@@ -66,8 +66,11 @@ public static class RecordMerge
             case JsonObject parent:
                 parent[member[^1]] = value;
                 return record;
-            case JsonArray entries when IndexOf(entries, member[^1]) is var index and >= 0:
-                entries[index] = value;
+            case JsonArray entries when IndexesOf(entries, member[^1]) is [.. var others, var read]:
+                // The one put stands alone, so that it is the one read.
+                entries[read] = value;
+                for (var other = others.Length - 1; other >= 0; other--)
+                    entries.RemoveAt(others[other]);
                 return record;
             default:
                 return null;
@@ -81,19 +84,28 @@ public static class RecordMerge
                 at switch
                 {
                     JsonObject fields => fields[name],
-                    JsonArray entries when IndexOf(entries, name) is var index and >= 0 => entries[index],
+                    JsonArray entries when IndexesOf(entries, name) is [.., var read] => entries[read],
                     _ => null,
                 }
         );
 
-    /// <summary>The entry of a dictionary's saved pairs whose key is the one named, as "[key]".</summary>
-    private static int IndexOf(JsonArray entries, string name)
+    /// <summary>
+    /// The entries of a dictionary's saved pairs whose key is the one named, as "[key]": more than one only where a
+    /// hand gave the key twice, and then the last is the one that a read keeps.
+    /// </summary>
+    private static int[] IndexesOf(JsonArray entries, string name)
     {
         if (!name.StartsWith('['))
-            return -1;
+            return [];
 
         var key = Parse(name[1..^1]);
-        return entries.ToList().FindIndex(entry => entry is JsonObject pair && JsonNode.DeepEquals(pair["Key"], key));
+        return
+        [
+            .. entries
+                .Index()
+                .Where(entry => entry.Item is JsonObject pair && JsonNode.DeepEquals(pair["Key"], key))
+                .Select(entry => entry.Index),
+        ];
     }
 
     /// <returns>Null when the text is no JSON. Of a member named twice, the last is kept, as the check read it.</returns>

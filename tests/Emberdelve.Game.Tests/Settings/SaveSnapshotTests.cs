@@ -412,6 +412,7 @@ public sealed class SaveSnapshotTests
     [InlineData("resourcesData null", "chestRewardData null", DiamondsBeforeChest)]
     [InlineData("a slot at level -1000", "chestRewardData null", 40)]
     [InlineData(LevelsNamedTwice, "equipmentData null", 40)]
+    [InlineData(SlotNamedTwice, "the diamonds at -5", 40)]
     public void When_both_fail_each_member_that_fails_in_the_save_takes_the_backups_value_where_that_one_passes(
         string saveDamage,
         string backupDamage,
@@ -449,6 +450,29 @@ public sealed class SaveSnapshotTests
         Assert.Empty(renewed.Problems);
         Assert.Equal(3, renewed.Game.levelProgressData.UnlockedLevelIndex);
         Assert.Contains(ShopProductNames.StarterPack, renewed.Game.purchasesData.GooglePlayPurchasedProducts);
+    }
+
+    /// <summary>
+    /// Of a key that the backup gives twice, which of the two is the player's cannot be told: neither mends the save, and
+    /// the save's own value that fails is put right where it stands.
+    /// </summary>
+    [Fact]
+    public void When_both_fail_an_entry_whose_key_the_backup_gives_twice_mends_nothing()
+    {
+        var (save, backup) = Files();
+        using var game = TestGame.Boot(
+            new Dictionary<string, string>
+            {
+                [Preferences.FileName] = Spoil(save, "a slot at level -1000"),
+                [Backup] = Spoil(backup, SlotNamedTwice),
+            }
+        );
+
+        Assert.Equal(0, game.Get<EquipmentUpgrader>().GetEquipmentLevel(EquipmentType.Weapon));
+        Assert.DoesNotContain(
+            game.Log,
+            entry => entry.Message.Contains("UpgradesLevels") && entry.Message.EndsWith("the backup's value is used")
+        );
     }
 
     /// <summary>
